@@ -1,0 +1,15 @@
+namespace Whirlblade.Engine.Audio;
+
+/// <summary>One playing channel of a clip.</summary>
+public interface IAudioVoice : IDisposable
+{
+    /// <summary>Plays from the start, restarting a pass that is still sounding.</summary>
+    void Play();
+
+    void Stop();
+
+    /// <summary>Turning looping off while playing lets the current pass finish.</summary>
+    bool Loop { get; set; }
+
+    bool IsPlaying { get; }
+}

@@ -1,0 +1,264 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Audio;
+using Whirlblade.Engine.Input;
+using Whirlblade.Engine.Physics;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.Storage;
+using Whirlblade.Engine.Timing;
+using GameTime = Whirlblade.Engine.Timing.GameTime;
+using Whirlblade.Engine.UI;
+
+namespace Whirlblade.Engine.Core;
+
+/// <summary>The live object tree and the subsystems that run it, one frame at a time.</summary>
+public sealed class Scene
+{
+    private readonly List<SceneObject> _roots = [];
+    private readonly Queue<Action> _posted = new();
+    private Camera? _mainCamera;
+
+    public Scene(EngineServices services)
+    {
+        Services = services;
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(this);
+        Physics = new PhysicsWorld(this);
+        Animators = new AnimatorSystem();
+        Effects = new EffectSystem(this);
+        Ui = new UiSystem(this);
+        Random = new EngineRandom(RandomSeeds.Next());
+    }
+
+    public EngineServices Services { get; }
+    public GameTime Time { get; } = new();
+    public Pointer Pointer { get; } = new();
+    public PhysicsWorld Physics { get; }
+    public EngineRandom Random { get; }
+    public Log Log => Services.Log;
+    public Preferences Preferences => Services.Preferences;
+    public AppServices App => Services.App;
+    public IAudioBackend Audio => Services.Audio;
+
+    /// <summary>Size in pixels of the area the game is drawn in (the letterboxed view).</summary>
+    public Vector2 ScreenSize { get; set; } = new(540, 960);
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    internal Lifecycle Lifecycle { get; }
+    internal RoutineRunner Routines { get; }
+    internal AnimatorSystem Animators { get; }
+    internal EffectSystem Effects { get; }
+    internal UiSystem Ui { get; }
+
+    /// <summary>The camera of the object tagged "MainCamera".</summary>
+    public Camera? MainCamera
+    {
+        get
+        {
+            if (_mainCamera is { SceneObject.IsAlive: true }) return _mainCamera;
+            _mainCamera = FindWithTag(Tags.MainCamera)?.GetComponent<Camera>();
+            return _mainCamera;
+        }
+    }
+
+    /// <summary>
+    /// Runs one frame:
+    /// 1. the pointer is sampled, UI presses and clicks are dispatched, messages posted by the host are handled;
+    /// 2. physics runs its fixed 1/60 s steps on scaled time (contacts gathered in a step, callbacks after it);
+    /// 3. Start runs for behaviours that have not started;
+    /// 4. Update runs for every active, enabled behaviour;
+    /// 5. animators advance and fire their events;
+    /// 6. delayed routines whose waits have elapsed resume;
+    /// 7. particles and trails advance;
+    /// 8. objects destroyed during the frame are removed, with their children.
+    /// Drawing reads the result.
+    /// </summary>
+    public void Step(float deltaSeconds)
+    {
+        Time.Advance(deltaSeconds);
+        Pointer.BeginFrame();
+        Ui.DispatchPointer();
+        RunPosted();
+        Physics.Advance(Time.DeltaTime);
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Animators.Advance(Time.DeltaTime);
+        Routines.Resume();
+        Effects.Advance(Time.DeltaTime);
+        Lifecycle.RemoveDestroyed();
+    }
+
+    /// <summary>Builds objects in one batch: behaviours wake only when the whole batch exists.</summary>
+    public SceneObject Build(Func<Scene, SceneObject> recipe) => Lifecycle.Build(recipe);
+
+    public SceneObject CreateObject(string name, SceneObject? parent = null)
+    {
+        var created = new SceneObject(this, name);
+        _roots.Add(created);
+        if (parent is not null) created.Transform.SetParent(parent.Transform, keepWorld: false);
+        Lifecycle.ObjectCreated(created);
+        return created;
+    }
+
+    /// <summary>Copies a template: runs its recipe and, with a parent, places the copy under it keeping its local values.</summary>
+    public SceneObject Instantiate(Template template, SceneObject? parent = null) =>
+        Build(scene =>
+        {
+            var copy = template.Build(scene);
+            if (parent is not null) copy.Transform.SetParent(parent.Transform, keepWorld: false);
+            return copy;
+        });
+
+    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    public void Destroy(SceneObject target) => Lifecycle.Destroy(target);
+
+    /// <summary>The first active object with the tag, depth first from the roots.</summary>
+    public SceneObject? FindWithTag(string tag)
+    {
+        foreach (var root in _roots)
+        {
+            var found = FindWithTag(root, tag);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Every active object with the tag, depth first from the roots.</summary>
+    public void FindAllWithTag(string tag, List<SceneObject> results)
+    {
+        foreach (var root in _roots) CollectWithTag(root, tag, results);
+    }
+
+    /// <summary>An active object by name, or by a path from a root ("CustomCanvas/Panel/RewardDialog").</summary>
+    public SceneObject? Find(string nameOrPath)
+    {
+        var slash = nameOrPath.IndexOf('/');
+        if (slash >= 0)
+        {
+            var rootName = nameOrPath[..slash];
+            foreach (var root in _roots)
+            {
+                if (root.Name != rootName || !root.ActiveInHierarchy) continue;
+                var found = root.Transform.Find(nameOrPath[(slash + 1)..]);
+                if (found is not null && found.SceneObject.ActiveInHierarchy) return found.SceneObject;
+            }
+            return null;
+        }
+        foreach (var root in _roots)
+        {
+            var found = FindByName(root, nameOrPath);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Queues work from the host to run on the game's thread at the start of the next frame.</summary>
+    public void Post(Action work)
+    {
+        lock (_posted) _posted.Enqueue(work);
+    }
+
+    public void NotifyPause(bool paused)
+    {
+        foreach (var behaviour in Snapshot())
+        {
+            if (!behaviour.IsActiveAndEnabled) continue;
+            try
+            {
+                behaviour.OnApplicationPause(paused);
+            }
+            catch (Exception e)
+            {
+                Report(behaviour, nameof(Behaviour.OnApplicationPause), e);
+            }
+        }
+    }
+
+    public void NotifyQuit()
+    {
+        foreach (var behaviour in Snapshot())
+        {
+            if (!behaviour.IsActiveAndEnabled) continue;
+            try
+            {
+                behaviour.OnApplicationQuit();
+            }
+            catch (Exception e)
+            {
+                Report(behaviour, nameof(Behaviour.OnApplicationQuit), e);
+            }
+        }
+    }
+
+    /// <summary>Destroys every object now; controllers clear their static slots in OnDestroy.</summary>
+    public void Unload()
+    {
+        Lifecycle.RemoveAll(_roots);
+        _roots.Clear();
+        Physics.Clear();
+        _mainCamera = null;
+    }
+
+    internal void Report(Component source, string hook, Exception error) =>
+        Log.Error($"{source.SceneObject.Path}: {source.GetType().Name}.{hook} threw {error.GetType().Name}: {error.Message}{Environment.NewLine}{error.StackTrace}");
+
+    internal void AddRoot(SceneObject root) => _roots.Add(root);
+
+    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+
+    private Behaviour[] Snapshot() => [.. Lifecycle.Behaviours];
+
+    private void RunPosted()
+    {
+        while (true)
+        {
+            Action work;
+            lock (_posted)
+            {
+                if (_posted.Count == 0) return;
+                work = _posted.Dequeue();
+            }
+            try
+            {
+                work();
+            }
+            catch (Exception e)
+            {
+                Log.Error($"A posted message threw {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
+            }
+        }
+    }
+
+    private static SceneObject? FindWithTag(SceneObject node, string tag)
+    {
+        if (!node.ActiveSelf || node.IsDestroying) return null;
+        if (node.Tag == tag) return node;
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            var found = FindWithTag(node.Transform.GetChild(i).SceneObject, tag);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private static void CollectWithTag(SceneObject node, string tag, List<SceneObject> results)
+    {
+        if (!node.ActiveSelf || node.IsDestroying) return;
+        if (node.Tag == tag) results.Add(node);
+        for (var i = 0; i < node.Transform.ChildCount; i++) CollectWithTag(node.Transform.GetChild(i).SceneObject, tag, results);
+    }
+
+    private static SceneObject? FindByName(SceneObject node, string name)
+    {
+        if (!node.ActiveSelf || node.IsDestroying) return null;
+        if (node.Name == name) return node;
+        for (var i = 0; i < node.Transform.ChildCount; i++)
+        {
+            var found = FindByName(node.Transform.GetChild(i).SceneObject, name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,212 @@
+using Microsoft.Xna.Framework;
+
+namespace Whirlblade.Engine.Core;
+
+/// <summary>
+/// Position, rotation about z (degrees, counterclockwise), scale and an optional half turn about y (a mirror in x),
+/// relative to the parent. World values are composed parent-first and cached until something above changes.
+/// </summary>
+public sealed class Transform
+{
+    private readonly List<Transform> _children = [];
+    private Vector3 _localPosition;
+    private float _localRotation;
+    private Vector3 _localScale = Vector3.One;
+    private bool _mirrored;
+    private Matrix _world = Matrix.Identity;
+    private bool _dirty = true;
+
+    internal Transform(SceneObject owner) => SceneObject = owner;
+
+    public SceneObject SceneObject { get; }
+    public Transform? Parent { get; private set; }
+    public int ChildCount => _children.Count;
+    public Transform GetChild(int index) => _children[index];
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; MarkDirty(); }
+    }
+
+    /// <summary>Rotation about z in degrees, relative to the parent.</summary>
+    public float LocalRotation
+    {
+        get => _localRotation;
+        set { _localRotation = value; MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkDirty(); }
+    }
+
+    /// <summary>A half turn about the vertical axis: the object is drawn mirrored in x.</summary>
+    public bool Mirrored
+    {
+        get => _mirrored;
+        set { _mirrored = value; MarkDirty(); }
+    }
+
+    public Matrix WorldMatrix
+    {
+        get
+        {
+            if (_dirty)
+            {
+                var local = Matrix.CreateScale(_localScale) * Matrix.CreateRotationZ(MathHelper.ToRadians(_localRotation));
+                if (_mirrored) local *= Matrix.CreateRotationY(MathHelper.Pi);
+                local *= Matrix.CreateTranslation(_localPosition);
+                _world = Parent is null ? local : local * Parent.WorldMatrix;
+                _dirty = false;
+            }
+            return _world;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Matrix.Invert(Parent.WorldMatrix));
+    }
+
+    /// <summary>World rotation about z in degrees: the direction of the object's x axis.</summary>
+    public float Rotation
+    {
+        get
+        {
+            var m = WorldMatrix;
+            return MathHelper.ToDegrees(MathF.Atan2(m.M12, m.M11));
+        }
+        set => LocalRotation = Parent is null ? value : value - Parent.Rotation;
+    }
+
+    /// <summary>World scale, read from the lengths of the world axes.</summary>
+    public Vector3 LossyScale
+    {
+        get
+        {
+            var m = WorldMatrix;
+            return new Vector3(new Vector3(m.M11, m.M12, m.M13).Length(), new Vector3(m.M21, m.M22, m.M23).Length(), new Vector3(m.M31, m.M32, m.M33).Length());
+        }
+    }
+
+    /// <summary>The object's local up axis in world space.</summary>
+    public Vector2 Up
+    {
+        get
+        {
+            var m = WorldMatrix;
+            var up = new Vector2(m.M21, m.M22);
+            return up == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(up);
+        }
+    }
+
+    /// <summary>Turns the object about z by the given degrees.</summary>
+    public void Rotate(float degrees) => LocalRotation += degrees;
+
+    /// <summary>Back to no rotation (and no mirror).</summary>
+    public void ResetRotation()
+    {
+        _localRotation = 0f;
+        _mirrored = false;
+        MarkDirty();
+    }
+
+    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, Matrix.Invert(WorldMatrix));
+
+    /// <summary>
+    /// Moves this transform under a new parent (null for the scene root). With <paramref name="keepWorld"/> the
+    /// object stays where it is on screen; otherwise its local values are kept.
+    /// </summary>
+    public void SetParent(Transform? parent, bool keepWorld = true)
+    {
+        if (parent == Parent) return;
+        for (var p = parent; p is not null; p = p.Parent)
+            if (p == this) throw new InvalidOperationException($"{SceneObject.Path} cannot become its own descendant.");
+
+        var worldPosition = Position;
+        var worldRotation = Rotation;
+        var worldScale = LossyScale;
+        var wasActive = SceneObject.ActiveInHierarchy;
+        var oldParent = Parent;
+
+        if (Parent is null) SceneObject.Scene.RemoveRoot(SceneObject);
+        else Parent._children.Remove(this);
+        Parent = parent;
+        if (parent is null) SceneObject.Scene.AddRoot(SceneObject);
+        else parent._children.Add(this);
+
+        if (keepWorld)
+        {
+            var parentScale = parent?.LossyScale ?? Vector3.One;
+            _localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
+            _localRotation = parent is null ? worldRotation : worldRotation - parent.Rotation;
+            _localPosition = parent is null ? worldPosition : Vector3.Transform(worldPosition, Matrix.Invert(parent.WorldMatrix));
+        }
+        MarkDirty();
+        foreach (var component in SceneObject.Components) component.OnParentChanged(keepWorld);
+        if (oldParent is not null) NotifyChildrenChanged(oldParent);
+        if (parent is not null) NotifyChildrenChanged(parent);
+        SceneObject.Scene.Lifecycle.HierarchyActiveMayHaveChanged(SceneObject, wasActive);
+    }
+
+    private static void NotifyChildrenChanged(Transform parent)
+    {
+        foreach (var component in parent.SceneObject.Components) component.OnChildrenChanged();
+    }
+
+    public void SetSiblingIndex(int index)
+    {
+        var siblings = Parent?._children;
+        if (siblings is null) return;
+        siblings.Remove(this);
+        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        NotifyChildrenChanged(Parent!);
+    }
+
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? -1;
+
+    /// <summary>A descendant by name or by a path of names separated by '/', active or not.</summary>
+    public Transform? Find(string path)
+    {
+        var current = this;
+        foreach (var range in path.AsSpan().Split('/'))
+        {
+            var name = path.AsSpan(range);
+            Transform? next = null;
+            foreach (var child in current._children)
+            {
+                if (name.SequenceEqual(child.SceneObject.Name) && !child.SceneObject.IsDestroying)
+                {
+                    next = child;
+                    break;
+                }
+            }
+            if (next is null) return null;
+            current = next;
+        }
+        return current;
+    }
+
+    internal void DetachFromParentForRemoval()
+    {
+        var parent = Parent;
+        if (parent is null) return;
+        parent._children.Remove(this);
+        Parent = null;
+        NotifyChildrenChanged(parent);
+    }
+
+    private void MarkDirty()
+    {
+        if (_dirty) return;
+        _dirty = true;
+        foreach (var child in _children) child.MarkDirty();
+    }
+
+    private static float Divide(float a, float b) => b == 0f ? a : a / b;
+}

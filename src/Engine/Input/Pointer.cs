@@ -1,0 +1,48 @@
+using Microsoft.Xna.Framework;
+
+namespace Whirlblade.Engine.Input;
+
+/// <summary>
+/// The primary pointer (mouse button 0 or the first touch), read once per frame into a snapshot with
+/// pressed and released edges. The host (or a test) feeds the raw state before each frame.
+/// </summary>
+public sealed class Pointer
+{
+    private bool _fedDown;
+    private bool _pressLatched;
+    private bool _releaseLatched;
+    private Vector2 _fedPosition;
+
+    /// <summary>Screen position in pixels of the game view, origin at the bottom left.</summary>
+    public Vector2 Position { get; private set; }
+
+    public bool Held { get; private set; }
+
+    /// <summary>The pointer went down this frame.</summary>
+    public bool Pressed { get; private set; }
+
+    /// <summary>The pointer went up this frame.</summary>
+    public bool Released { get; private set; }
+
+    /// <summary>
+    /// The raw state as the host sees it now. A press and release between two frames still count as one press
+    /// and one release, so a quick tap is never lost.
+    /// </summary>
+    public void Feed(bool down, Vector2 position)
+    {
+        if (down && !_fedDown) _pressLatched = true;
+        if (!down && _fedDown) _releaseLatched = true;
+        _fedDown = down;
+        _fedPosition = position;
+    }
+
+    internal void BeginFrame()
+    {
+        Pressed = _pressLatched;
+        Released = _releaseLatched;
+        Held = _fedDown;
+        Position = _fedPosition;
+        _pressLatched = false;
+        _releaseLatched = false;
+    }
+}

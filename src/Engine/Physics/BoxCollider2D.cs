@@ -1,0 +1,24 @@
+using Microsoft.Xna.Framework;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
+
+namespace Whirlblade.Engine.Physics;
+
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    internal override Shape CreateShape(Vector2 scale)
+    {
+        var half = Size * scale / 2f;
+        var centre = Offset * scale;
+        var corners = new Vertices(4)
+        {
+            centre + new Vector2(-half.X, -half.Y),
+            centre + new Vector2(half.X, -half.Y),
+            centre + new Vector2(half.X, half.Y),
+            centre + new Vector2(-half.X, half.Y),
+        };
+        return new PolygonShape(corners, 1f);
+    }
+}

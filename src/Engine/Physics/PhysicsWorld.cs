@@ -1,0 +1,299 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
+using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using AetherContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+using Category = nkast.Aether.Physics2D.Dynamics.Category;
+using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+using World = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Whirlblade.Engine.Physics;
+
+/// <summary>
+/// 2D physics over Aether at a fixed 1/60 s step on scaled time. Before each step, bodies that follow their
+/// transforms are placed and gravity is applied per body; after it, moved bodies write their poses back and the
+/// step's contacts are dispatched, earliest along the movers' paths first (the world is locked during the step,
+/// so nothing acts inside it).
+/// </summary>
+public sealed class PhysicsWorld
+{
+    public const float StepSeconds = 1f / 60f;
+    private const int MaxStepsPerFrame = 6;
+
+    private readonly Scene _scene;
+    private readonly World _world = new(Vector2.Zero);
+    private readonly List<RigidBody2D> _bodies = [];
+    private readonly List<Collider2D> _colliders = [];
+    private readonly List<Collider2D> _needFixtures = [];
+    private readonly Dictionary<SceneObject, AetherBody> _followers = [];
+    private readonly List<PendingContact> _pending = [];
+    private readonly List<PendingContact> _dispatching = [];
+    private readonly HashSet<(int, int)> _ignoredLayers = [];
+    private readonly Comparison<PendingContact> _byOrder = static (a, b) => a.Order.CompareTo(b.Order);
+    private double _accumulator;
+
+    internal PhysicsWorld(Scene scene) => _scene = scene;
+
+    public Vector2 Gravity { get; set; } = new(0f, -9.81f);
+
+    /// <summary>Physics steps taken so far.</summary>
+    public long StepCount { get; private set; }
+
+    public void IgnoreLayerCollision(int a, int b) => _ignoredLayers.Add((Math.Min(a, b), Math.Max(a, b)));
+
+    internal void Advance(float scaledDelta)
+    {
+        _accumulator += scaledDelta;
+        var steps = 0;
+        while (_accumulator >= StepSeconds - 1e-6 && steps < MaxStepsPerFrame)
+        {
+            _accumulator -= StepSeconds;
+            steps++;
+            StepOnce();
+        }
+        if (steps == MaxStepsPerFrame) _accumulator = Math.Min(_accumulator, StepSeconds);
+    }
+
+    internal AetherBody CreateBody(RigidBody2D owner)
+    {
+        var body = _world.CreateBody(Flat(owner.Transform.Position), MathHelper.ToRadians(owner.Transform.Rotation), AetherBodyType.Dynamic);
+        body.Tag = owner;
+        _bodies.Add(owner);
+        if (_followers.Remove(owner.SceneObject, out var follower))
+        {
+            // Colliders attached before the body move over to it.
+            _world.Remove(follower);
+            foreach (var collider in _colliders)
+                if (collider.SceneObject == owner.SceneObject) RequestFixture(collider);
+        }
+        return body;
+    }
+
+    internal void RemoveBody(RigidBody2D owner)
+    {
+        _bodies.Remove(owner);
+        if (owner.Body is not null) _world.Remove(owner.Body);
+        foreach (var collider in _colliders)
+        {
+            if (collider.SceneObject != owner.SceneObject) continue;
+            collider.Fixture = null;
+            if (owner.SceneObject.IsAlive && !owner.SceneObject.IsDestroying) RequestFixture(collider);
+        }
+    }
+
+    internal void PlaceAtTransform(RigidBody2D owner)
+    {
+        var transform = owner.Transform;
+        owner.Body?.SetTransform(Flat(transform.Position), MathHelper.ToRadians(transform.Rotation));
+    }
+
+    internal void AddCollider(Collider2D collider)
+    {
+        _colliders.Add(collider);
+        RequestFixture(collider);
+    }
+
+    internal void RemoveCollider(Collider2D collider)
+    {
+        _colliders.Remove(collider);
+        _needFixtures.Remove(collider);
+        DropFixture(collider);
+        var owner = collider.SceneObject;
+        if (_followers.TryGetValue(owner, out var follower) && follower.FixtureList.Count == 0)
+        {
+            _world.Remove(follower);
+            _followers.Remove(owner);
+        }
+    }
+
+    internal void Refresh(Collider2D collider)
+    {
+        if (collider.Enabled) RequestFixture(collider);
+        else DropFixture(collider);
+    }
+
+    internal void HostActiveChanged(Collider2D collider, bool active)
+    {
+        if (_followers.TryGetValue(collider.SceneObject, out var follower)) follower.Enabled = active;
+    }
+
+    internal bool AreTouching(Collider2D a, Collider2D b)
+    {
+        CreatePendingFixtures();
+        if (a.Fixture is not { } fa || b.Fixture is not { } fb) return false;
+        var ta = Pose(a.SceneObject);
+        var tb = Pose(b.SceneObject);
+        return Collision.TestOverlap(fa.Shape, 0, fb.Shape, 0, ref ta, ref tb);
+    }
+
+    internal void Clear()
+    {
+        _world.Clear();
+        _bodies.Clear();
+        _colliders.Clear();
+        _needFixtures.Clear();
+        _followers.Clear();
+        _pending.Clear();
+        _accumulator = 0;
+    }
+
+    private void StepOnce()
+    {
+        CreatePendingFixtures();
+        PlaceFollowers();
+        _world.Step(StepSeconds);
+        StepCount++;
+        WriteBack();
+        Dispatch();
+    }
+
+    private void PlaceFollowers()
+    {
+        foreach (var owner in _bodies)
+        {
+            var body = owner.Body!;
+            if (!body.Enabled) continue;
+            if (owner.IsMovedByPhysics)
+            {
+                owner.PositionBeforeStep = body.Position;
+                if (owner.GravityScale != 0f) body.ApplyForce(Gravity * owner.GravityScale * body.Mass);
+                continue;
+            }
+            Follow(body, owner.Transform);
+        }
+        foreach (var (owner, body) in _followers)
+            if (body.Enabled) Follow(body, owner.Transform);
+    }
+
+    private static void Follow(AetherBody body, Core.Transform transform)
+    {
+        var position = Flat(transform.Position);
+        var angle = MathHelper.ToRadians(transform.Rotation);
+        if (body.Position == position && body.Rotation == angle) return;
+        body.SetTransform(position, angle);
+    }
+
+    private void WriteBack()
+    {
+        foreach (var owner in _bodies)
+        {
+            if (!owner.IsMovedByPhysics || owner.Body is not { Enabled: true } body) continue;
+            var transform = owner.Transform;
+            var z = transform.Position.Z;
+            transform.Position = new Vector3(body.Position, z);
+            transform.Rotation = MathHelper.ToDegrees(body.Rotation);
+        }
+    }
+
+    private void Dispatch()
+    {
+        if (_pending.Count == 0) return;
+        _dispatching.AddRange(_pending);
+        _pending.Clear();
+        _dispatching.Sort(_byOrder);
+        foreach (var contact in _dispatching)
+        {
+            var collider = contact.Collider;
+            if (!collider.IsAttached || collider.Fixture is null) continue;
+            var owner = collider.SceneObject;
+            if (owner.IsDestroying || !owner.IsAlive || !contact.Other.IsAttached) continue;
+            var report = new Contact(contact.Other.SceneObject, contact.Other, collider, contact.Point, contact.Normal);
+            foreach (var component in owner.Components)
+            {
+                if (component is not Behaviour { IsActiveAndEnabled: true } behaviour) continue;
+                try
+                {
+                    behaviour.OnContactBegin(report);
+                }
+                catch (Exception e)
+                {
+                    _scene.Report(behaviour, nameof(Behaviour.OnContactBegin), e);
+                }
+            }
+        }
+        _dispatching.Clear();
+    }
+
+    private void RequestFixture(Collider2D collider)
+    {
+        if (!_needFixtures.Contains(collider)) _needFixtures.Add(collider);
+    }
+
+    private void CreatePendingFixtures()
+    {
+        if (_needFixtures.Count == 0) return;
+        foreach (var collider in _needFixtures)
+        {
+            if (!collider.Enabled || collider.Fixture is not null || !collider.SceneObject.IsAlive) continue;
+            var host = Host(collider.SceneObject);
+            var scale = collider.Transform.LossyScale;
+            var fixture = host.CreateFixture(collider.CreateShape(new Vector2(scale.X, scale.Y)));
+            fixture.Tag = collider;
+            fixture.Friction = collider.Friction;
+            fixture.Restitution = collider.Restitution;
+            fixture.CollisionCategories = (Category)(1 << collider.Layer);
+            fixture.CollidesWith = CollidesWith(collider.Layer);
+            fixture.OnCollision += OnCollision;
+            collider.Fixture = fixture;
+            (host.Tag as RigidBody2D)?.ApplyMass();
+        }
+        _needFixtures.Clear();
+    }
+
+    private Category CollidesWith(int layer)
+    {
+        var mask = Category.All;
+        foreach (var (a, b) in _ignoredLayers)
+        {
+            if (a == layer) mask &= ~(Category)(1 << b);
+            else if (b == layer) mask &= ~(Category)(1 << a);
+        }
+        return mask;
+    }
+
+    private AetherBody Host(SceneObject owner)
+    {
+        if (owner.GetComponent<RigidBody2D>() is { Body: { } body }) return body;
+        if (_followers.TryGetValue(owner, out var follower)) return follower;
+        follower = _world.CreateBody(Flat(owner.Transform.Position), MathHelper.ToRadians(owner.Transform.Rotation), AetherBodyType.Kinematic);
+        follower.Enabled = owner.ActiveInHierarchy;
+        _followers[owner] = follower;
+        return follower;
+    }
+
+    private static void DropFixture(Collider2D collider)
+    {
+        if (collider.Fixture is not { } fixture) return;
+        fixture.Body?.Remove(fixture);
+        collider.Fixture = null;
+    }
+
+    private bool OnCollision(Fixture sender, Fixture other, AetherContact contact)
+    {
+        if (sender.Tag is not Collider2D own || other.Tag is not Collider2D theirs) return true;
+        contact.GetWorldManifold(out var normal, out var points);
+        var point = points[0];
+        _pending.Add(new PendingContact(own, theirs, point, normal, PathDistance(sender.Body, other.Body, point)));
+        return true;
+    }
+
+    /// <summary>How far along its step a mover was when it met the point: the earlier, the sooner it is dispatched.</summary>
+    private static float PathDistance(AetherBody a, AetherBody b, Vector2 point)
+    {
+        var distance = float.MaxValue;
+        if (a.Tag is RigidBody2D { IsMovedByPhysics: true } ra) distance = Vector2.Distance(ra.PositionBeforeStep, point);
+        if (b.Tag is RigidBody2D { IsMovedByPhysics: true } rb) distance = Math.Min(distance, Vector2.Distance(rb.PositionBeforeStep, point));
+        return distance;
+    }
+
+    private static AetherTransform Pose(SceneObject owner)
+    {
+        var position = Flat(owner.Transform.Position);
+        return new AetherTransform(position, MathHelper.ToRadians(owner.Transform.Rotation));
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+}

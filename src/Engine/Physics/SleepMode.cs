@@ -1,0 +1,8 @@
+namespace Whirlblade.Engine.Physics;
+
+public enum SleepMode
+{
+    NeverSleep,
+    StartAwake,
+    StartAsleep,
+}

@@ -1,0 +1,14 @@
+using Microsoft.Xna.Framework;
+
+namespace Whirlblade.Engine.Rendering;
+
+/// <summary>One live particle in world space.</summary>
+public struct Particle
+{
+    public Vector2 Position;
+    public Vector2 Velocity;
+    public float Size;
+    public float Age;
+    public float Lifetime;
+    public float Rotation;
+}

@@ -1,0 +1,108 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+
+namespace Whirlblade.Engine.Rendering;
+
+/// <summary>
+/// Bursts of particles from the object's position, flying outward and fading. The particle store is
+/// allocated when the maximum changes, never per frame.
+/// </summary>
+public sealed class ParticleEmitter : Component
+{
+    private Particle[] _particles = new Particle[50];
+    private int _maxParticles = 50;
+    private float _emitDebt;
+
+    public float StartLifetime { get; set; } = 0.5f;
+    public float StartSpeed { get; set; } = 3f;
+    public float StartSizeMin { get; set; } = 0.2f;
+    public float StartSizeMax { get; set; } = 0.3f;
+
+    /// <summary>Particles emitted at once by <see cref="Play"/>.</summary>
+    public int Burst { get; set; } = 20;
+
+    /// <summary>Particles per second while playing; 0 for bursts only.</summary>
+    public float Rate { get; set; }
+
+    public float Gravity { get; set; }
+    public Color Color { get; set; } = Color.White;
+    public Sprite? Sprite { get; set; }
+
+    public int MaxParticles
+    {
+        get => _maxParticles;
+        set
+        {
+            var clamped = Math.Max(1, value);
+            if (clamped == _maxParticles) return;
+            _maxParticles = clamped;
+            Array.Resize(ref _particles, clamped);
+            Count = Math.Min(Count, clamped);
+        }
+    }
+
+    public bool IsPlaying { get; private set; }
+    public int Count { get; private set; }
+    public ref readonly Particle ParticleAt(int i) => ref _particles[i];
+
+    public void Play()
+    {
+        IsPlaying = true;
+        for (var i = 0; i < Burst; i++) Emit();
+    }
+
+    /// <summary>Stops emitting; particles already out live on.</summary>
+    public void Stop()
+    {
+        IsPlaying = false;
+        _emitDebt = 0f;
+    }
+
+    public void Clear() => Count = 0;
+
+    internal override void OnAttached() => Scene.Effects.Add(this);
+
+    internal override void OnDetached() => Scene.Effects.Remove(this);
+
+    internal void Advance(float dt)
+    {
+        var i = 0;
+        while (i < Count)
+        {
+            ref var p = ref _particles[i];
+            p.Age += dt;
+            if (p.Age >= p.Lifetime)
+            {
+                _particles[i] = _particles[--Count];
+                continue;
+            }
+            p.Velocity.Y -= Gravity * dt;
+            p.Position += p.Velocity * dt;
+            i++;
+        }
+        if (!IsPlaying || Rate <= 0f || !SceneObject.ActiveInHierarchy) return;
+        _emitDebt += Rate * dt;
+        while (_emitDebt >= 1f)
+        {
+            _emitDebt -= 1f;
+            Emit();
+        }
+    }
+
+    private void Emit()
+    {
+        if (Count >= _maxParticles) return;
+        var random = Scene.Random;
+        var angle = random.Range(0f, MathHelper.TwoPi);
+        var speed = StartSpeed * random.Range(0.5f, 1f);
+        var origin = Transform.Position;
+        _particles[Count++] = new Particle
+        {
+            Position = new Vector2(origin.X, origin.Y),
+            Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
+            Size = random.Range(StartSizeMin, StartSizeMax),
+            Lifetime = StartLifetime,
+            Rotation = angle,
+        };
+    }
+}

@@ -1,0 +1,40 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+
+namespace Whirlblade.Engine.Rendering;
+
+/// <summary>Draws a sprite at the object's transform, centred, at a drawn size in world units.</summary>
+public sealed class SpriteRenderer : Component, IColorable
+{
+    private Sprite? _sprite;
+    private bool _sizeSet;
+    private Vector2 _size;
+
+    public bool Enabled { get; set; } = true;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            _sprite = value;
+            if (!_sizeSet && value is not null) _size = value.Size;
+        }
+    }
+
+    /// <summary>Drawn width and height in world units (before the transform's scale); the sprite's own size until set.</summary>
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            _size = value;
+            _sizeSet = true;
+        }
+    }
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Drawing order among world sprites: lower first.</summary>
+    public int SortingOrder { get; set; }
+}

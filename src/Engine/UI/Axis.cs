@@ -1,0 +1,7 @@
+namespace Whirlblade.Engine.UI;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

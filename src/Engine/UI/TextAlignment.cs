@@ -1,0 +1,8 @@
+namespace Whirlblade.Engine.UI;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}
