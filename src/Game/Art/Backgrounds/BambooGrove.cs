@@ -2,7 +2,95 @@ using SkiaSharp;
 
 namespace Whirlblade.Art.Backgrounds;
 
+/// <summary>
+/// A warm bamboo grove seen from a dojo veranda: golden light through hazy stalks, darker stalks
+/// framing the edges, and wooden boards underfoot.
+/// </summary>
 internal static class BambooGrove
 {
-    public static void Paint(SKCanvas canvas) => DuskHills.Paint(canvas);
+    private const float DeckTop = 1010f;
+
+    public static void Paint(SKCanvas canvas)
+    {
+        Fill.Vertical(canvas,
+            [Rgb.Hex(0x3E4A24), Rgb.Hex(0x6F7A3A), Rgb.Hex(0xB8B068), Rgb.Hex(0xE8D59A), Rgb.Hex(0xC9B070)],
+            [0f, 0.25f, 0.5f, 0.68f, DeckTop / Fill.Height]);
+        Fill.Glow(canvas, 380f, 640f, 520f, Rgb.Hex(0xFFF0C0, 0.45f), SKBlendMode.Screen);
+        Layer(canvas, 14, 10f, 18f, Rgb.Hex(0xC8C27E), 0.9f, 51);
+        Fill.Band(canvas, 0f, DeckTop, [Rgb.Hex(0xF2E2AA, 0f), Rgb.Hex(0xF2E2AA, 0.3f), Rgb.Hex(0xF2E2AA, 0.15f)], [0.3f, 0.75f, 1f]);
+        Layer(canvas, 9, 18f, 30f, Rgb.Hex(0x8E9A4C), 0.75f, 52);
+        Beams(canvas);
+        Layer(canvas, 6, 34f, 52f, Rgb.Hex(0x55652A), 0.35f, 53);
+        Foliage(canvas);
+        Deck.Paint(canvas, DeckTop, Rgb.Hex(0x8A5A34), 54);
+        Motes(canvas);
+        Finish.Apply(canvas, seed: 13, vignette: 0.5f);
+    }
+
+    /// <summary>
+    /// A depth layer of stalks. <paramref name="centreFreedom"/> is how close to the middle a stalk
+    /// may stand: near layers keep to the edges so the play area stays clear.
+    /// </summary>
+    private static void Layer(SKCanvas canvas, int count, float minWidth, float maxWidth, SKColor body, float centreFreedom, int seed)
+    {
+        var random = new Random(seed);
+        for (int i = 0; i < count; i++)
+        {
+            float side = i % 2 == 0 ? -1f : 1f;
+            float offset = 1f - random.NextSingle() * centreFreedom;
+            float x = Fill.Width / 2f + side * offset * Fill.Width * 0.52f;
+            float width = minWidth + random.NextSingle() * (maxWidth - minWidth);
+            float lean = (random.NextSingle() - 0.5f) * 50f;
+            var color = Rgb.Mix(body, SKColors.Black, random.NextSingle() * 0.12f);
+            Bamboo.Stalk(canvas, x, width, lean, color, DeckTop + 6f, seed * 100 + i);
+        }
+    }
+
+    /// <summary>Soft shafts of sunlight slanting down from the upper left.</summary>
+    private static void Beams(SKCanvas canvas)
+    {
+        var random = new Random(55);
+        using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18f);
+        for (int i = 0; i < 5; i++)
+        {
+            float x = -60f + i * 150f + random.NextSingle() * 60f;
+            float width = 30f + random.NextSingle() * 50f;
+            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(0f, DeckTop + 120f),
+                [Rgb.Hex(0xFFF2C8, 0.22f), Rgb.Hex(0xFFF2C8, 0.08f), Rgb.Hex(0xFFF2C8, 0f)], [0f, 0.7f, 1f], SKShaderTileMode.Clamp);
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(x, -20f);
+            builder.LineTo(x + width, -20f);
+            builder.LineTo(x + width * 2.2f + 330f, DeckTop + 120f);
+            builder.LineTo(x + 330f, DeckTop + 120f);
+            builder.Close();
+            using var beam = builder.Detach();
+            canvas.DrawPath(beam, paint);
+        }
+    }
+
+    private static void Foliage(SKCanvas canvas)
+    {
+        var random = new Random(56);
+        for (int i = 0; i < 16; i++)
+        {
+            float side = i % 2 == 0 ? -1f : 1f;
+            float x = Fill.Width / 2f + side * (0.55f + random.NextSingle() * 0.45f) * Fill.Width * 0.5f;
+            float y = 40f + random.NextSingle() * 300f + (i < 4 ? 0f : random.NextSingle() * 300f);
+            var color = Rgb.Mix(Rgb.Hex(0x3C4E1C), Rgb.Hex(0x6B7E30), random.NextSingle());
+            Bamboo.Leaves(canvas, x, y, 60f + random.NextSingle() * 40f, -side, color, 560 + i);
+        }
+    }
+
+    /// <summary>Dust motes drifting in the light.</summary>
+    private static void Motes(SKCanvas canvas)
+    {
+        var random = new Random(57);
+        for (int i = 0; i < 24; i++)
+        {
+            float x = random.NextSingle() * Fill.Width;
+            float y = 500f + random.NextSingle() * 560f;
+            Fill.SoftOval(canvas, x, y, 2.2f, 2.2f, Rgb.Hex(0xFFF6D0, 0.35f + random.NextSingle() * 0.35f), 1.2f);
+        }
+    }
 }

@@ -11,32 +11,47 @@ internal static class DuskHills
     public static void Paint(SKCanvas canvas)
     {
         Fill.Vertical(canvas,
-            [Rgb.Hex(0x2A2150), Rgb.Hex(0x4D3468), Rgb.Hex(0x8C4A72), Rgb.Hex(0xD4736E), Rgb.Hex(0xF2AE78), Rgb.Hex(0xF7CF93)],
-            [0f, 0.22f, 0.42f, 0.55f, 0.64f, 0.7f]);
-        Sun(canvas);
+            [Rgb.Hex(0x251D4A), Rgb.Hex(0x46316A), Rgb.Hex(0x7D4672), Rgb.Hex(0xC86B72), Rgb.Hex(0xF0A677), Rgb.Hex(0xF9D299)],
+            [0f, 0.22f, 0.42f, 0.54f, 0.61f, 0.66f]);
+        Stars(canvas);
         Clouds(canvas);
+        Sun(canvas);
         Hills(canvas);
         Finish.Apply(canvas, seed: 11, vignette: 0.45f);
     }
 
+    private static void Stars(SKCanvas canvas)
+    {
+        var random = new Random(5);
+        using var paint = new SKPaint { IsAntialias = true };
+        for (int i = 0; i < 40; i++)
+        {
+            float y = random.NextSingle() * 380f + 60f;
+            paint.Color = Rgb.Hex(0xFFF2E0, 0.5f * (1f - y / 460f) * (0.4f + random.NextSingle() * 0.6f));
+            canvas.DrawCircle(random.NextSingle() * Fill.Width, y, 0.8f + random.NextSingle() * 1.1f, paint);
+        }
+    }
+
     private static void Sun(SKCanvas canvas)
     {
-        Fill.Glow(canvas, SunX, SunY, 520f, Rgb.Hex(0xFFC98A, 0.55f));
-        Fill.Glow(canvas, SunX, SunY, 200f, Rgb.Hex(0xFFE3A8, 0.7f));
-        Fill.SoftOval(canvas, SunX, SunY, 62f, 62f, Rgb.Hex(0xFFF1C8), 2f);
+        Fill.Glow(canvas, SunX, SunY, 560f, Rgb.Hex(0xFFBE82, 0.5f), SKBlendMode.Screen);
+        Fill.Glow(canvas, SunX, SunY, 220f, Rgb.Hex(0xFFE0A0, 0.75f), SKBlendMode.Screen);
+        Fill.SoftOval(canvas, SunX, SunY, 74f, 74f, Rgb.Hex(0xFFE9B8, 0.5f), 14f);
+        Fill.SoftOval(canvas, SunX, SunY, 58f, 58f, Rgb.Hex(0xFFF4D6), 1.5f);
     }
 
     private static void Clouds(SKCanvas canvas)
     {
         var random = new Random(3);
-        for (int i = 0; i < 9; i++)
+        for (int i = 0; i < 10; i++)
         {
-            float y = 560f + i * 32f + random.NextSingle() * 20f;
+            float y = 470f + i * 26f + random.NextSingle() * 16f;
             float x = random.NextSingle() * Fill.Width;
-            float length = 160f + random.NextSingle() * 220f;
-            float warmth = (y - 560f) / 300f;
-            var color = Rgb.Mix(Rgb.Hex(0xB0607E, 0.35f), Rgb.Hex(0xFFD0A0, 0.45f), warmth);
-            Fill.SoftOval(canvas, x, y, length, 7f + random.NextSingle() * 6f, color, 6f);
+            if (MathF.Abs(x - SunX) < 140f && y > 650f) x += 300f;
+            float length = 140f + random.NextSingle() * 200f;
+            float warmth = (y - 470f) / 280f;
+            var color = Rgb.Mix(Rgb.Hex(0x9C5A86, 0.3f), Rgb.Hex(0xFFC9A0, 0.45f), warmth);
+            Fill.SoftOval(canvas, x % (Fill.Width + 200f), y, length, 5f + random.NextSingle() * 5f, color, 5f);
         }
     }
 
@@ -45,24 +60,40 @@ internal static class DuskHills
         // Far to near: each layer darker, less hazy and lower on the screen.
         (float baseY, float amplitude, float wavelength, uint top, uint bottom, float sharp)[] layers =
         [
-            (830f, 46f, 230f, 0xC4788A, 0xD99A8E, 0.5f),
-            (880f, 52f, 190f, 0x9A5879, 0xB57284, 0.3f),
-            (955f, 58f, 260f, 0x6E3E67, 0x844A6E, 0.1f),
-            (1045f, 54f, 300f, 0x4A2A52, 0x57305A, 0f),
-            (1150f, 60f, 340f, 0x2C1A38, 0x22142C, 0f),
+            (835f, 38f, 150f, 0xC98399, 0xE6A898, 0.35f),
+            (885f, 52f, 210f, 0x9F5D80, 0xBB7688, 0.25f),
+            (950f, 66f, 250f, 0x6E3F69, 0x8A4F72, 0.15f),
+            (1040f, 58f, 300f, 0x48294F, 0x5A3260, 0f),
+            (1150f, 50f, 360f, 0x2A1836, 0x1F1229, 0f),
         ];
         for (int i = 0; i < layers.Length; i++)
         {
             var l = layers[i];
             using var path = Ridge.Path(l.baseY, l.amplitude, l.wavelength, 100 + i, Fill.Height + 4f, 4, l.sharp);
-            Fill.PathVertical(canvas, path, l.baseY - l.amplitude, Fill.Height, [Rgb.Hex(l.top), Rgb.Hex(l.bottom)]);
-            Mist(canvas, l.baseY + 30f, i);
+            Fill.PathVertical(canvas, path, l.baseY - l.amplitude, l.baseY + 160f, [Rgb.Hex(l.top), Rgb.Hex(l.bottom)]);
+            RimLight(canvas, path, 0.4f - i * 0.07f);
+            if (i < 3) Mist(canvas, l.baseY + 40f, i);
+            if (i == layers.Length - 1)
+                Trees.Pines(canvas, x => l.baseY - Ridge.Height(x, l.amplitude, l.wavelength, 100 + i), 12, 150f, Rgb.Hex(l.top), 17);
         }
+    }
+
+    /// <summary>The sun catches the crest of each ridge, strongest right below it.</summary>
+    private static void RimLight(SKCanvas canvas, SKPath path, float strength)
+    {
+        if (strength <= 0f) return;
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f };
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(SunX, SunY), 420f,
+            [Rgb.Hex(0xFFD9A8, strength), Rgb.Hex(0xFFD9A8, 0f)], null, SKShaderTileMode.Clamp);
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
+        canvas.Save();
+        canvas.ClipPath(path, SKClipOperation.Intersect, true);
+        canvas.DrawPath(path, paint);
+        canvas.Restore();
     }
 
     private static void Mist(SKCanvas canvas, float y, int layer)
     {
-        if (layer > 2) return;
-        Fill.SoftOval(canvas, Fill.Width / 2f, y, Fill.Width * 0.8f, 26f, Rgb.Hex(0xF6B48C, 0.22f - layer * 0.05f), 22f);
+        Fill.Band(canvas, y - 50f, y + 40f, [Rgb.Hex(0xF2B090, 0f), Rgb.Hex(0xF2B090, 0.2f - layer * 0.05f), Rgb.Hex(0xF2B090, 0f)]);
     }
 }

@@ -10,7 +10,7 @@ internal static class Finish
 {
     private const int GrainTile = 128;
 
-    public static void Apply(SKCanvas canvas, int seed, float vignette = 0.5f, float grain = 0.05f)
+    public static void Apply(SKCanvas canvas, int seed, float vignette = 0.5f, float grain = 0.03f)
     {
         TopShade(canvas);
         Vignette(canvas, vignette);

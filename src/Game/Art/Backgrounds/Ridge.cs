@@ -31,6 +31,7 @@ internal static class Ridge
             float peak = 1f - MathF.Abs(n * 2f - 1f);
             n = n + (peak - n) * sharpness;
         }
-        return (n - 0.5f) * 2f * amplitude;
+        // Layered noise huddles around one half; stretch it so the amplitude is actually reached.
+        return Math.Clamp((n - 0.5f) * 2.3f, -1f, 1f) * amplitude;
     }
 }

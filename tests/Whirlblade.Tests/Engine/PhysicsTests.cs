@@ -1,0 +1,160 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Physics;
+
+namespace Whirlblade.Tests.Engine;
+
+public class PhysicsTests
+{
+    private readonly EngineFixture _fixture = new();
+
+    private Probe Body(string name, Vector2 at, Action<SceneObject> configure)
+    {
+        Probe? probe = null;
+        _fixture.Scene.Build(scene =>
+        {
+            var created = scene.CreateObject(name);
+            created.Transform.LocalPosition = new Vector3(at, 0f);
+            probe = created.AddComponent<Probe>();
+            probe.Label = name;
+            configure(created);
+            return created;
+        });
+        return probe!;
+    }
+
+    private static void Dynamic(SceneObject o, float gravityScale = 0f)
+    {
+        var body = o.AddComponent<RigidBody2D>();
+        body.GravityScale = gravityScale;
+        o.AddComponent<BoxCollider2D>().Size = new Vector2(0.1f, 0.6f);
+    }
+
+    [Fact]
+    public void A_one_step_force_of_speed_times_sixty_launches_a_unit_mass_at_that_speed()
+    {
+        var knife = Body("Knife", Vector2.Zero, o => Dynamic(o));
+        var body = knife.GetComponent<RigidBody2D>()!;
+        body.Mass = 1f;
+        _fixture.Runner.Step();
+        body.AddForce(new Vector2(0f, 30f * 60f));
+        _fixture.Runner.Step(3);
+        Assert.Equal(30f, body.Velocity.Y, 2);
+    }
+
+    [Fact]
+    public void An_impulse_changes_velocity_by_impulse_over_mass_and_gravity_scale_pulls()
+    {
+        var body = Body("Chunk", Vector2.Zero, o => Dynamic(o, gravityScale: 3f)).GetComponent<RigidBody2D>()!;
+        body.Mass = 3f;
+        _fixture.Runner.Step();
+        body.AddImpulse(new Vector2(30f, 0f));
+        _fixture.Runner.Step(60);
+        Assert.Equal(10f, body.Velocity.X, 1);
+        Assert.Equal(-9.81f * 3f * 61f / 60f, body.Velocity.Y, 0);
+    }
+
+    [Fact]
+    public void A_body_that_is_not_simulated_follows_its_parent_and_still_deflects_a_thrown_knife()
+    {
+        var carrier = _fixture.Scene.CreateObject("Carrier");
+        var stuck = Body("Stuck", new Vector2(0f, 3f), o =>
+        {
+            o.AddComponent<RigidBody2D>().Simulated = false;
+            o.AddComponent<BoxCollider2D>().Size = new Vector2(1.2f, 0.2f);
+        });
+        stuck.Transform.SetParent(carrier.Transform);
+        carrier.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        var thrown = Body("Thrown", new Vector2(1f, 0f), o => Dynamic(o));
+        var thrownBody = thrown.GetComponent<RigidBody2D>()!;
+        _fixture.Runner.Step();
+        thrownBody.AddForce(new Vector2(0f, 20f * 60f));
+        _fixture.Runner.StepSeconds(0.3f);
+
+        Assert.Contains(thrown.Contacts, c => c.Other.Name == "Stuck");
+        Assert.Contains(stuck.Contacts, c => c.Other.Name == "Thrown");
+        Assert.True(thrownBody.Velocity.Y < 5f, "the knife bounced off");
+        Assert.Equal(new Vector3(1f, 3f, 0f), stuck.Transform.Position);
+    }
+
+    [Fact]
+    public void Contact_begin_reports_the_first_contact_point_on_the_surface()
+    {
+        var target = Body("Target", new Vector2(0f, 3f), o =>
+        {
+            o.AddComponent<RigidBody2D>().BodyType = BodyType.Kinematic;
+            o.AddComponent<CircleCollider2D>().Radius = 1.25f;
+        });
+        var knife = Body("Knife", new Vector2(0f, -2f), o => Dynamic(o));
+        _fixture.Runner.Step();
+        knife.GetComponent<RigidBody2D>()!.AddForce(new Vector2(0f, 40f * 60f));
+        _fixture.Runner.StepSeconds(0.5f);
+
+        var contact = Assert.Single(target.Contacts);
+        Assert.Equal("Knife", contact.Other.Name);
+        Assert.InRange(Vector2.Distance(contact.Point, new Vector2(0f, 3f)), 1.2f, 1.3f);
+        Assert.Single(knife.Contacts);
+    }
+
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(100f)]
+    public void A_fast_thin_knife_never_passes_through_a_thin_bar(float speed)
+    {
+        for (var i = 0; i < 12; i++)
+        {
+            var fixture = new EngineFixture();
+            Probe? bar = null;
+            fixture.Scene.Build(scene =>
+            {
+                var created = scene.CreateObject("Bar");
+                created.Transform.LocalPosition = new Vector3(0f, 4f + i * 0.013f, 0f);
+                bar = created.AddComponent<Probe>();
+                created.AddComponent<BoxCollider2D>().Size = new Vector2(3f, 0.02f);
+                return created;
+            });
+            SceneObject? knifeObject = null;
+            fixture.Scene.Build(scene =>
+            {
+                knifeObject = scene.CreateObject("Knife");
+                knifeObject.Transform.LocalPosition = new Vector3(0f, -3f, 0f);
+                Dynamic(knifeObject);
+                return knifeObject;
+            });
+            fixture.Runner.Step();
+            knifeObject!.GetComponent<RigidBody2D>()!.AddForce(new Vector2(0f, speed * 60f));
+            fixture.Runner.StepSeconds(0.5f);
+            Assert.Single(bar!.Contacts);
+            Assert.True(knifeObject.Transform.Position.Y < 4f + i * 0.013f);
+        }
+    }
+
+    [Fact]
+    public void A_removed_collider_stops_touching_at_once_and_is_touching_is_geometric()
+    {
+        var a = Body("A", Vector2.Zero, o => o.AddComponent<CircleCollider2D>().Radius = 1f);
+        var b = Body("B", new Vector2(1.5f, 0f), o => o.AddComponent<CircleCollider2D>().Radius = 1f);
+        var colliderA = a.GetComponent<Collider2D>()!;
+        var colliderB = b.GetComponent<Collider2D>()!;
+        Assert.True(colliderA.IsTouching(colliderB));
+
+        b.Transform.LocalPosition = new Vector3(3f, 0f, 0f);
+        Assert.False(colliderA.IsTouching(colliderB));
+
+        b.Transform.LocalPosition = new Vector3(1.5f, 0f, 0f);
+        b.SceneObject.RemoveComponent(colliderB);
+        Assert.False(colliderA.IsTouching(colliderB));
+    }
+
+    [Fact]
+    public void Time_scale_zero_stops_physics()
+    {
+        var body = Body("Falling", Vector2.Zero, o => Dynamic(o, gravityScale: 1f)).GetComponent<RigidBody2D>()!;
+        _fixture.Runner.Step();
+        _fixture.Scene.Time.TimeScale = 0f;
+        var before = body.Transform.Position;
+        _fixture.Runner.Step(30);
+        Assert.Equal(before, body.Transform.Position);
+    }
+}
