@@ -16,14 +16,21 @@ internal static class BambooGrove
             [Rgb.Hex(0x3E4A24), Rgb.Hex(0x6F7A3A), Rgb.Hex(0xB8B068), Rgb.Hex(0xE8D59A), Rgb.Hex(0xC9B070)],
             [0f, 0.25f, 0.5f, 0.68f, DeckTop / Fill.Height]);
         Fill.Glow(canvas, 380f, 640f, 520f, Rgb.Hex(0xFFF0C0, 0.45f), SKBlendMode.Screen);
-        Layer(canvas, 14, 10f, 18f, Rgb.Hex(0xC8C27E), 0.9f, 51);
+        using (var haze = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(5f, 5f) })
+        {
+            canvas.SaveLayer(haze);
+            Layer(canvas, 18, 8f, 16f, Rgb.Hex(0xC4C07E), 1f, 50);
+            canvas.Restore();
+        }
+        Layer(canvas, 12, 10f, 18f, Rgb.Hex(0xB8B872), 0.8f, 51);
         Fill.Band(canvas, 0f, DeckTop, [Rgb.Hex(0xF2E2AA, 0f), Rgb.Hex(0xF2E2AA, 0.3f), Rgb.Hex(0xF2E2AA, 0.15f)], [0.3f, 0.75f, 1f]);
         Layer(canvas, 9, 18f, 30f, Rgb.Hex(0x8E9A4C), 0.75f, 52);
         Beams(canvas);
         Layer(canvas, 6, 34f, 52f, Rgb.Hex(0x55652A), 0.35f, 53);
         Foliage(canvas);
-        Deck.Paint(canvas, DeckTop, Rgb.Hex(0x8A5A34), 54);
+        Deck.Paint(canvas, DeckTop, Rgb.Hex(0x9A6438), 54);
         Motes(canvas);
+        Eaves(canvas);
         Finish.Apply(canvas, seed: 13, vignette: 0.5f);
     }
 
@@ -57,7 +64,7 @@ internal static class BambooGrove
             float x = -60f + i * 150f + random.NextSingle() * 60f;
             float width = 30f + random.NextSingle() * 50f;
             paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(0f, DeckTop + 120f),
-                [Rgb.Hex(0xFFF2C8, 0.22f), Rgb.Hex(0xFFF2C8, 0.08f), Rgb.Hex(0xFFF2C8, 0f)], [0f, 0.7f, 1f], SKShaderTileMode.Clamp);
+                [Rgb.Hex(0xFFF2C8, 0.3f), Rgb.Hex(0xFFF2C8, 0.12f), Rgb.Hex(0xFFF2C8, 0f)], [0f, 0.7f, 1f], SKShaderTileMode.Clamp);
             using var builder = new SKPathBuilder();
             builder.MoveTo(x, -20f);
             builder.LineTo(x + width, -20f);
@@ -80,6 +87,27 @@ internal static class BambooGrove
             var color = Rgb.Mix(Rgb.Hex(0x3C4E1C), Rgb.Hex(0x6B7E30), random.NextSingle());
             Bamboo.Leaves(canvas, x, y, 60f + random.NextSingle() * 40f, -side, color, 560 + i);
         }
+    }
+
+    /// <summary>The veranda's roof beam and corner posts, framing the view like a doorway.</summary>
+    private static void Eaves(SKCanvas canvas)
+    {
+        var wood = Rgb.Hex(0x4A2C18);
+        Fill.Band(canvas, 70f, 110f, [Rgb.Hex(0x000000, 0.3f), Rgb.Hex(0x000000, 0f)]);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(0f, 74f),
+            [Rgb.Mix(wood, SKColors.Black, 0.4f), wood, Rgb.Mix(wood, SKColors.White, 0.18f)], [0f, 0.8f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0f, 0f, Fill.Width, 72f, paint);
+        Post(canvas, -18f, wood);
+        Post(canvas, Fill.Width - 30f, wood);
+    }
+
+    private static void Post(SKCanvas canvas, float x, SKColor wood)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(x, 0f), new SKPoint(x + 48f, 0f),
+            [Rgb.Mix(wood, SKColors.White, 0.15f), wood, Rgb.Mix(wood, SKColors.Black, 0.45f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawRect(x, 0f, 48f, DeckTop, paint);
     }
 
     /// <summary>Dust motes drifting in the light.</summary>

@@ -28,18 +28,30 @@ internal static class Deck
                 float shade = random.NextSingle() * 0.16f - 0.08f;
                 tint.Color = shade > 0 ? Rgb.Hex(0xFFE6C0, shade) : Rgb.Hex(0x000000, -shade);
                 canvas.DrawPath(board, tint);
-                for (int g = 0; g < 4; g++)
+                for (int g = 0; g < 7; g++)
                 {
                     float u = 0.15f + random.NextSingle() * 0.7f;
-                    grain.Color = Rgb.Mix(wood, SKColors.Black, 0.25f + random.NextSingle() * 0.2f).WithAlpha(70);
+                    grain.Color = Rgb.Mix(wood, SKColors.Black, 0.2f + random.NextSingle() * 0.3f).WithAlpha(60);
                     canvas.DrawLine(tx + (nextTx - tx) * u, top, bx + (nextBx - bx) * u, bottom, grain);
                 }
             }
             canvas.DrawLine(tx, top, bx, bottom, seam);
         }
-        // The far edge beam and the sheen of light falling across the boards.
+        Sheen(canvas, top, bottom);
+        // The far edge beam and the shade it casts.
         Fill.Band(canvas, top - 14f, top + 4f, [Rgb.Mix(wood, SKColors.White, 0.3f), Rgb.Mix(wood, SKColors.Black, 0.5f)]);
         Fill.Band(canvas, top + 4f, top + 40f, [Rgb.Hex(0x000000, 0.35f), Rgb.Hex(0x000000, 0f)]);
+    }
+
+    /// <summary>Daylight from the grove glancing off the polished boards near the far edge.</summary>
+    private static void Sheen(SKCanvas canvas, float top, float bottom)
+    {
+        using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
+        var centre = new SKPoint(Fill.Width * 0.5f, top + 40f);
+        paint.Shader = SKShader.CreateRadialGradient(centre, Fill.Width * 0.6f,
+            [Rgb.Hex(0xFFE2A8, 0.35f), Rgb.Hex(0xFFE2A8, 0f)], null, SKShaderTileMode.Clamp,
+            SKMatrix.CreateScale(1f, 0.35f, centre.X, centre.Y));
+        canvas.DrawRect(0f, top, Fill.Width, bottom - top, paint);
     }
 
     private static SKPath Quad(float topLeft, float topRight, float bottomRight, float bottomLeft, float top, float bottom)

@@ -1,0 +1,49 @@
+using Whirlblade.Engine.Audio;
+using Whirlblade.Engine.Platform;
+
+namespace Whirlblade.Tests.Engine;
+
+public class ServicesTests
+{
+    [Fact]
+    public void The_global_generator_includes_both_float_ends_and_excludes_the_integer_top()
+    {
+        var random = new EngineRandom(1);
+        var ints = Enumerable.Range(0, 2000).Select(_ => random.Range(0, 4)).ToHashSet();
+        Assert.Equal([0, 1, 2, 3], ints.Order());
+        var floats = Enumerable.Range(0, 5000).Select(_ => random.Range(-1f, 1f)).ToList();
+        Assert.All(floats, f => Assert.InRange(f, -1f, 1f));
+        Assert.Equal(5, new EngineRandom(3).Range(5, 5));
+    }
+
+    [Fact]
+    public void A_fixed_seed_replays_every_generator()
+    {
+        RandomSeeds.Fix(42);
+        var first = (new SeededRandom().Next(0, 1000), new EngineRandom(RandomSeeds.Next()).Range(0f, 1f));
+        RandomSeeds.Fix(42);
+        var second = (new SeededRandom().Next(0, 1000), new EngineRandom(RandomSeeds.Next()).Range(0f, 1f));
+        RandomSeeds.Unfix();
+        Assert.Equal(first, second);
+    }
+
+    [Fact]
+    public void The_recording_backend_restarts_a_voice_and_lets_a_loop_finish_its_pass()
+    {
+        var backend = new RecordingAudioBackend();
+        var clip = new AudioClip("Tone", 100, () => new float[50]);
+        var voice = backend.CreateVoice(clip);
+        voice.Loop = true;
+        voice.Play();
+        backend.Clock = 1.2;
+        Assert.True(voice.IsPlaying);
+        voice.Loop = false;
+        backend.Clock = 1.4;
+        Assert.True(voice.IsPlaying);
+        backend.Clock = 1.6;
+        Assert.False(voice.IsPlaying);
+        voice.Play();
+        voice.Play();
+        Assert.Equal(["Tone", "Tone", "Tone"], backend.Played);
+    }
+}
