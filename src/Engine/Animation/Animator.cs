@@ -99,7 +99,7 @@ public sealed class Animator : Component
     private void TakeTransition()
     {
         var name = _current!.State.Name;
-        foreach (var transition in _controller!.Transitions)
+        foreach (var transition in _controller!.TransitionList)
         {
             if (transition.From is not null && transition.From != name) continue;
             if (transition.Trigger is not null)

@@ -10,6 +10,8 @@ public sealed class AnimatorController(string name)
     public string? DefaultState { get; private set; }
     public IReadOnlyList<AnimatorTransition> Transitions => _transitions;
 
+    internal List<AnimatorTransition> TransitionList => _transitions;
+
     /// <summary>Adds a state; the first one added is the default.</summary>
     public AnimatorController State(string stateName, AnimationClip clip, string? next = null)
     {

@@ -42,7 +42,7 @@ internal sealed class BoundState
     private static Action[] Receivers(AnimationEvent animationEvent, SceneObject owner, string clipName)
     {
         var receivers = new List<Action>();
-        foreach (var component in owner.Components)
+        foreach (var component in owner.ComponentList)
         {
             if (component is not Behaviour behaviour) continue;
             var receiver = Receiver(behaviour, animationEvent);

@@ -170,9 +170,9 @@ internal sealed class Lifecycle(Scene scene)
             var created = _batch[i];
             created.IsLive = true;
             // Components may add siblings while attaching (a canvas adds its rectangle), so index them too.
-            for (var c = 0; c < created.Components.Count; c++)
+            for (var c = 0; c < created.ComponentList.Count; c++)
             {
-                var component = created.Components[c];
+                var component = created.ComponentList[c];
                 component.OnAttached();
                 if (component is Behaviour behaviour) _woken.Add(behaviour);
             }
@@ -207,7 +207,7 @@ internal sealed class Lifecycle(Scene scene)
     private void Propagate(SceneObject target, bool active)
     {
         NotifyActive(target, active);
-        foreach (var component in target.Components)
+        foreach (var component in target.ComponentList)
             if (component is Behaviour behaviour)
             {
                 if (!active) scene.Routines.StopOwnedBy(behaviour);
@@ -222,7 +222,7 @@ internal sealed class Lifecycle(Scene scene)
 
     private static void NotifyActive(SceneObject target, bool active)
     {
-        foreach (var component in target.Components) component.OnActiveChanged(active);
+        foreach (var component in target.ComponentList) component.OnActiveChanged(active);
     }
 
     private static void MarkDestroying(SceneObject target)
@@ -234,7 +234,7 @@ internal sealed class Lifecycle(Scene scene)
     private void Remove(SceneObject target)
     {
         for (var i = target.Transform.ChildCount - 1; i >= 0; i--) Remove(target.Transform.GetChild(i).SceneObject);
-        foreach (var component in target.Components)
+        foreach (var component in target.ComponentList)
         {
             if (component is Behaviour behaviour) Retire(behaviour);
             component.OnDetached();

@@ -44,6 +44,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The same list, for the engine's own loops (a foreach over it does not allocate).</summary>
+    internal List<Component> ComponentList => _components;
+
     /// <summary>"Parent/Child" names from the root, for logs.</summary>
     public string Path => Transform.Parent is null ? Name : Transform.Parent.SceneObject.Path + "/" + Name;
 

@@ -148,7 +148,7 @@ public sealed class Transform
             _localPosition = parent is null ? worldPosition : Vector3.Transform(worldPosition, Matrix.Invert(parent.WorldMatrix));
         }
         MarkDirty();
-        foreach (var component in SceneObject.Components) component.OnParentChanged(keepWorld);
+        foreach (var component in SceneObject.ComponentList) component.OnParentChanged(keepWorld);
         if (oldParent is not null) NotifyChildrenChanged(oldParent);
         if (parent is not null) NotifyChildrenChanged(parent);
         SceneObject.Scene.Lifecycle.HierarchyActiveMayHaveChanged(SceneObject, wasActive);
@@ -156,7 +156,7 @@ public sealed class Transform
 
     private static void NotifyChildrenChanged(Transform parent)
     {
-        foreach (var component in parent.SceneObject.Components) component.OnChildrenChanged();
+        foreach (var component in parent.SceneObject.ComponentList) component.OnChildrenChanged();
     }
 
     public void SetSiblingIndex(int index)

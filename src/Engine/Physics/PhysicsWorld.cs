@@ -201,7 +201,7 @@ public sealed class PhysicsWorld
             var owner = collider.SceneObject;
             if (owner.IsDestroying || !owner.IsAlive || !contact.Other.IsAttached) continue;
             var report = new Contact(contact.Other.SceneObject, contact.Other, collider, contact.Point, contact.Normal);
-            foreach (var component in owner.Components)
+            foreach (var component in owner.ComponentList)
             {
                 if (component is not Behaviour { IsActiveAndEnabled: true } behaviour) continue;
                 try

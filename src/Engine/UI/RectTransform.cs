@@ -121,7 +121,7 @@ public sealed class RectTransform : Component
     {
         for (var i = 0; i < Transform.ChildCount; i++)
             Transform.GetChild(i).SceneObject.GetComponent<RectTransform>()?.Layout();
-        foreach (var component in SceneObject.Components)
+        foreach (var component in SceneObject.ComponentList)
             if (component is HorizontalLayout layout) layout.Arrange();
     }
 }

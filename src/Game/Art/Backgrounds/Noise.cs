@@ -37,4 +37,19 @@ internal static class Noise
         }
         return sum / total;
     }
+
+    /// <summary>Layered noise folded into sharp crests, in [0, 1): mountain ranges rather than hills.</summary>
+    public static float Ridged(float x, int seed, int octaves)
+    {
+        float sum = 0f, amplitude = 1f, total = 0f;
+        for (int o = 0; o < octaves; o++)
+        {
+            float crest = 1f - MathF.Abs(Value(x, seed + o * 1013) * 2f - 1f);
+            sum += crest * crest * amplitude;
+            total += amplitude;
+            x *= 2.1f;
+            amplitude *= 0.45f;
+        }
+        return sum / total;
+    }
 }

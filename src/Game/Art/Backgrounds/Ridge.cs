@@ -26,11 +26,7 @@ internal static class Ridge
     public static float Height(float x, float amplitude, float wavelength, int seed, int octaves = 4, float sharpness = 0f)
     {
         float n = Noise.Fractal(x / wavelength, seed, octaves);
-        if (sharpness > 0f)
-        {
-            float peak = 1f - MathF.Abs(n * 2f - 1f);
-            n = n + (peak - n) * sharpness;
-        }
+        if (sharpness > 0f) n += (Noise.Ridged(x / wavelength, seed, octaves) * 1.1f - n) * sharpness;
         // Layered noise huddles around one half; stretch it so the amplitude is actually reached.
         return Math.Clamp((n - 0.5f) * 2.3f, -1f, 1f) * amplitude;
     }

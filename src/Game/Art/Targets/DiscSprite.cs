@@ -3,7 +3,10 @@ using Whirlblade.Engine.Rendering;
 
 namespace Whirlblade.Art.Targets;
 
-/// <summary>Square sprites whose painters draw in a unit disc centred in the picture.</summary>
+/// <summary>
+/// Square sprites whose painters draw in a unit disc centred in the picture. The disc is the clip,
+/// so every silhouette is exactly the collider circle.
+/// </summary>
 internal static class DiscSprite
 {
     public const float PixelsPerUnit = 128f;
@@ -18,6 +21,8 @@ internal static class DiscSprite
         {
             canvas.Translate(size / 2f, size / 2f);
             canvas.Scale(radius * PixelsPerUnit);
+            using var disc = Shapes.Circle(0, 0, 1f);
+            canvas.ClipPath(disc, SKClipOperation.Intersect, true);
             draw(canvas);
         });
     }

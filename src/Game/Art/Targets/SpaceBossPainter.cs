@@ -35,10 +35,7 @@ internal static class SpaceBossPainter
         c.Stroke(swirl, Tone.Alpha(new SKColor(0xFFFFB890), 0.6f), 0.018f);
         c.Stroke(spot, Tone.Alpha(new SKColor(0xFF7A2A14), 0.5f), 0.015f);
         foreach (var (x, y) in new[] { (-0.5f, 0.12f), (-0.2f, -0.44f), (0.6f, -0.18f) })
-        {
             c.Oval(x, y, 0.07f, 0.03f, Tone.Alpha(new SKColor(0xFFFFF6E8), 0.85f));
-            c.Oval(x, y, 0.07f, 0.03f, Tone.Alpha(new SKColor(0xFFB06A3E), 0.0f));
-        }
         c.RestoreToCount(save);
         c.Fill(disc, Grad.Radial(-0.45f, -0.5f, 2.1f,
             [SKColors.Transparent, SKColors.Transparent, Tone.Alpha(new SKColor(0xFF1A0A12), 0.55f), Tone.Alpha(new SKColor(0xFF0A0408), 0.9f)], [0f, 0.45f, 0.72f, 0.95f]));

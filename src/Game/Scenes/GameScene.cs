@@ -7,12 +7,12 @@ using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
 
-namespace Whirlblade.Scene;
+namespace Whirlblade.Scenes;
 
 /// <summary>The game's one scene, authored in code.</summary>
 public static class GameScene
 {
-    public static SceneObject Build(Engine.Core.Scene scene)
+    public static SceneObject Build(Scene scene)
     {
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = Tags.MainCamera;
@@ -32,7 +32,7 @@ public static class GameScene
         return controllers;
     }
 
-    private static void BuildBackground(Engine.Core.Scene scene)
+    private static void BuildBackground(Scene scene)
     {
         var canvas = scene.CreateObject("BackgroundCanvas");
         canvas.AddComponent<Canvas>().SortOrder = -100;

@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Whirlblade.Art.Backgrounds;
+
+/// <summary>Faceted ice crystals growing from the ground.</summary>
+internal static class Ice
+{
+    /// <summary>A cluster of faceted crystals fanning up from (x, y): light left faces, dark right faces.</summary>
+    public static void Crystals(SKCanvas canvas, float x, float y, float size, int count, SKColor color, int seed)
+    {
+        var random = new Random(seed);
+        using var paint = new SKPaint { IsAntialias = true };
+        for (int i = 0; i < count; i++)
+        {
+            float angle = (random.NextSingle() - 0.5f) * 80f;
+            float h = size * (0.4f + random.NextSingle() * 0.6f);
+            float w = h * (0.16f + random.NextSingle() * 0.08f);
+            canvas.Save();
+            canvas.Translate(x + (random.NextSingle() - 0.5f) * size * 0.6f, y);
+            canvas.RotateDegrees(angle);
+            Facet(canvas, paint, [new(-w, 0f), new(-w, -h * 0.75f), new(0f, -h), new(0f, 0f)], Rgb.Mix(color, SKColors.White, 0.35f), color);
+            Facet(canvas, paint, [new(0f, 0f), new(0f, -h), new(w, -h * 0.75f), new(w, 0f)], Rgb.Mix(color, SKColors.Black, 0.2f), Rgb.Mix(color, SKColors.Black, 0.55f));
+            canvas.Restore();
+        }
+    }
+
+    private static void Facet(SKCanvas canvas, SKPaint paint, SKPoint[] corners, SKColor top, SKColor bottom)
+    {
+        paint.Shader = SKShader.CreateLinearGradient(corners[1], corners[0], [top, bottom], null, SKShaderTileMode.Clamp);
+        using var builder = new SKPathBuilder();
+        builder.AddPoly(corners, true);
+        using var path = builder.Detach();
+        canvas.DrawPath(path, paint);
+    }
+}
