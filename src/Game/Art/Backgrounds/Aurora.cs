@@ -18,16 +18,16 @@ internal static class Aurora
         for (float x = -20f; x < Fill.Width + 20f; x += 2f)
         {
             float edge = EdgeY(x, baseY, swing, seed);
-            float body = Math.Clamp((Noise.Fractal(x / 140f, seed + 5, 3) - 0.3f) * 2.4f, 0f, 1f);
+            float body = Math.Clamp((Noise.Fractal(x / 150f, seed + 5, 3) - 0.32f) * 2.6f, 0f, 1f);
             float streak = 0.45f + 0.55f * Noise.Value(x / 4f, seed + 7);
             float strength = body * streak;
             if (strength <= 0.02f) continue;
             float top = edge - height * (0.45f + 0.55f * Noise.Fractal(x / 50f, seed + 9, 2));
-            ray.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, edge), new SKPoint(0f, top),
+            ray.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, edge + 28f), new SKPoint(0f, top),
                 [Rgb.Alpha(low, 0f), Rgb.Alpha(Rgb.Mix(low, SKColors.White, 0.3f), low.Alpha / 255f * strength),
                  Rgb.Alpha(low, low.Alpha / 255f * strength * 0.55f), Rgb.Alpha(high, high.Alpha / 255f * strength * 0.45f), Rgb.Alpha(high, 0f)],
-                [0f, 0.04f, 0.25f, 0.6f, 1f], SKShaderTileMode.Clamp);
-            canvas.DrawLine(x, edge + 4f, x, top, ray);
+                [0f, 28f / (edge + 28f - top), 0.3f, 0.62f, 1f], SKShaderTileMode.Clamp);
+            canvas.DrawLine(x, edge + 28f, x, top, ray);
         }
         canvas.Restore();
     }

@@ -10,11 +10,11 @@ internal static class AuroraCavern
     public static void Paint(SKCanvas canvas)
     {
         Fill.Vertical(canvas,
-            [Rgb.Hex(0x030B1C), Rgb.Hex(0x06182E), Rgb.Hex(0x0B2C44), Rgb.Hex(0x164A5E)],
-            [0f, 0.3f, 0.52f, Horizon / Fill.Height]);
+            [Rgb.Hex(0x030B1C), Rgb.Hex(0x06182E), Rgb.Hex(0x0B2C44), Rgb.Hex(0x13485A), Rgb.Hex(0x2A6E78)],
+            [0f, 0.3f, 0.5f, 0.6f, Horizon / Fill.Height]);
         Stars.Field(canvas, 110, 80f, Horizon - 80f, Rgb.Hex(0xDDF6FF), 61, 0.6f);
-        Aurora.Curtain(canvas, 540f, 320f, 70f, Rgb.Hex(0x4DF0B0, 0.5f), Rgb.Hex(0x3AA8E8, 0.4f), 62);
-        Aurora.Curtain(canvas, 680f, 240f, 50f, Rgb.Hex(0x6CF5C4, 0.35f), Rgb.Hex(0xA070F0, 0.35f), 63);
+        Aurora.Curtain(canvas, 420f, 210f, 50f, Rgb.Hex(0x5AD8E8, 0.3f), Rgb.Hex(0xA070F0, 0.3f), 63);
+        Aurora.Curtain(canvas, 610f, 360f, 80f, Rgb.Hex(0x4DF0B0, 0.55f), Rgb.Hex(0x3AA8E8, 0.4f), 62);
         Peaks(canvas);
         Lake(canvas);
         CaveMouth.Paint(canvas, Rgb.Hex(0x10304F), Rgb.Hex(0x9FE6FF, 0.85f), 64);

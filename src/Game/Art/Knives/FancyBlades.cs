@@ -92,16 +92,12 @@ internal static class FancyBlades
         return new(Lerp(c - w * (0.6f + 0.55f * t), right, Pow(u, 1.6f)), right);
     };
 
-    private static Func<float, Edges> Splash(float w)
+    /// <summary>Round drops clinging to both edges; reach is drop radius over the blade length.</summary>
+    private static Func<float, Edges> Splash(float w) => t =>
     {
-        const float length = 132f;
-        static float Drop(float t, float at, float radius) => MathF.Sqrt(MathF.Max(0f, radius * radius - MathF.Pow((t - at) * length, 2f)));
-        return t =>
-        {
-            var half = w * (1f - 0.12f * t) * Taper(t, 0.55f, 1.5f);
-            var left = MathF.Max(MathF.Max(Drop(t, 0.22f, 4.5f), Drop(t, 0.48f, 3.5f)), Drop(t, 0.7f, 2.5f));
-            var right = MathF.Max(Drop(t, 0.34f, 4f), Drop(t, 0.6f, 3f));
-            return new(-half - left, half + right);
-        };
-    }
+        var half = w * (1f - 0.12f * t) * Taper(t, 0.55f, 1.5f);
+        var left = MathF.Max(MathF.Max(Bump(t, 0.22f, 0.034f, 4.5f), Bump(t, 0.48f, 0.027f, 3.5f)), Bump(t, 0.7f, 0.019f, 2.5f));
+        var right = MathF.Max(Bump(t, 0.34f, 0.03f, 4f), Bump(t, 0.6f, 0.023f, 3f));
+        return new(-half - left, half + right);
+    };
 }

@@ -40,9 +40,9 @@ internal static class Finish
         using var inner = Shapes.Circle(0.1f, 0.13f, 0.86f);
         using var crescent = outer.Op(inner, SKPathOp.Difference);
         var save = canvas.Save();
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.015f))
-        using (var shader = Grad.Linear(-0.6f, -0.6f, 0.1f, 0.1f,
-                   [Tone.Alpha(SKColors.White, strength), Tone.Alpha(SKColors.White, 0f)]))
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.03f))
+        using (var shader = Grad.Linear(-0.62f, -0.62f, 0.05f, 0.05f,
+                   [Tone.Alpha(SKColors.White, strength), Tone.Alpha(SKColors.White, strength * 0.35f), Tone.Alpha(SKColors.White, 0f)], [0f, 0.5f, 1f]))
         using (var paint = new SKPaint { Shader = shader, MaskFilter = blur, IsAntialias = true })
             canvas.DrawPath(crescent, paint);
         canvas.RotateDegrees(-40f, -0.5f, -0.52f);

@@ -15,7 +15,7 @@ internal static class KitchenPainter
         {
             var a = i * 40f + random.Next(-12, 12);
             using var streak = StreakPath(a, 0.3f + random.NextSingle() * 0.15f, 0.8f + random.NextSingle() * 0.15f);
-            c.GlowStroke(streak, Tone.Alpha(new SKColor(0xFFFF9A55), 0.28f), 0.06f, 0.03f);
+            c.GlowStroke(streak, Tone.Alpha(new SKColor(0xFFFF9A55), 0.18f), 0.07f, 0.04f);
         }
         for (var i = 0; i < 46; i++)
         {

@@ -36,10 +36,9 @@ internal static class StonePainter
             c.Stroke(block, Tone.Alpha(new SKColor(0xFF5A2616), 0.5f), 0.01f);
             c.RestoreToCount(save2);
         }
-        Crack(c, new Random(6), 0.1f, -0.2f, 0.55f);
-        Crack(c, new Random(7), -0.35f, 0.3f, 0.35f);
+        Crack(c, new Random(6), 0.12f, -0.18f, 0.5f);
         Finish.Sphere(c, 0.3f);
-        Finish.Gloss(c, 0.2f);
+        Finish.Gloss(c, 0.12f);
         Finish.Outline(c, new SKColor(0xFF4A2216));
     }
 
@@ -102,7 +101,10 @@ internal static class StonePainter
             points.Add(new SKPoint(last.X + step.X, last.Y + step.Y));
         }
         using var crack = Shapes.Polyline(points);
-        c.Stroke(crack, Tone.Alpha(SKColors.White, 0.25f), 0.03f);
-        c.Stroke(crack, Tone.Alpha(new SKColor(0xFF2A120A), 0.75f), 0.016f);
+        var save = c.Save();
+        c.Translate(0.008f, 0.012f);
+        c.Stroke(crack, Tone.Alpha(SKColors.White, 0.3f), 0.03f);
+        c.RestoreToCount(save);
+        c.Stroke(crack, new SKColor(0xFF2A120A), 0.024f);
     }
 }

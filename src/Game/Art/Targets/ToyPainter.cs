@@ -83,11 +83,6 @@ internal static class ToyPainter
         var random = new Random(17);
         for (var r = 0.5f; r < 0.98f; r += 0.02f + random.NextSingle() * 0.03f)
             c.Circle(0, 0, r, random.Next(2) == 0 ? Tone.Alpha(SKColors.White, 0.12f) : Tone.Alpha(new SKColor(0xFF0A1E50), 0.2f), 0.008f);
-        using var end = new SKPathBuilder();
-        end.MoveTo(Shapes.At(-30f, 0.86f));
-        end.LineTo(Shapes.At(-24f, 1.02f));
-        using var endLine = end.Detach();
-        c.Stroke(endLine, Tone.Alpha(new SKColor(0xFF0A1E50), 0.6f), 0.02f);
         c.Disc(0, 0, 0.48f, Grad.Radial(0, 0, 0.48f, [new SKColor(0xFF9A7444), new SKColor(0xFFD9B27A), new SKColor(0xFFE8C48E), new SKColor(0xFFB8905A)], [hole / 0.48f, 0.78f, 0.9f, 1f]));
         for (var i = 0; i < 3; i++) c.Circle(0, 0, 0.37f + i * 0.035f, Tone.Alpha(new SKColor(0xFF8A6434), 0.4f), 0.006f);
         c.Circle(0, 0, 0.48f, new SKColor(0xFF0F2E6B), 0.03f);
