@@ -15,6 +15,8 @@ internal static class AuroraCavern
         Stars.Field(canvas, 110, 80f, Horizon - 80f, Rgb.Hex(0xDDF6FF), 61, 0.6f);
         Aurora.Curtain(canvas, 420f, 210f, 50f, Rgb.Hex(0x5AD8E8, 0.3f), Rgb.Hex(0xA070F0, 0.3f), 63);
         Aurora.Curtain(canvas, 610f, 360f, 80f, Rgb.Hex(0x4DF0B0, 0.55f), Rgb.Hex(0x3AA8E8, 0.4f), 62);
+        // Airglow fills the gap between the curtain and the peaks so no dark band opens up there.
+        Fill.Band(canvas, 560f, Horizon, [Rgb.Hex(0x3CC8A8, 0f), Rgb.Hex(0x3CC8A8, 0.16f), Rgb.Hex(0x6FE0C8, 0.3f)], [0f, 0.5f, 1f]);
         Peaks(canvas);
         Lake(canvas);
         CaveMouth.Paint(canvas, Rgb.Hex(0x10304F), Rgb.Hex(0x9FE6FF, 0.85f), 64);
@@ -25,11 +27,17 @@ internal static class AuroraCavern
 
     private static void Peaks(SKCanvas canvas)
     {
-        using var far = Ridge.Path(Horizon - 30f, 70f, 160f, 71, Horizon + 2f, 5, 1f);
-        Fill.PathVertical(canvas, far, Horizon - 130f, Horizon, [Rgb.Hex(0x7EB6CE), Rgb.Hex(0x2F6A88)]);
-        using var near = Ridge.Path(Horizon - 12f, 26f, 120f, 72, Horizon + 2f, 4);
-        Fill.PathVertical(canvas, near, Horizon - 50f, Horizon, [Rgb.Hex(0x3C7290), Rgb.Hex(0x1E4A66)]);
-        Fill.Band(canvas, Horizon - 60f, Horizon + 4f, [Rgb.Hex(0x7FE8D0, 0f), Rgb.Hex(0x7FE8D0, 0.12f)]);
+        using var far = Ridge.Path(Horizon - 75f, 60f, 160f, 71, Horizon + 2f, 5, 1f);
+        Fill.PathVertical(canvas, far, Horizon - 140f, Horizon, [Rgb.Hex(0xA8D8EA), Rgb.Hex(0x4F8CA8)]);
+        // The lit crests stay pale; the faces below them fall into blue shadow.
+        canvas.Save();
+        canvas.ClipPath(far, SKClipOperation.Intersect, true);
+        canvas.Translate(10f, 16f);
+        Fill.PathVertical(canvas, far, Horizon - 140f, Horizon, [Rgb.Hex(0x5F9AB8), Rgb.Hex(0x2E6584)]);
+        canvas.Restore();
+        using var near = Ridge.Path(Horizon - 14f, 22f, 120f, 72, Horizon + 2f, 4);
+        Fill.PathVertical(canvas, near, Horizon - 40f, Horizon, [Rgb.Hex(0x2F6684), Rgb.Hex(0x1E4A66)]);
+        Fill.Band(canvas, Horizon - 40f, Horizon + 4f, [Rgb.Hex(0x7FE8D0, 0f), Rgb.Hex(0x7FE8D0, 0.14f)]);
     }
 
     /// <summary>Frozen lake: pale near the horizon, glassy and dark close by, with the aurora's glow on it.</summary>

@@ -35,7 +35,10 @@ internal sealed class Blade : IDisposable
     }
 
     /// <summary>The strip of every prong between two fractions across, over the whole length.</summary>
-    public SKPath Band(float from, float to, float t0 = 0f, float t1 = 1f)
+    public SKPath Band(float from, float to, float t0 = 0f, float t1 = 1f) => Band(_ => from, _ => to, t0, t1);
+
+    /// <summary>A strip whose sides wander across the blade along its length.</summary>
+    public SKPath Band(Func<float, float> from, Func<float, float> to, float t0 = 0f, float t1 = 1f)
     {
         using var b = new SKPathBuilder();
         for (var p = 0; p < Form.Prongs.Length; p++)
@@ -48,7 +51,9 @@ internal sealed class Blade : IDisposable
     }
 
     /// <summary>A line along the blade at a fraction across, for ridges, veins and grooves.</summary>
-    public SKPath Line(float across, float t0, float t1, int prong = 0)
+    public SKPath Line(float across, float t0, float t1, int prong = 0) => Line(_ => across, t0, t1, prong);
+
+    public SKPath Line(Func<float, float> across, float t0, float t1, int prong = 0)
     {
         using var b = new SKPathBuilder();
         AddSide(b, prong, across, t0, t1, true);
@@ -64,8 +69,8 @@ internal sealed class Blade : IDisposable
         {
             var e = EdgesAt(0f, p);
             b.MoveTo(e.Left, Bottom + Tang);
-            AddSide(b, p, 0f, 0f, 1f, false);
-            AddSide(b, p, 1f, 1f, 0f, false);
+            AddSide(b, p, _ => 0f, 0f, 1f, false);
+            AddSide(b, p, _ => 1f, 1f, 0f, false);
             b.LineTo(e.Right, Bottom + Tang);
             b.Close();
         }
@@ -81,12 +86,12 @@ internal sealed class Blade : IDisposable
         return path;
     }
 
-    private void AddSide(SKPathBuilder b, int prong, float across, float t0, float t1, bool start)
+    private void AddSide(SKPathBuilder b, int prong, Func<float, float> across, float t0, float t1, bool start)
     {
         for (var i = 0; i <= Samples; i++)
         {
             var t = t0 + (t1 - t0) * i / Samples;
-            var point = At(t, across, prong);
+            var point = At(t, across(t), prong);
             if (start && i == 0) b.MoveTo(point);
             else b.LineTo(point);
         }

@@ -51,7 +51,17 @@ internal static class ArmorPainter
                 Metal.Rivet(c, p.X, p.Y, 0.026f, new SKColor(0xFFDADADA));
             }
         }
-        c.Stroke(plate, new SKColor(0xFF4A4A4A), 0.03f);
+        Bevel(c, plate);
+        c.Stroke(plate, new SKColor(0xFF3E3E3E), 0.03f);
+    }
+
+    /// <summary>Light top-left edges and dark bottom-right edges, so the band reads as a raised plate.</summary>
+    private static void Bevel(SKCanvas c, SKPath plate)
+    {
+        var save = c.Save();
+        c.ClipPath(plate, SKClipOperation.Intersect, true);
+        c.Stroke(plate, Grad.Linear(-1.2f, -1.2f, 1.2f, 1.2f, [SKColors.White, new SKColor(0xFFB4B4B4), new SKColor(0xFF5A5A5A)]), 0.06f);
+        c.RestoreToCount(save);
     }
 
     private static void Scratches(SKCanvas c, float start, float sweep, float inner, float outer)

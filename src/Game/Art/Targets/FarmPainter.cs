@@ -36,42 +36,31 @@ internal static class FarmPainter
         using var disc = Shapes.Circle(0, 0, 1f);
         c.Fill(disc, Grad.Radial(-0.2f, -0.2f, 1.2f, [new SKColor(0xFFD47A3E), new SKColor(0xFFB4582A), new SKColor(0xFF8A3E1C)], [0.6f, 0.85f, 1f]));
         var random = new Random(13);
-        using var fat = Shapes.Wavy(0.88f, Shapes.Lumps(random, 0.03f, 3, 5));
-        c.Fill(fat, Grad.Radial(-0.2f, -0.25f, 1.1f, [new SKColor(0xFFFFF4E6), new SKColor(0xFFF6DEC4), new SKColor(0xFFE6BF9C)], [0f, 0.7f, 1f]));
-        using var meat = Shapes.Wavy(0.76f, Shapes.Lumps(random, 0.07f, 2, 3, 5));
-        c.Fill(meat, Grad.Radial(-0.25f, -0.3f, 1.1f, [new SKColor(0xFFFF9AA0), new SKColor(0xFFF27482), new SKColor(0xFFD9566A)], [0f, 0.5f, 1f]));
+        using var fat = Shapes.Wavy(0.89f, Shapes.Lumps(random, 0.025f, 3, 5));
+        c.Fill(fat, Grad.Radial(-0.2f, -0.25f, 1.1f, [new SKColor(0xFFFFF6EA), new SKColor(0xFFF8E2CA), new SKColor(0xFFE8C4A2)], [0f, 0.7f, 1f]));
+        using var meat = Shapes.Wavy(0.75f, Shapes.Lumps(random, 0.06f, 2, 3, 5));
+        c.Fill(meat, Grad.Radial(-0.25f, -0.3f, 1.1f, [new SKColor(0xFFFF9CA4), new SKColor(0xFFF07482), new SKColor(0xFFD65468)], [0f, 0.5f, 1f]));
+        Texture.Grain(c, meat, 5f, 13f, 0.3f);
         var save = c.Save();
         c.ClipPath(meat, SKClipOperation.Intersect, true);
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
         {
             using var b = new SKPathBuilder();
-            var a = i * 72f + random.Next(-15, 15);
-            b.MoveTo(Shapes.At(a, 0.22f));
-            b.QuadTo(Shapes.At(a + 25f, 0.5f), Shapes.At(a + 10f, 0.85f));
+            var a = i * 90f + 30f + random.Next(-15, 15);
+            b.MoveTo(Shapes.At(a, 0.28f));
+            b.CubicTo(Shapes.At(a + 30f, 0.45f), Shapes.At(a - 10f, 0.65f), Shapes.At(a + 15f, 0.85f));
             using var seam = b.Detach();
-            c.GlowStroke(seam, Tone.Alpha(new SKColor(0xFFFFE2DC), 0.7f), 0.03f, 0.012f);
+            c.GlowStroke(seam, Tone.Alpha(new SKColor(0xFFFFEAE4), 0.85f), 0.045f, 0.012f);
         }
         c.RestoreToCount(save);
-        c.Stroke(meat, Tone.Alpha(new SKColor(0xFFB84858), 0.5f), 0.02f);
-        GrillMarks(c, meat);
-        c.GlowDisc(0.26f, -0.1f, 0.17f, Tone.Alpha(new SKColor(0xFF8A3038), 0.5f), 0.03f);
-        c.Disc(0.24f, -0.12f, 0.15f, Grad.Radial(0.2f, -0.16f, 0.16f, [SKColors.White, new SKColor(0xFFF3E6CC), new SKColor(0xFFD9C29A)], [0f, 0.6f, 1f]));
-        c.Disc(0.24f, -0.12f, 0.075f, Grad.Radial(0.26f, -0.1f, 0.08f, [new SKColor(0xFFB0703E), new SKColor(0xFF8A4A26)]));
-        c.Circle(0.24f, -0.12f, 0.15f, new SKColor(0xFFA88A60), 0.015f);
+        c.Stroke(meat, Tone.Alpha(new SKColor(0xFFC04A5C), 0.6f), 0.02f);
+        const float bx = 0.2f, by = -0.1f;
+        c.GlowDisc(bx + 0.03f, by + 0.04f, 0.2f, Tone.Alpha(new SKColor(0xFF8A3038), 0.5f), 0.03f);
+        c.Disc(bx, by, 0.19f, Grad.Radial(bx - 0.05f, by - 0.05f, 0.22f, [SKColors.White, new SKColor(0xFFF3E6CC), new SKColor(0xFFD6BC92)], [0f, 0.6f, 1f]));
+        c.Disc(bx, by, 0.095f, Grad.Radial(bx + 0.02f, by + 0.02f, 0.1f, [new SKColor(0xFFC87E46), new SKColor(0xFF8A4A26)]));
+        c.Circle(bx, by, 0.095f, Tone.Alpha(new SKColor(0xFF6A3A1A), 0.6f), 0.012f);
+        c.Circle(bx, by, 0.19f, new SKColor(0xFFA88A60), 0.016f);
         Finish.All(c, new SKColor(0xFF5E240E), 0.3f, 0.6f);
-    }
-
-    private static void GrillMarks(SKCanvas c, SKPath meat)
-    {
-        var save = c.Save();
-        c.ClipPath(meat, SKClipOperation.Intersect, true);
-        c.RotateDegrees(-35f);
-        for (var i = -2; i <= 2; i++)
-        {
-            using var mark = Shapes.RoundRect(-0.9f, i * 0.3f - 0.035f, 1.8f, 0.07f, 0.035f);
-            c.Glow(mark, Tone.Alpha(new SKColor(0xFF6A2210), 0.55f), 0.02f);
-        }
-        c.RestoreToCount(save);
     }
 
     private static void Ear(SKCanvas c, float side)

@@ -70,7 +70,7 @@ internal static class GearBossPainter
             Buckle(c, 0.62f);
             c.RestoreToCount(save);
         }
-        Metal.RivetRing(c, 8, 0.8f, 0.04f, 45f, new SKColor(0xFFE0B44A));
+        Metal.RivetRing(c, 8, 0.8f, 0.04f, 22.5f, new SKColor(0xFFE0B44A));
         Handle(c);
         Finish.Sphere(c, 0.3f);
         Finish.Gloss(c, 0.35f);

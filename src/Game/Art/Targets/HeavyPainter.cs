@@ -58,14 +58,15 @@ internal static class HeavyPainter
         for (var i = 0; i < 3; i++)
         {
             using var slot = Slot(i * 120f - 90f);
-            c.Fill(slot, Grad.Radial(0, 0, 0.8f, [new SKColor(0xFF3A0606), new SKColor(0xFF1E0303)]));
-            using var lit = Shapes.Arc(0.72f, i * 120f - 90f - 24f, 48f);
             var save = c.Save();
             c.ClipPath(slot, SKClipOperation.Intersect, true);
-            c.Stroke(lit, Tone.Alpha(new SKColor(0xFFFF6A5A), 0.5f), 0.03f);
+            c.Fill(slot, new SKColor(0xFF9A2420));
+            c.Translate(-0.02f, -0.028f);
+            c.Fill(slot, Grad.Radial(0, 0, 0.8f, [new SKColor(0xFF3A0606), new SKColor(0xFF1E0303)]));
             c.RestoreToCount(save);
             c.Stroke(slot, new SKColor(0xFF4A0606), 0.018f);
         }
+        Numeral(c, 0f, 0.62f);
         Metal.Ring(c, 0.16f, 0.34f);
         c.Disc(0, 0, 0.16f, Grad.Radial(0.04f, 0.05f, 0.18f, [new SKColor(0xFF3A3E46), new SKColor(0xFF0E0F12)]));
         Metal.RivetRing(c, 6, 0.26f, 0.022f, 0f);
@@ -112,6 +113,25 @@ internal static class HeavyPainter
         Finish.Sphere(c, 0.25f);
         Finish.Gloss(c, 0.35f);
         Finish.Outline(c, new SKColor(0xFF1E2636));
+    }
+
+    /// <summary>An embossed "20" between the lower slots, so the plate reads as a weight.</summary>
+    private static void Numeral(SKCanvas c, float x, float y)
+    {
+        using var b = new SKPathBuilder();
+        const float h = 0.075f, w = 0.05f;
+        var x0 = x - 0.11f;
+        b.MoveTo(x0 - w, y - h * 0.45f);
+        b.CubicTo(x0 - w, y - h * 1.25f, x0 + w, y - h * 1.25f, x0 + w, y - h * 0.4f);
+        b.CubicTo(x0 + w, y - h * 0.05f, x0 - w * 0.4f, y + h * 0.35f, x0 - w, y + h);
+        b.LineTo(x0 + w, y + h);
+        b.AddOval(new SKRect(x + 0.06f - w, y - h, x + 0.06f + w, y + h), SKPathDirection.Clockwise);
+        using var digits = b.Detach();
+        var save = c.Save();
+        c.Translate(0.01f, 0.014f);
+        c.Stroke(digits, Tone.Alpha(new SKColor(0xFF3A0404), 0.7f), 0.04f);
+        c.RestoreToCount(save);
+        c.Stroke(digits, new SKColor(0xFFFFE6DC), 0.036f);
     }
 
     private static SKPath Slot(float middleDegrees)

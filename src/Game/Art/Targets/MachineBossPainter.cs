@@ -8,15 +8,23 @@ internal static class MachineBossPainter
     public static void Tire(SKCanvas c)
     {
         using var disc = Shapes.Circle(0, 0, 1f);
-        c.Fill(disc, Grad.Radial(-0.2f, -0.25f, 1.3f, [new SKColor(0xFF44444C), new SKColor(0xFF2A2A30), new SKColor(0xFF18181C)]));
-        Texture.Grain(c, disc, 6f, 3f, 0.25f);
-        for (var i = 0; i < 30; i++)
+        c.Fill(disc, new SKColor(0xFF0E0E11));
+        for (var i = 0; i < 24; i++)
         {
-            var a = i * 12f;
-            using var block = TreadBlock(a, i % 2 == 0);
-            c.Fill(block, Grad.Radial(-0.3f, -0.35f, 1.5f, [new SKColor(0xFF5A5A64), new SKColor(0xFF3A3A42), new SKColor(0xFF26262C)]));
-            c.Stroke(block, new SKColor(0xFF0E0E10), 0.012f);
+            foreach (var outerRow in new[] { false, true })
+            {
+                using var block = TreadBlock(i * 15f + (outerRow ? 7.5f : 0f), outerRow);
+                c.Fill(block, Grad.Radial(-0.3f, -0.35f, 1.6f, [new SKColor(0xFF64646E), new SKColor(0xFF3E3E46), new SKColor(0xFF2A2A30)]));
+                var save = c.Save();
+                c.ClipPath(block, SKClipOperation.Intersect, true);
+                c.Translate(0.012f, 0.016f);
+                c.Stroke(block, Tone.Alpha(SKColors.Black, 0.5f), 0.02f);
+                c.Translate(-0.024f, -0.032f);
+                c.Stroke(block, Tone.Alpha(SKColors.White, 0.22f), 0.016f);
+                c.RestoreToCount(save);
+            }
         }
+        Texture.Grain(c, disc, 6f, 3f, 0.2f);
         c.Circle(0, 0, 0.78f, new SKColor(0xFF101012), 0.025f);
         using var wall = Shapes.Ring(0.58f, 0.77f);
         c.Fill(wall, Grad.Radial(0, 0, 0.77f, [new SKColor(0xFF202024), new SKColor(0xFF38383F), new SKColor(0xFF26262A)], [0.75f, 0.88f, 1f]));
@@ -50,7 +58,7 @@ internal static class MachineBossPainter
         c.Disc(0, 0, 0.065f, Grad.Radial(-0.02f, -0.02f, 0.08f, [new SKColor(0xFFFF6A5A), new SKColor(0xFFB81E1A)]));
         c.Circle(0, 0, 0.19f, new SKColor(0xFF3A4048), 0.015f);
         Finish.Sphere(c, 0.25f);
-        Finish.Gloss(c, 0.3f);
+        Finish.Gloss(c, 0.15f);
         Finish.Outline(c, new SKColor(0xFF050506), 0.045f);
     }
 
@@ -140,15 +148,20 @@ internal static class MachineBossPainter
         Finish.Outline(c, new SKColor(0xFF160C06), 0.045f);
     }
 
-    private static SKPath TreadBlock(float degrees, bool offset)
+    /// <summary>A slanted rubber block; the two rows lean opposite ways for a chevron tread.</summary>
+    private static SKPath TreadBlock(float degrees, bool outerRow)
     {
-        var shift = offset ? 3f : -3f;
-        return Shapes.Polygon(
-        [
-            Shapes.At(degrees - 4.5f + shift, 0.8f), Shapes.At(degrees + 4.5f + shift, 0.8f),
-            Shapes.At(degrees + 4f - shift, 0.905f), Shapes.At(degrees + 4.5f + shift, 0.99f),
-            Shapes.At(degrees - 4.5f + shift, 0.99f), Shapes.At(degrees - 5f - shift, 0.905f),
-        ]);
+        var (inner, outer) = outerRow ? (0.9f, 1.02f) : (0.79f, 0.885f);
+        var lean = outerRow ? -3.5f : 3.5f;
+        using var b = new SKPathBuilder();
+        b.AddPoly([
+            Shapes.At(degrees - 5f, inner), Shapes.At(degrees + 5f, inner),
+            Shapes.At(degrees + 5f + lean, outer), Shapes.At(degrees - 5f + lean, outer),
+        ], true);
+        using var sharp = b.Detach();
+        using var corner = SKPathEffect.CreateCorner(0.02f);
+        using var paint = new SKPaint { PathEffect = corner };
+        return paint.GetFillPath(sharp);
     }
 
     private static SKPath Spoke(float degrees)
@@ -168,7 +181,7 @@ internal static class MachineBossPainter
             var p = Shapes.At(i * 15f, 0.38f + (i % 2) * 0.04f);
             c.Disc(p.X, p.Y, 0.014f, new SKColor(0xFF2A2E34));
         }
-        using var caliper = Shapes.Sector(0.3f, 0.5f, 150f, 40f);
+        using var caliper = Shapes.Sector(0.33f, 0.47f, 155f, 30f);
         c.Fill(caliper, Grad.Linear(-0.5f, 0, -0.3f, 0.3f, [new SKColor(0xFFFF4A3A), new SKColor(0xFFB81E14)]));
         c.Stroke(caliper, new SKColor(0xFF5A0A06), 0.012f);
     }

@@ -37,8 +37,8 @@ internal static class SpaceBossPainter
         foreach (var (x, y) in new[] { (-0.5f, 0.12f), (-0.2f, -0.44f), (0.6f, -0.18f) })
             c.Oval(x, y, 0.07f, 0.03f, Tone.Alpha(new SKColor(0xFFFFF6E8), 0.85f));
         c.RestoreToCount(save);
-        c.Fill(disc, Grad.Radial(-0.45f, -0.5f, 2.1f,
-            [SKColors.Transparent, SKColors.Transparent, Tone.Alpha(new SKColor(0xFF1A0A12), 0.55f), Tone.Alpha(new SKColor(0xFF0A0408), 0.9f)], [0f, 0.45f, 0.72f, 0.95f]));
+        c.Fill(disc, Grad.Radial(-0.45f, -0.5f, 1.9f,
+            [SKColors.Transparent, SKColors.Transparent, Tone.Alpha(new SKColor(0xFF2A0E12), 0.6f), Tone.Alpha(new SKColor(0xFF0A0408), 0.92f)], [0f, 0.38f, 0.68f, 0.9f]));
         using var atmosphere = Shapes.Arc(0.95f, 150f, 150f);
         c.GlowStroke(atmosphere, Tone.Alpha(new SKColor(0xFFFFF2DA), 0.7f), 0.08f, 0.04f);
         Finish.Gloss(c, 0.2f);
@@ -85,15 +85,15 @@ internal static class SpaceBossPainter
 
     public static void BowlingBall(SKCanvas c)
     {
-        var body = new SKColor(0xFF3A1C8E);
+        var body = new SKColor(0xFF2C1478);
         using var disc = Shapes.Circle(0, 0, 1f);
-        c.Fill(disc, Grad.Ball(body, 0.3f, 0.55f));
-        Texture.Swirl(c, disc, 1.4f, 1.4f, 12f, Tone.Alpha(new SKColor(0xFFE04AD8), 0.8f), 1.6f);
-        Texture.Swirl(c, disc, 2.2f, 2.2f, 5f, Tone.Alpha(new SKColor(0xFF4AC8FF), 0.6f), 1.3f);
-        Finish.Sphere(c, 0.45f);
-        FingerHole(c, -0.16f, -0.36f, 0.1f);
-        FingerHole(c, 0.14f, -0.4f, 0.1f);
-        FingerHole(c, 0.02f, 0.06f, 0.125f);
+        c.Fill(disc, Grad.Ball(body, 0.3f, 0.6f));
+        Texture.Swirl(c, disc, 0.9f, 0.9f, 12f, Tone.Alpha(new SKColor(0xFFD43ACC), 0.6f), 1.5f);
+        Texture.Swirl(c, disc, 1.5f, 1.5f, 5f, Tone.Alpha(new SKColor(0xFF3AB4FF), 0.4f), 1.2f);
+        Finish.Sphere(c, 0.5f);
+        FingerHole(c, -0.18f, -0.36f, 0.12f);
+        FingerHole(c, 0.17f, -0.4f, 0.12f);
+        FingerHole(c, 0.02f, 0.1f, 0.15f);
         using var window = Shapes.RoundRect(-0.62f, -0.7f, 0.34f, 0.26f, 0.08f);
         var save = c.Save();
         c.RotateDegrees(-38f, -0.45f, -0.57f);

@@ -36,7 +36,6 @@ internal static class StonePainter
             c.Stroke(block, Tone.Alpha(new SKColor(0xFF5A2616), 0.5f), 0.01f);
             c.RestoreToCount(save2);
         }
-        Crack(c, new Random(6), 0.12f, -0.18f, 0.5f);
         Finish.Sphere(c, 0.3f);
         Finish.Gloss(c, 0.12f);
         Finish.Outline(c, new SKColor(0xFF4A2216));
@@ -87,24 +86,5 @@ internal static class StonePainter
         c.Line(x + 0.02f, y + 0.018f, x + w - 0.02f, y + 0.018f, Tone.Alpha(SKColors.White, 0.22f), 0.015f);
         c.Line(x + 0.02f, y + h - 0.012f, x + w - 0.02f, y + h - 0.012f, Tone.Alpha(SKColors.Black, 0.25f), 0.015f);
         c.Stroke(brick, Tone.Alpha(new SKColor(0xFF5A2616), 0.45f), 0.01f);
-    }
-
-    private static void Crack(SKCanvas c, Random random, float x, float y, float length)
-    {
-        var points = new List<SKPoint> { new(x, y) };
-        var heading = random.NextSingle() * 360f;
-        for (var i = 0; i < 6; i++)
-        {
-            heading += random.Next(-50, 50);
-            var last = points[^1];
-            var step = Shapes.At(heading, length / 6f);
-            points.Add(new SKPoint(last.X + step.X, last.Y + step.Y));
-        }
-        using var crack = Shapes.Polyline(points);
-        var save = c.Save();
-        c.Translate(0.008f, 0.012f);
-        c.Stroke(crack, Tone.Alpha(SKColors.White, 0.3f), 0.03f);
-        c.RestoreToCount(save);
-        c.Stroke(crack, new SKColor(0xFF2A120A), 0.024f);
     }
 }

@@ -1,0 +1,54 @@
+using Microsoft.Xna.Framework;
+using SkiaSharp;
+using Whirlblade.Engine.Rendering;
+
+namespace Whirlblade.Art.Ui;
+
+/// <summary>
+/// Menu and HUD pictures painted in code: buttons, panel, coin, banner and soft overlays. Each is a
+/// lazily painted sprite at its natural pixel size.
+/// </summary>
+public static class UiArt
+{
+    /// <summary>
+    /// UI is painted at 1.5 times the world's density: a full-screen 1080 x 1920 window shows
+    /// 192 pixels per world unit, so the pieces stay crisp there and are simply scaled down in a window.
+    /// </summary>
+    public const float PixelsPerUnit = 192f;
+
+    /// <summary>The vignette is small and soft; at this density its natural size is exactly the screen.</summary>
+    public const float VignettePixelsPerUnit = 48f;
+
+    /// <summary>A 420 x 150 pill button face, ready for a label on top.</summary>
+    public static Sprite RoundedButton(string name, Color fill) =>
+        SkiaPainter.Sprite(name, 420, 150, PixelsPerUnit, c => ButtonFace.Paint(c, new SKRect(12f, 8f, 408f, 128f), 60f, UiColor.From(fill)));
+
+    /// <summary>A 160 x 160 round button with a white glyph.</summary>
+    public static Sprite IconButton(string name, Color fill, IconGlyph glyph) =>
+        SkiaPainter.Sprite(name, 160, 160, PixelsPerUnit, c =>
+        {
+            ButtonFace.Paint(c, new SKRect(12f, 8f, 148f, 144f), 68f, UiColor.From(fill));
+            Glyphs.Paint(c, glyph, 80f, 76f, 40f, SKColors.White);
+        });
+
+    /// <summary>A 900 x 1100 dark translucent window with a rounded border and a soft inner glow.</summary>
+    public static Sprite Panel(string name) => SkiaPainter.Sprite(name, 900, 1100, PixelsPerUnit, PanelPainter.Paint);
+
+    /// <summary>A 96 x 96 gold coin.</summary>
+    public static Sprite Coin() => SkiaPainter.Sprite("UiCoin", 96, 96, PixelsPerUnit, CoinPainter.Paint);
+
+    /// <summary>A 64 x 64 white disc with a soft darker rim, for tinting as a stage marker.</summary>
+    public static Sprite StageCircle() => SkiaPainter.Sprite("UiStageCircle", 64, 64, PixelsPerUnit, SoftShapes.StageCircle);
+
+    /// <summary>A 128 x 128 light round frame crowned on top, with a clear middle; tinted by the game.</summary>
+    public static Sprite BossIconFrame() => SkiaPainter.Sprite("UiBossIconFrame", 128, 128, PixelsPerUnit, BossFramePainter.Paint);
+
+    /// <summary>A 1000 x 240 red and gold ribbon with folded tails, for a headline drawn over its middle.</summary>
+    public static Sprite Banner(string name) => SkiaPainter.Sprite(name, 1000, 240, PixelsPerUnit, BannerPainter.Paint);
+
+    /// <summary>A 270 x 480 dark edge with a clear middle, to stretch over the whole screen.</summary>
+    public static Sprite Vignette() => SkiaPainter.Sprite("UiVignette", 270, 480, VignettePixelsPerUnit, SoftShapes.Vignette);
+
+    /// <summary>A 256 x 256 soft white glow, for tinting.</summary>
+    public static Sprite ComboGlow() => SkiaPainter.Sprite("UiComboGlow", 256, 256, PixelsPerUnit, SoftShapes.Glow);
+}
