@@ -8,6 +8,9 @@ public sealed class Template(string name, Func<Scene, SceneObject> recipe)
 {
     public string Name { get; } = name;
 
+    /// <summary>The root's picture and drawn size, when the template has one.</summary>
+    public TemplatePreview? Preview { get; init; }
+
     internal SceneObject Build(Scene scene) => recipe(scene);
 
     public override string ToString() => Name;

@@ -1,11 +1,15 @@
 using Microsoft.Xna.Framework;
-using SkiaSharp;
-using Whirlblade.Art;
+using Whirlblade.Art.Backgrounds;
+using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Physics;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
+using Whirlblade.Shared;
+using Whirlblade.Sound;
 
 namespace Whirlblade.Scenes;
 
@@ -14,41 +18,133 @@ public static class GameScene
 {
     public static SceneObject Build(Scene scene)
     {
+        var art = new SceneArt();
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = Tags.MainCamera;
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>();
+        BuildBorders(scene);
 
-        BuildBackground(scene);
-
-        var controllers = scene.CreateObject("Controllers");
-        controllers.AddComponent<SaveScript>();
-        controllers.AddComponent<MenuManager>();
+        var combo = BuildBackground(scene, art);
+        var buttons = new List<SceneObject>();
 
         var canvas = scene.CreateObject("Canvas");
         canvas.AddComponent<Canvas>();
-        var title = UiFactory.Stretch(scene, "Title", canvas, new Vector2(0.1f, 0.55f), new Vector2(0.9f, 0.65f));
-        title.AddComponent<Text>().Value = "分数 0";
-        return controllers;
+        UiFactory.Stretch(scene, "Main", canvas, Vector2.Zero, Vector2.One);
+        var hud = HudBuilder.Build(scene, canvas, art);
+        var windows = new WindowBuilder(scene, canvas, art, buttons).Build();
+        hud.stageInGOW = windows.StageInGameOver;
+        hud.scoreInGOW = windows.ScoreInGameOver;
+        hud.bestScoreInStart = windows.BestScoreInStart;
+        hud.continueBtnInGOW = windows.ContinueButton;
+        hud.SignInText = windows.SignInText;
+        hud.SoundButton = windows.SoundButton;
+        hud.SwitchOn = art.SoundOn;
+        hud.SwitchOff = art.SoundOff;
+
+        var controllers = scene.CreateObject("Controllers");
+        controllers.AddComponent<SaveScript>();
+        AddSounds(controllers.AddComponent<SoundManager>());
+        AddCatalogues(controllers.AddComponent<InventoryManager>());
+        var menu = controllers.AddComponent<MenuManager>();
+        menu.StartWindow = windows.Start;
+        menu.SettingsWindow = windows.Settings;
+        menu.InventoryWindow = windows.Inventory;
+        menu.PurchasesWindow = windows.Purchases;
+        menu.GameOverWindow = windows.GameOver;
+        menu.ButtonsMas = [.. buttons];
+        RewardPromptBuilder.Build(scene, art);
+
+        var run = scene.CreateObject("GameManager");
+        var game = run.AddComponent<GameManager>();
+        run.AddComponent<TouchManagerScript>();
+        game.coin = CoinTemplate(art);
+        game.buffer = scene.CreateObject("Buffer");
+        game.background = combo;
+        game.particleSystem = Sparks(scene, "Particle System", art, new Color(255, 244, 214), 14);
+        game.particleTouchBossArmor = Sparks(scene, "ArmorSparks", art, new Color(255, 150, 60), 24);
+        return run;
     }
 
-    private static void BuildBackground(Scene scene)
+    private static void BuildBorders(Scene scene)
+    {
+        var root = scene.CreateObject("Borders");
+        Border(scene, root, new Vector2(0f, 5.9f), new Vector2(9f, 1f));
+        Border(scene, root, new Vector2(0f, -5.9f), new Vector2(9f, 1f));
+        Border(scene, root, new Vector2(-3.5f, 0f), new Vector2(1f, 13f));
+        Border(scene, root, new Vector2(3.5f, 0f), new Vector2(1f, 13f));
+    }
+
+    private static void Border(Scene scene, SceneObject root, Vector2 at, Vector2 size)
+    {
+        var border = scene.CreateObject("Border", root);
+        border.Tag = GameTags.Border;
+        border.Transform.LocalPosition = new Vector3(at, 0f);
+        border.AddComponent<BoxCollider2D>().Size = size;
+    }
+
+    /// <summary>The two stacked background pictures and, over them, the glow that pulses while a combo runs.</summary>
+    private static SceneObject BuildBackground(Scene scene, SceneArt art)
     {
         var canvas = scene.CreateObject("BackgroundCanvas");
         canvas.AddComponent<Canvas>().SortOrder = -100;
+        var pictures = BackgroundArt.Create().ToArray();
+        var tints = BackgroundArt.Tints;
         var back = UiFactory.Stretch(scene, "BackgroundBack", canvas, Vector2.Zero, Vector2.One);
+        UiFactory.Image(back, pictures[0], tints[0]);
         var front = UiFactory.Stretch(scene, "BackgroundFront", canvas, Vector2.Zero, Vector2.One);
-        var pictures = Enumerable.Range(0, 4).Select(i => SkiaPainter.Sprite($"Background{i}", 72, 128, 12.8f, c =>
-        {
-            using var paint = new SKPaint { Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(0, 128), [new SKColor((byte)(40 + 50 * i), 60, 120), SKColors.Black], SKShaderTileMode.Clamp) };
-            c.DrawRect(0, 0, 72, 128, paint);
-        })).ToArray();
-        back.AddComponent<Image>().Sprite = pictures[0];
-        front.AddComponent<Image>().Sprite = pictures[0];
+        UiFactory.Image(front, pictures[0], tints[0]);
+        var glow = UiFactory.Stretch(scene, "ComboGlow", canvas, new Vector2(-0.3f, 0.1f), new Vector2(1.3f, 1.1f));
+        UiFactory.Image(glow, art.Glow, new Color(255, 170, 60, 0));
+        glow.AddComponent<Animator>().Controller = Clips.ComboBackground();
+        var vignette = UiFactory.Stretch(scene, "Vignette", canvas, Vector2.Zero, Vector2.One);
+        UiFactory.Image(vignette, art.Vignette, new Color(255, 255, 255, 150));
+
         var manager = canvas.AddComponent<BackgroundManager>();
         manager.backgrounds = pictures;
-        manager.backSettings = [.. Enumerable.Repeat(new BackSettings { color = Color.White }, 4)];
+        manager.backSettings = [.. tints.Select(t => new BackSettings { color = t })];
         manager.backgroundFront = front;
         manager.backgroundBack = back;
+        return glow;
+    }
+
+    private static void AddSounds(SoundManager sounds)
+    {
+        sounds.ButtonSound = SoundBank.Clip(SoundName.Button);
+        sounds.UnlockSound = SoundBank.Clip(SoundName.Unlock);
+        sounds.HitTargetSound = SoundBank.Clip(SoundName.HitTarget);
+        sounds.DestroySound = SoundBank.Clip(SoundName.Destroy);
+        sounds.DropSound = SoundBank.Clip(SoundName.Drop);
+        sounds.MissSound = SoundBank.Clip(SoundName.Miss);
+        sounds.HitArmorSound = SoundBank.Clip(SoundName.HitArmor);
+        sounds.CollectCoinsSound = SoundBank.Clip(SoundName.CollectCoins);
+        sounds.NextStepSound = SoundBank.Clip(SoundName.NextStep);
+    }
+
+    private static void AddCatalogues(InventoryManager inventory)
+    {
+        var templates = new TargetTemplates(Clips.Target(), Clips.Fragment(), Clips.Splash());
+        inventory.Swords = Catalogue.Knives(Clips.Knife());
+        inventory.activeKnifeCharacteristic = inventory.Swords[1];
+        inventory.targets = Catalogue.Targets(templates);
+        inventory.bossTargets = Catalogue.Bosses(templates);
+        inventory.activeTargetCharacteristic = inventory.targets[0];
+        inventory.kliaksa = templates.Splash();
+    }
+
+    private static Template CoinTemplate(SceneArt art) => new("Coin", scene =>
+    {
+        var coin = scene.CreateObject("Coin");
+        coin.AddComponent<RectTransform>().SizeDelta = new Vector2(64f, 64f);
+        UiFactory.Image(coin, art.Coin);
+        coin.AddComponent(new Coin { deltaT = 1.6f });
+        return coin;
+    });
+
+    private static SceneObject Sparks(Scene scene, string name, SceneArt art, Color color, int burst)
+    {
+        var sparks = scene.CreateObject(name);
+        sparks.AddComponent(new ParticleEmitter { Sprite = art.Spark, Color = color, Burst = burst, Gravity = 6f });
+        return sparks;
     }
 }

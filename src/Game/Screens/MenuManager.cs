@@ -1,12 +1,20 @@
+using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
 
 namespace Whirlblade.Screens;
 
-/// <summary>Runs the controllers' start-up steps in order and has the save record written on pause and quit.</summary>
+/// <summary>
+/// Opens and closes the five windows, runs the controllers' start-up steps in order when the scene starts, and has
+/// the save record written when the application goes to the background or quits.
+/// </summary>
 public sealed class MenuManager : Behaviour
 {
     public static MenuManager? Instance { get; private set; }
+
+    public SceneObject SettingsWindow = null!, StartWindow = null!, InventoryWindow = null!, PurchasesWindow = null!, GameOverWindow = null!;
+    public SceneObject[] ButtonsMas = [];
 
     protected override void Awake() => Instance = this;
 
@@ -15,7 +23,19 @@ public sealed class MenuManager : Behaviour
         if (Instance == this) Instance = null;
     }
 
-    protected override void Start() => SaveScript.Instance!.OnStart();
+    protected override void Start()
+    {
+        SaveScript.Instance!.OnStart();
+        SoundManager.Instance!.OnStart();
+        InventoryManager.Instance!.OnStart();
+        InGameUIScript.Instance!.OnStart();
+        InGameUIScript.Instance.SetCoinText(SaveScript.Instance.GetCoinsFromSave());
+        InGameUIScript.Instance.UpdateBestScoreInStart();
+        SettingsWindow.SetActive(false);
+        InventoryWindow.SetActive(false);
+        PurchasesWindow.SetActive(false);
+        GameOverWindow.SetActive(false);
+    }
 
     protected override void OnApplicationPause(bool paused)
     {
@@ -23,4 +43,47 @@ public sealed class MenuManager : Behaviour
     }
 
     protected override void OnApplicationQuit() => SaveScript.Instance?.RewriteSave();
+
+    public void OpenStartWindow() => StartWindow.SetActive(true);
+
+    public void CloseStartWindow() => StartWindow.GetComponent<Animator>()?.SetTrigger("Close");
+
+    public void OpenSettings() => Show(SettingsWindow);
+
+    public void CloseSettings() => Close(SettingsWindow);
+
+    public void OpenPurchases() => Show(PurchasesWindow);
+
+    public void ClosePurchases() => Close(PurchasesWindow);
+
+    public void OpenGameOver() => Show(GameOverWindow);
+
+    public void CloseGameOver() => Close(GameOverWindow);
+
+    public void OpenInventory()
+    {
+        Show(InventoryWindow);
+        InventoryManager.Instance!.SetSwordByID(SaveScript.Instance!.currentSave.lastActiveSwordID);
+    }
+
+    public void CloseInventory()
+    {
+        Close(InventoryWindow);
+        InventoryManager.Instance!.SetSwordByID(SaveScript.Instance!.currentSave.lastActiveSwordID);
+    }
+
+    /// <summary>Makes every listed button pressable or not (locked while a press animation runs).</summary>
+    public void SetButtonsPressable(bool pressable)
+    {
+        foreach (var button in ButtonsMas)
+            if (button.GetComponent<Button>() is { } control) control.Interactable = pressable;
+    }
+
+    private static void Show(SceneObject window)
+    {
+        window.SetActive(true);
+        window.GetComponent<Animator>()?.SetTrigger("Show");
+    }
+
+    private static void Close(SceneObject window) => window.GetComponent<Animator>()?.SetTrigger("Close");
 }

@@ -11,10 +11,12 @@ internal static class Aurora
     /// </summary>
     public static void Curtain(SKCanvas canvas, float baseY, float height, float swing, SKColor low, SKColor high, int seed)
     {
-        // Light adds to the sky: the layer screens on, or its dim edges would darken the stars behind.
+        // Screened on, the layer can only brighten the sky; laid over normally, its piled-up alpha would dim it.
         using var blur = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(2.5f, 7f), BlendMode = SKBlendMode.Screen };
-        canvas.SaveLayer(blur);
-        using var ray = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.5f, BlendMode = SKBlendMode.Plus };
+        float reach = swing * 1.5f + 40f;
+        canvas.SaveLayer(new SKRect(0f, baseY - height - reach, Fill.Width, baseY + reach), blur);
+        // Rays are blurred afterwards, so they need no antialiasing of their own.
+        using var ray = new SKPaint { BlendMode = SKBlendMode.Plus };
         for (float x = -20f; x < Fill.Width + 20f; x += 2f)
         {
             float edge = EdgeY(x, baseY, swing, seed);
@@ -27,7 +29,7 @@ internal static class Aurora
                 [Rgb.Alpha(low, 0f), Rgb.Alpha(Rgb.Mix(low, SKColors.White, 0.3f), low.Alpha / 255f * strength),
                  Rgb.Alpha(low, low.Alpha / 255f * strength * 0.55f), Rgb.Alpha(high, high.Alpha / 255f * strength * 0.45f), Rgb.Alpha(high, 0f)],
                 [0f, 28f / (edge + 28f - top), 0.3f, 0.62f, 1f], SKShaderTileMode.Clamp);
-            canvas.DrawLine(x, edge + 28f, x, top, ray);
+            canvas.DrawRect(x - 1.25f, top, 2.5f, edge + 28f - top, ray);
         }
         canvas.Restore();
     }

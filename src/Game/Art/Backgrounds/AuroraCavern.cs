@@ -44,7 +44,7 @@ internal static class AuroraCavern
     private static void Lake(SKCanvas canvas)
     {
         Fill.Band(canvas, Horizon, Fill.Height, [Rgb.Hex(0x4C8CA4), Rgb.Hex(0x1C4A66), Rgb.Hex(0x0B2238)], [0f, 0.4f, 1f]);
-        Fill.SoftOval(canvas, Fill.Width * 0.45f, Horizon + 70f, 260f, 40f, Rgb.Hex(0x5CF0C0, 0.18f), 30f);
+        Fill.Spot(canvas, Fill.Width * 0.45f, Horizon + 70f, 320f, 70f, Rgb.Hex(0x5CF0C0, 0.2f));
         // The aurora's light lies on the ice as long soft streaks.
         canvas.Save();
         canvas.Scale(1f, -0.45f, 0f, Horizon);

@@ -13,9 +13,9 @@ internal static class BambooGrove
     public static void Paint(SKCanvas canvas)
     {
         Fill.Vertical(canvas,
-            [Rgb.Hex(0x3E4A24), Rgb.Hex(0x6F7A3A), Rgb.Hex(0xB8B068), Rgb.Hex(0xE8D59A), Rgb.Hex(0xC9B070)],
+            [Rgb.Hex(0x3E4A24), Rgb.Hex(0x6F7A3A), Rgb.Hex(0xB8B068), Rgb.Hex(0xDCCB8E), Rgb.Hex(0xBCA466)],
             [0f, 0.25f, 0.5f, 0.68f, DeckTop / Fill.Height]);
-        Fill.Glow(canvas, 380f, 640f, 520f, Rgb.Hex(0xFFF0C0, 0.45f), SKBlendMode.Screen);
+        Fill.Glow(canvas, 380f, 660f, 520f, Rgb.Hex(0xFFF0C0, 0.38f), SKBlendMode.Screen);
         using (var haze = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(5f, 5f) })
         {
             canvas.SaveLayer(haze);
@@ -53,23 +53,27 @@ internal static class BambooGrove
         }
     }
 
-    /// <summary>Soft shafts of sunlight slanting down from the upper left.</summary>
+    /// <summary>Soft shafts of sunlight slanting down from the upper left, soft-edged by a cross gradient.</summary>
     private static void Beams(SKCanvas canvas)
     {
         var random = new Random(55);
         using var paint = new SKPaint { IsAntialias = true, BlendMode = SKBlendMode.Screen };
-        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 18f);
+        const float drift = 330f, bottom = DeckTop + 40f;
         for (int i = 0; i < 5; i++)
         {
             float x = -60f + i * 150f + random.NextSingle() * 60f;
-            float width = 30f + random.NextSingle() * 50f;
-            paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(0f, DeckTop + 120f),
-                [Rgb.Hex(0xFFF2C8, 0.3f), Rgb.Hex(0xFFF2C8, 0.12f), Rgb.Hex(0xFFF2C8, 0f)], [0f, 0.7f, 1f], SKShaderTileMode.Clamp);
+            float width = 50f + random.NextSingle() * 70f;
+            // Across the beam, perpendicular to its slant: clear, bright core, clear.
+            float length = MathF.Sqrt(drift * drift + bottom * bottom);
+            var across = new SKPoint(bottom / length * width, -drift / length * width);
+            var from = new SKPoint(x, 0f);
+            paint.Shader = SKShader.CreateLinearGradient(from, new SKPoint(from.X + across.X, from.Y + across.Y),
+                [Rgb.Hex(0xFFF2C8, 0f), Rgb.Hex(0xFFF2C8, 0.22f), Rgb.Hex(0xFFF2C8, 0f)], null, SKShaderTileMode.Clamp);
             using var builder = new SKPathBuilder();
             builder.MoveTo(x, -20f);
-            builder.LineTo(x + width, -20f);
-            builder.LineTo(x + width * 2.2f + 330f, DeckTop + 120f);
-            builder.LineTo(x + 330f, DeckTop + 120f);
+            builder.LineTo(x + width * 1.3f, -20f);
+            builder.LineTo(x + width * 1.3f + drift, bottom);
+            builder.LineTo(x + drift, bottom);
             builder.Close();
             using var beam = builder.Detach();
             canvas.DrawPath(beam, paint);
@@ -93,21 +97,37 @@ internal static class BambooGrove
     private static void Eaves(SKCanvas canvas)
     {
         var wood = Rgb.Hex(0x4A2C18);
-        Fill.Band(canvas, 70f, 110f, [Rgb.Hex(0x000000, 0.3f), Rgb.Hex(0x000000, 0f)]);
+        Fill.Band(canvas, 84f, 130f, [Rgb.Hex(0x000000, 0.3f), Rgb.Hex(0x000000, 0f)]);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(0f, 74f),
-            [Rgb.Mix(wood, SKColors.Black, 0.4f), wood, Rgb.Mix(wood, SKColors.White, 0.18f)], [0f, 0.8f, 1f], SKShaderTileMode.Clamp);
-        canvas.DrawRect(0f, 0f, Fill.Width, 72f, paint);
-        Post(canvas, -18f, wood);
-        Post(canvas, Fill.Width - 30f, wood);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 0f), new SKPoint(0f, 86f),
+            [Rgb.Mix(wood, SKColors.Black, 0.45f), wood, Rgb.Mix(wood, SKColors.White, 0.2f), Rgb.Mix(wood, SKColors.Black, 0.3f)],
+            [0f, 0.75f, 0.9f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawRect(0f, 0f, Fill.Width, 86f, paint);
+        Post(canvas, -22f, wood, 1f);
+        Post(canvas, Fill.Width - 44f, wood, -1f);
     }
 
-    private static void Post(SKCanvas canvas, float x, SKColor wood)
+    /// <summary>A square post, lit on its left face, casting a soft shadow onto the grove beside it.</summary>
+    private static void Post(SKCanvas canvas, float x, SKColor wood, float shadowSide)
     {
+        const float width = 66f;
+        float shadowFrom = shadowSide > 0 ? x + width : x;
+        var shade = new SKRect(Math.Min(shadowFrom, shadowFrom + shadowSide * 50f), 86f, Math.Max(shadowFrom, shadowFrom + shadowSide * 50f), DeckTop);
         using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(x, 0f), new SKPoint(x + 48f, 0f),
-            [Rgb.Mix(wood, SKColors.White, 0.15f), wood, Rgb.Mix(wood, SKColors.Black, 0.45f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
-        canvas.DrawRect(x, 0f, 48f, DeckTop, paint);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(shadowFrom, 0f), new SKPoint(shadowFrom + shadowSide * 50f, 0f),
+            [Rgb.Hex(0x000000, 0.3f), Rgb.Hex(0x000000, 0f)], null, SKShaderTileMode.Clamp);
+        canvas.DrawRect(shade, paint);
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(x, 0f), new SKPoint(x + width, 0f),
+            [Rgb.Mix(wood, SKColors.White, 0.12f), Rgb.Mix(wood, SKColors.White, 0.22f), wood, Rgb.Mix(wood, SKColors.Black, 0.5f)],
+            [0f, 0.35f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawRect(x, 0f, width, DeckTop + 8f, paint);
+        using var grain = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1.2f, Color = Rgb.Mix(wood, SKColors.Black, 0.4f).WithAlpha(90) };
+        var random = new Random((int)x + 500);
+        for (int i = 0; i < 5; i++)
+        {
+            float gx = x + 8f + random.NextSingle() * (width - 16f);
+            canvas.DrawLine(gx, 86f, gx + (random.NextSingle() - 0.5f) * 6f, DeckTop, grain);
+        }
     }
 
     /// <summary>Dust motes drifting in the light.</summary>

@@ -13,23 +13,12 @@ internal static class DuskHills
         Fill.Vertical(canvas,
             [Rgb.Hex(0x251D4A), Rgb.Hex(0x46316A), Rgb.Hex(0x7D4672), Rgb.Hex(0xC86B72), Rgb.Hex(0xF0A677), Rgb.Hex(0xF9D299)],
             [0f, 0.22f, 0.42f, 0.54f, 0.61f, 0.66f]);
-        Stars(canvas);
+        Stars.Field(canvas, 40, 60f, 440f, Rgb.Hex(0xFFF2E0), 5, 0.5f);
         Clouds(canvas);
         Sun(canvas);
+        Birds(canvas);
         Hills(canvas);
         Finish.Apply(canvas, seed: 11, vignette: 0.45f);
-    }
-
-    private static void Stars(SKCanvas canvas)
-    {
-        var random = new Random(5);
-        using var paint = new SKPaint { IsAntialias = true };
-        for (int i = 0; i < 40; i++)
-        {
-            float y = random.NextSingle() * 380f + 60f;
-            paint.Color = Rgb.Hex(0xFFF2E0, 0.5f * (1f - y / 460f) * (0.4f + random.NextSingle() * 0.6f));
-            canvas.DrawCircle(random.NextSingle() * Fill.Width, y, 0.8f + random.NextSingle() * 1.1f, paint);
-        }
     }
 
     private static void Sun(SKCanvas canvas)
@@ -38,6 +27,22 @@ internal static class DuskHills
         Fill.Glow(canvas, SunX, SunY, 220f, Rgb.Hex(0xFFE0A0, 0.75f), SKBlendMode.Screen);
         Fill.SoftOval(canvas, SunX, SunY, 74f, 74f, Rgb.Hex(0xFFE9B8, 0.5f), 14f);
         Fill.SoftOval(canvas, SunX, SunY, 58f, 58f, Rgb.Hex(0xFFF4D6), 1.5f);
+    }
+
+    /// <summary>A small flock heading home, off to the side of the play area.</summary>
+    private static void Birds(SKCanvas canvas)
+    {
+        (float x, float y, float size)[] flock = [(560f, 640f, 11f), (590f, 626f, 8f), (534f, 658f, 9f), (612f, 648f, 7f), (505f, 640f, 6f)];
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.2f, StrokeCap = SKStrokeCap.Round, Color = Rgb.Hex(0x3A2248, 0.7f) };
+        foreach (var (x, y, s) in flock)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(x - s, y - s * 0.35f);
+            builder.QuadTo(x - s * 0.45f, y - s * 0.7f, x, y);
+            builder.QuadTo(x + s * 0.45f, y - s * 0.7f, x + s, y - s * 0.35f);
+            using var bird = builder.Detach();
+            canvas.DrawPath(bird, paint);
+        }
     }
 
     private static void Clouds(SKCanvas canvas)

@@ -33,7 +33,20 @@ internal static class Fill
         canvas.DrawCircle(x, y, radius, paint);
     }
 
-    /// <summary>A blurred ellipse: clouds, mist banks, light pools.</summary>
+    /// <summary>
+    /// A soft elliptical spot drawn with a stretched radial gradient: looks like a heavily blurred
+    /// oval but costs a fraction of a real blur.
+    /// </summary>
+    public static void Spot(SKCanvas canvas, float x, float y, float rx, float ry, SKColor color)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), rx,
+            [color, Rgb.Alpha(color, color.Alpha / 255f * 0.5f), Rgb.Alpha(color, 0f)], [0f, 0.45f, 1f],
+            SKShaderTileMode.Clamp, SKMatrix.CreateScale(1f, ry / rx, x, y));
+        canvas.DrawOval(x, y, rx, ry, paint);
+    }
+
+    /// <summary>A blurred ellipse with a defined body: clouds, small glints, motes.</summary>
     public static void SoftOval(SKCanvas canvas, float x, float y, float rx, float ry, SKColor color, float blur)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };
@@ -42,14 +55,14 @@ internal static class Fill
     }
 
     /// <summary>Fills a path with a vertical gradient between two heights.</summary>
-    public static void PathVertical(SKCanvas canvas, SKPath path, float top, float bottom, SKColor[] colors, float[]? stops = null, float blur = 0f)
+    public static void PathVertical(SKCanvas canvas, SKPath path, float top, float bottom, SKColor[] colors, float[]? stops = null)
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0, top), new SKPoint(0, bottom), colors, stops, SKShaderTileMode.Clamp);
-        if (blur > 0f) paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         canvas.DrawPath(path, paint);
     }
 
+    /// <summary>Fills a path with one colour, optionally blurred, e.g. a reflection.</summary>
     public static void PathSolid(SKCanvas canvas, SKPath path, SKColor color, float blur = 0f)
     {
         using var paint = new SKPaint { IsAntialias = true, Color = color };

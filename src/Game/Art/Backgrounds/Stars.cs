@@ -6,7 +6,7 @@ namespace Whirlblade.Art.Backgrounds;
 internal static class Stars
 {
     /// <summary>Scatters stars between two heights, thinning out towards <paramref name="bottom"/>.</summary>
-    public static void Field(SKCanvas canvas, int count, float top, float bottom, SKColor color, int seed, float brightness = 1f)
+    public static void Field(SKCanvas canvas, int count, float top, float bottom, SKColor color, int seed, float brightness)
     {
         var random = new Random(seed);
         using var dot = new SKPaint { IsAntialias = true };
@@ -24,7 +24,7 @@ internal static class Stars
     }
 
     /// <summary>A four-pointed glint with a small halo for the brightest stars.</summary>
-    public static void Sparkle(SKCanvas canvas, float x, float y, float radius, SKColor color)
+    private static void Sparkle(SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
         Fill.Glow(canvas, x, y, radius * 0.7f, Rgb.Alpha(color, color.Alpha / 255f * 0.6f));
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 1f, StrokeCap = SKStrokeCap.Round };
@@ -46,7 +46,7 @@ internal static class Stars
             float x = from.X + along.X * t - along.Y / length * across;
             float y = from.Y + along.Y * t + along.X / length * across;
             float r = width * (0.25f + random.NextSingle() * 0.35f);
-            Fill.SoftOval(canvas, x, y, r, r * 0.5f, Rgb.Alpha(color, color.Alpha / 255f * (0.3f + random.NextSingle() * 0.7f)), r * 0.9f);
+            Fill.Spot(canvas, x, y, r * 1.8f, r, Rgb.Alpha(color, color.Alpha / 255f * (0.3f + random.NextSingle() * 0.7f)));
         }
     }
 }

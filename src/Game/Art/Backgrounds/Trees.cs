@@ -25,7 +25,7 @@ internal static class Trees
     }
 
     /// <summary>A pine of stacked, drooping tiers standing on (x, y).</summary>
-    public static SKPath Pine(float x, float y, float height)
+    private static SKPath Pine(float x, float y, float height)
     {
         using var builder = new SKPathBuilder();
         float half = height * 0.24f;

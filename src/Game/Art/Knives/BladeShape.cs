@@ -4,6 +4,6 @@ namespace Whirlblade.Art.Knives;
 internal enum BladeShape
 {
     Paddle, Kitchen, Bowie, Tanto, Dagger, Leaf, Broad, Needle, Katana, Cleaver, Serrated, Claw,
-    Horn, Jambiya, Flame, Wavy, Bolt, Hooked, Jagged, Feather, Coral, Crystal, Icicle, Kite, Prism,
+    Horn, Jambiya, Flame, Wavy, Bolt, Hooked, Wicked, Jagged, Feather, Coral, Crystal, Icicle, Kite, Prism,
     Opener, Shaft, Bar, Harpoon, Twin, Scissor, Blocky, Dao, Stake, Splash,
 }

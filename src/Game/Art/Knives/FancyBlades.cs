@@ -9,6 +9,7 @@ internal static class FancyBlades
     {
         BladeShape.Flame => new(Flame(w), 0.5f),
         BladeShape.Hooked => Teeth(w, 4, 5.5f, 0.12f, 0.8f, down: true),
+        BladeShape.Wicked => new(Wicked(w), 0.6f),
         BladeShape.Jagged => Teeth(w, 6, 4.5f, 0.06f, 0.86f, down: false),
         BladeShape.Feather => Bent(t => 0.3f * w * t * t,
             t => (t < 0.45f ? w * (0.7f + 0.3f * MathF.Sin(t / 0.45f * MathF.PI / 2f)) : w * Taper(t, 0.45f, 1.3f)) - (t is > 0.08f and < 0.9f ? 2.6f * Saw(t * 15f) : 0f), 0.5f),
@@ -18,17 +19,17 @@ internal static class FancyBlades
             w * 0.9f * Pow(1f - t, 1.25f) + 1.4f * Pow(Saw(t * 4f), 3f) * (1f - t)), 0.5f),
         BladeShape.Kite => Sym(t => t < 0.22f ? w * (0.4f + 0.6f * t / 0.22f) : w * (1f - Ramp(t, 0.22f, 1f))),
         BladeShape.Prism => Sym(t => t < 0.06f ? w * (0.5f + 0.25f * t / 0.06f) : t < 0.78f ? 0.75f * w : 0.75f * w * (1f - Ramp(t, 0.78f, 1f))),
-        BladeShape.Opener => new([t => Mirror(Opener(t, w))], 0.5f, [new(0.74f, 0f, 0.5f * w)]),
+        BladeShape.Opener => new([t => Mirror(Opener(t, w))], 0.5f, [new(0.7f, 0f, 0.42f * w), new(0.74f, 0f, 0.42f * w)]),
         BladeShape.Shaft => Sym(t => t < 0.06f ? 5f : t < 0.88f ? 3.2f : 3.2f + 1.8f * Ramp(t, 0.88f, 0.97f) - 1.4f * Ramp(t, 0.97f, 1f)),
         BladeShape.Bar => Sym(t => w * Dome(t, 0.84f)),
-        BladeShape.Harpoon => Sym(t => MathF.Max(2.6f, MathF.Max(
+        BladeShape.Harpoon => Sym(t => MathF.Max(t < 0.7f ? 2.6f : 0f, MathF.Max(
             t >= 0.68f ? w * (1f - Ramp(t, 0.68f, 1f)) : 0f,
             t is >= 0.44f and < 0.64f ? 0.62f * w * (1f - Ramp(t, 0.44f, 0.64f)) : 0f))),
         BladeShape.Twin => new([Prong(w, -1f), Prong(w, 1f)], 0.5f, []),
         BladeShape.Scissor => new(t => new(Lerp(-w, 0.35f * w, Pow(t, 1.4f)), t < 0.86f ? 0.5f * w : Lerp(0.5f * w, 0.35f * w, Pow(Ramp(t, 0.86f, 1f), 2f))), 0.6f),
         BladeShape.Blocky => new(Blocky(w), 0.5f),
         BladeShape.Dao => new(Dao(w), 0.62f),
-        BladeShape.Stake => Sym(t => w * (t < 0.6f ? 1f - 0.06f * t : (1f - Ramp(t, 0.6f, 1f)) * 0.96f) + 0.6f * MathF.Sin(t * 37f)),
+        BladeShape.Stake => Sym(t => (w + 0.6f * MathF.Sin(t * 37f)) * (t < 0.6f ? 1f - 0.06f * t : (1f - Ramp(t, 0.6f, 1f)) * 0.96f)),
         BladeShape.Splash => new(Splash(w), 0.5f),
         _ => throw new ArgumentOutOfRangeException(nameof(shape), shape, "No profile for this blade shape."),
     };
@@ -38,7 +39,7 @@ internal static class FancyBlades
     private static float Opener(float t, float w)
     {
         var u = Ramp(t, 0.42f, 1f);
-        return MathF.Max(t < 0.6f ? 0.45f * w : 0f, w * MathF.Sqrt(MathF.Sin(MathF.PI * u)));
+        return MathF.Max(t < 0.6f ? 0.45f * w : 0f, w * MathF.Sqrt(MathF.Max(0f, MathF.Sin(MathF.PI * u))));
     }
 
     private static Func<float, Edges> Flame(float w) => t =>
@@ -61,12 +62,20 @@ internal static class FancyBlades
         return new(-half - Tooth(0f), half + Tooth(0.5f));
     }, 0.5f);
 
+    /// <summary>A bellied edge on the left and three big hooks raking back off the spine.</summary>
+    private static Func<float, Edges> Wicked(float w) => t =>
+    {
+        var left = -w + 1.35f * w * Pow(Ramp(t, 0.25f, 1f), 2.2f);
+        var spine = Lerp(0.55f * w, 0.35f * w, Pow(t, 3f));
+        var hooks = t is > 0.1f and < 0.76f ? 9f * Pow(1f - Saw((t - 0.1f) / 0.66f * 3f), 2.2f) : 0f;
+        return new(left, spine + hooks * (1f - 0.4f * t));
+    };
+
     private static Func<float, Edges> Coral(float w) => t =>
     {
-        var half = w * 0.8f * Taper(t, 0.66f, 1.1f);
-        var fade = 1f - Ramp(t, 0.8f, 1f);
-        return new(-half - fade * 2.6f * MathF.Abs(MathF.Sin(t * MathF.PI * 7f)) - Bump(t, 0.38f, 0.07f, 5f),
-            half + fade * 2.6f * MathF.Abs(MathF.Sin(t * MathF.PI * 6f + 1.3f)) + Bump(t, 0.58f, 0.06f, 4f));
+        var half = w * 0.8f * Taper(t, 0.62f, 1.1f);
+        var knobs = (1f - Ramp(t, 0.8f, 1f)) * 2f;
+        return new(-half - knobs * MathF.Abs(MathF.Sin(t * MathF.PI * 7f)), half + knobs * MathF.Abs(MathF.Sin(t * MathF.PI * 6f + 1.3f)));
     };
 
     /// <summary>A round knob sticking out of an edge.</summary>

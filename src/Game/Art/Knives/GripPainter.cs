@@ -20,6 +20,7 @@ internal static class GripPainter
                 Body(canvas, Half, top, bottom, color, () => Bands(canvas, top, bottom, wrap));
                 break;
             case GripShape.Braided:
+                // Pale ray skin showing through diamonds of crossed cord.
                 Body(canvas, 7f, top, bottom, wrap, () =>
                 {
                     Diagonals(canvas, top, bottom, color, 1f);
@@ -37,8 +38,8 @@ internal static class GripPainter
                 });
                 break;
             case GripShape.Split:
-                foreach (var side in new[] { -1f, 1f })
-                    Body(canvas, 3.2f, top, bottom, color, () => Holes(canvas, top, bottom, wrap), side * 4.3f);
+                foreach (var x in new[] { -4.3f, 4.3f })
+                    Body(canvas, 3.2f, top, bottom, color, () => Holes(canvas, x, top, bottom, color), x);
                 break;
             case GripShape.Rope:
                 Body(canvas, Half, top, bottom, Ink.Darker(color, 0.35f), () => Rope(canvas, top, bottom, color, wrap));
@@ -104,9 +105,9 @@ internal static class GripPainter
         }
     }
 
-    private static void Holes(SKCanvas canvas, float top, float bottom, SKColor color)
+    private static void Holes(SKCanvas canvas, float x, float top, float bottom, SKColor color)
     {
-        for (var y = top + 8f; y < bottom - 6f; y += 9f) canvas.Dot(0, y, 1.8f, Ink.Darker(color, 0.6f));
+        for (var y = top + 8f; y < bottom - 6f; y += 9f) canvas.Dot(x, y, 1.5f, Ink.Darker(color, 0.7f));
     }
 
     private static void Rope(SKCanvas canvas, float top, float bottom, SKColor rope, SKColor shade)

@@ -27,7 +27,7 @@ internal static class Metals
     public static readonly Metal Amethyst = Metal.Of(0xFFFFFF, 0x7A30B5, 0x32105A, 0xFFDDFB, 0xE892F4, 0xB25CE2).Clear(0.92f);
     public static readonly Metal Ice = Metal.Of(0xFFFFFF, 0x4FA6D6, 0x174E74, 0xF6FDFF, 0xC2EEFF, 0x86D2F5).Clear(0.9f);
     public static readonly Metal Emerald = Metal.Of(0xE8FFF2, 0x087040, 0x03381F, 0xA6FFCC, 0x32D88C, 0x0FA062);
-    public static readonly Metal Coral = Metal.Of(0xFFE8E0, 0xC63A55, 0x5A1424, 0xFFB8A4, 0xFF7E6C, 0xF2566A);
+    public static readonly Metal Coral = Metal.Of(0xFFE8DA, 0xC8402E, 0x5A1A10, 0xFFB07A, 0xFF7F50, 0xF25C48);
     public static readonly Metal Porcelain = Metal.Of(0xFFFFFF, 0xBCCBEA, 0x1D3A82, 0xFFFFFF, 0xF1F5FF, 0xDCE6FA);
     public static readonly Metal Chameleon = Metal.Of(0xF2FFC6, 0x0B6650, 0x08382A, 0xDDF55A, 0x8EE05A, 0x2BBE86, 0x0F8E80);
     public static readonly Metal Baracuda = Metal.Of(0xFFFFFF, 0x3F607A, 0x142434, 0xE6F3F8, 0xA8C4D4, 0x7898B0);

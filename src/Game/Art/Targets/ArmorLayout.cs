@@ -14,7 +14,7 @@ internal static class ArmorLayout
         TargetName.Grenade => [new(0f, 80f, 1.45f, 1.7f), new(120f, 80f, 1.45f, 1.7f), new(240f, 80f, 1.45f, 1.7f)],
         TargetName.Jupiter => [new(95f, 150f, 1.48f, 1.72f), new(290f, 60f, 1.48f, 1.72f)],
         TargetName.Bowling_Ball => [new(0f, 45f, 1.45f, 1.7f), new(90f, 45f, 1.45f, 1.7f), new(180f, 45f, 1.45f, 1.7f), new(270f, 45f, 1.45f, 1.7f)],
-        TargetName.Forge => [new(30f, 90f, 1.46f, 1.75f), new(160f, 60f, 1.46f, 1.75f), new(250f, 85f, 1.46f, 1.75f)],
+        TargetName.Forge => [new(30f, 90f, 1.46f, 1.72f), new(160f, 60f, 1.46f, 1.72f), new(250f, 85f, 1.46f, 1.72f)],
         TargetName.Star => [new(15f, 60f, 1.45f, 1.72f), new(105f, 40f, 1.45f, 1.72f), new(195f, 60f, 1.45f, 1.72f), new(285f, 40f, 1.45f, 1.72f)],
         _ => throw new ArgumentOutOfRangeException(nameof(boss), boss, "Only bosses wear armour."),
     };

@@ -19,12 +19,11 @@ internal static class ArmorPainter
         var start = -(arc.StartDegrees + arc.SweepDegrees);
         var sweep = arc.SweepDegrees;
         var inner = arc.InnerRadius;
-        var outer = arc.OuterRadius - 0.03f;
+        var outer = arc.OuterRadius;
         var middle = (inner + outer) / 2f;
         var thickness = outer - inner;
         using var band = Shapes.Sector(inner, outer, start, sweep);
-        using var rounded = SKPathEffect.CreateCorner(0.06f);
-        using var plate = Rounded(band, rounded);
+        using var plate = Shapes.RoundCorners(band, 0.06f);
         var save = c.Save();
         c.Translate(0.015f, 0.03f);
         c.Glow(plate, Tone.Alpha(SKColors.Black, 0.45f), 0.03f);
@@ -75,11 +74,5 @@ internal static class ArmorPainter
             var d = Shapes.At(a + 90f + random.Next(-30, 30), 0.03f + random.NextSingle() * 0.04f);
             c.Line(p.X, p.Y, p.X + d.X, p.Y + d.Y, Tone.Alpha(new SKColor(0xFF7A7A7A), 0.35f), 0.006f);
         }
-    }
-
-    private static SKPath Rounded(SKPath path, SKPathEffect effect)
-    {
-        using var paint = new SKPaint { PathEffect = effect, Style = SKPaintStyle.Fill };
-        return paint.GetFillPath(path);
     }
 }

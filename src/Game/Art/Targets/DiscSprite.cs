@@ -4,8 +4,8 @@ using Whirlblade.Engine.Rendering;
 namespace Whirlblade.Art.Targets;
 
 /// <summary>
-/// Square sprites whose painters draw in a unit disc centred in the picture. The disc is the clip,
-/// so every silhouette is exactly the collider circle.
+/// Square sprites whose painters draw in a unit disc centred in the picture. Whatever a painter
+/// spills past the rim is wiped at the end, so every silhouette is exactly the collider circle.
 /// </summary>
 internal static class DiscSprite
 {
@@ -21,9 +21,20 @@ internal static class DiscSprite
         {
             canvas.Translate(size / 2f, size / 2f);
             canvas.Scale(radius * PixelsPerUnit);
-            using var disc = Shapes.Circle(0, 0, 1f);
-            canvas.ClipPath(disc, SKClipOperation.Intersect, true);
+            var save = canvas.Save();
             draw(canvas);
+            canvas.RestoreToCount(save);
+            WipeOutside(canvas);
         });
+    }
+
+    // Cheaper than clipping every draw to the circle: one anti-aliased clear of the corners.
+    private static void WipeOutside(SKCanvas canvas)
+    {
+        using var builder = new SKPathBuilder { FillType = SKPathFillType.InverseWinding };
+        builder.AddCircle(0, 0, 1f, SKPathDirection.Clockwise);
+        using var outside = builder.Detach();
+        using var paint = new SKPaint { BlendMode = SKBlendMode.Clear, IsAntialias = true };
+        canvas.DrawPath(outside, paint);
     }
 }

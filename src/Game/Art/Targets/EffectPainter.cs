@@ -11,31 +11,43 @@ internal static class EffectPainter
         c.Scale(size / 2f);
         var random = new Random(77);
         var white = SKColors.White;
-        for (var i = 0; i < 11; i++)
-        {
-            var a = i * (360f / 11f) + random.Next(-12, 12);
-            var length = 0.55f + random.NextSingle() * 0.3f;
-            var width = 0.06f + random.NextSingle() * 0.07f;
-            var tip = Shapes.At(a, length);
-            using var b = new SKPathBuilder();
-            var left = Shapes.At(a - 90f, width);
-            var right = Shapes.At(a + 90f, width);
-            b.MoveTo(left);
-            b.QuadTo(Shapes.At(a - 4f, length * 0.6f), tip);
-            b.QuadTo(Shapes.At(a + 4f, length * 0.6f), right);
-            b.Close();
-            using var streak = b.Detach();
-            c.Fill(streak, white);
-            c.Disc(tip.X, tip.Y, width * 0.75f, white);
-        }
-        using var body = Shapes.Wavy(0.5f, Shapes.Lumps(random, 0.09f, 5, 7, 11, 3));
+        using var body = Shapes.Wavy(0.46f, Shapes.Lumps(random, 0.07f, 5, 7, 11, 3));
         c.Fill(body, white);
-        for (var i = 0; i < 24; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var p = Shapes.At(random.NextSingle() * 360f, 0.6f + random.NextSingle() * 0.33f);
-            var r = 0.015f + random.NextSingle() * 0.04f * (1.1f - SKPoint.Distance(p, SKPoint.Empty));
-            c.Disc(p.X, p.Y, r, white);
+            var a = i * 40f + random.Next(-14, 14);
+            var p = Shapes.At(a, 0.44f + random.NextSingle() * 0.08f);
+            c.Disc(p.X, p.Y, 0.1f + random.NextSingle() * 0.08f, white);
         }
+        for (var i = 0; i < 10; i++)
+        {
+            var a = i * 36f + 18f + random.Next(-10, 10);
+            var length = 0.62f + random.NextSingle() * 0.28f;
+            using var arm = Arm(a, length, 0.12f + random.NextSingle() * 0.08f);
+            c.Fill(arm, white);
+            var tip = Shapes.At(a, length);
+            c.Disc(tip.X, tip.Y, 0.035f + random.NextSingle() * 0.035f, white);
+        }
+        for (var i = 0; i < 26; i++)
+        {
+            var distance = 0.62f + random.NextSingle() * 0.34f;
+            var p = Shapes.At(random.NextSingle() * 360f, distance);
+            c.Disc(p.X, p.Y, 0.012f + random.NextSingle() * 0.045f * (1f - distance) * 2.2f, white);
+        }
+    }
+
+    /// <summary>A splash arm: wide where it leaves the body, thinning to a neck that ends in a drop.</summary>
+    private static SKPath Arm(float degrees, float length, float width)
+    {
+        var a = degrees * MathF.PI / 180f;
+        SKPoint P(float along, float across) => new(along * MathF.Cos(a) - across * MathF.Sin(a), along * MathF.Sin(a) + across * MathF.Cos(a));
+        using var b = new SKPathBuilder();
+        b.MoveTo(P(0.3f, -width));
+        b.CubicTo(P(length * 0.5f, -width * 0.45f), P(length * 0.7f, -0.016f), P(length, -0.014f));
+        b.LineTo(P(length, 0.014f));
+        b.CubicTo(P(length * 0.7f, 0.016f), P(length * 0.5f, width * 0.45f), P(0.3f, width));
+        b.Close();
+        return b.Detach();
     }
 
     public static void ComboRing(SKCanvas c, int size)

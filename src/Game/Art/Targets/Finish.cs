@@ -34,17 +34,18 @@ internal static class Finish
         canvas.GlowStroke(arc, Tone.Alpha(Tone.Lighter(tint, 0.75f), strength), 0.07f, 0.03f);
     }
 
+    /// <summary>
+    /// A crescent of light inside the top-left rim: a ring gradient around a point offset to the lower
+    /// right gives the soft inner edge, a linear fade makes it strongest at the top left.
+    /// </summary>
     public static void Gloss(SKCanvas canvas, float strength)
     {
         using var outer = Shapes.Circle(0, 0, 0.88f);
-        using var inner = Shapes.Circle(0.1f, 0.13f, 0.86f);
-        using var crescent = outer.Op(inner, SKPathOp.Difference);
+        var white = Tone.Alpha(SKColors.White, strength);
+        using (var ring = Grad.Radial(0.1f, 0.13f, 1f, [SKColors.Transparent, SKColors.Transparent, white, white], [0f, 0.8f, 0.93f, 1f]))
+        using (var fade = Grad.Linear(-0.62f, -0.62f, 0.05f, 0.05f, [SKColors.White, Tone.Alpha(SKColors.White, 0.35f), SKColors.Transparent], [0f, 0.5f, 1f]))
+            canvas.Fill(outer, SKShader.CreateBlend(SKBlendMode.DstIn, ring, fade));
         var save = canvas.Save();
-        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.03f))
-        using (var shader = Grad.Linear(-0.62f, -0.62f, 0.05f, 0.05f,
-                   [Tone.Alpha(SKColors.White, strength), Tone.Alpha(SKColors.White, strength * 0.35f), Tone.Alpha(SKColors.White, 0f)], [0f, 0.5f, 1f]))
-        using (var paint = new SKPaint { Shader = shader, MaskFilter = blur, IsAntialias = true })
-            canvas.DrawPath(crescent, paint);
         canvas.RotateDegrees(-40f, -0.5f, -0.52f);
         canvas.Oval(-0.5f, -0.52f, 0.11f, 0.05f, Tone.Alpha(SKColors.White, Math.Min(1f, strength * 1.4f)));
         canvas.RestoreToCount(save);

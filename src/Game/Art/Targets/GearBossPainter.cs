@@ -92,19 +92,16 @@ internal static class GearBossPainter
             c.Line(-half, y + 0.012f, half, y + 0.012f, Tone.Alpha(new SKColor(0xFFB8CC78), 0.45f), 0.018f);
             c.Line(-half, y, half, y, new SKColor(0xFF2C3814), 0.03f);
         }
-        for (var k = -3; k <= 3; k++)
+        c.Line(0, -1f, 0, 1f, new SKColor(0xFF2C3814), 0.03f);
+        for (var k = 1; k <= 3; k++)
         {
-            var rx = MathF.Abs(MathF.Sin(k * 0.4f));
-            using var meridian = Shapes.Oval(0, 0, rx, 1f);
-            if (k == 0) c.Line(0, -1f, 0, 1f, new SKColor(0xFF2C3814), 0.03f);
-            else
-            {
-                var save2 = c.Save();
-                c.Translate(0.012f, 0);
-                c.Stroke(meridian, Tone.Alpha(new SKColor(0xFFB8CC78), 0.35f), 0.016f);
-                c.RestoreToCount(save2);
-                c.Stroke(meridian, new SKColor(0xFF2C3814), 0.03f);
-            }
+            // Meridians of a ball seen side-on are ellipses as tall as the ball.
+            using var meridian = Shapes.Oval(0, 0, MathF.Sin(k * 0.4f), 1f);
+            var save2 = c.Save();
+            c.Translate(0.012f, 0);
+            c.Stroke(meridian, Tone.Alpha(new SKColor(0xFFB8CC78), 0.35f), 0.016f);
+            c.RestoreToCount(save2);
+            c.Stroke(meridian, new SKColor(0xFF2C3814), 0.03f);
         }
         c.RestoreToCount(save);
         using var band = Shapes.RoundRect(-0.95f, 0.2f, 1.9f, 0.1f, 0.02f);

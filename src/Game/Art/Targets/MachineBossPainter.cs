@@ -15,13 +15,7 @@ internal static class MachineBossPainter
             {
                 using var block = TreadBlock(i * 15f + (outerRow ? 7.5f : 0f), outerRow);
                 c.Fill(block, Grad.Radial(-0.3f, -0.35f, 1.6f, [new SKColor(0xFF64646E), new SKColor(0xFF3E3E46), new SKColor(0xFF2A2A30)]));
-                var save = c.Save();
-                c.ClipPath(block, SKClipOperation.Intersect, true);
-                c.Translate(0.012f, 0.016f);
-                c.Stroke(block, Tone.Alpha(SKColors.Black, 0.5f), 0.02f);
-                c.Translate(-0.024f, -0.032f);
-                c.Stroke(block, Tone.Alpha(SKColors.White, 0.22f), 0.016f);
-                c.RestoreToCount(save);
+                c.Stroke(block, Grad.Linear(-0.7f, -0.7f, 0.7f, 0.7f, [new SKColor(0xFF8A8A94), new SKColor(0xFF3A3A42), new SKColor(0xFF141418)]), 0.014f);
             }
         }
         Texture.Grain(c, disc, 6f, 3f, 0.2f);
@@ -159,9 +153,7 @@ internal static class MachineBossPainter
             Shapes.At(degrees + 5f + lean, outer), Shapes.At(degrees - 5f + lean, outer),
         ], true);
         using var sharp = b.Detach();
-        using var corner = SKPathEffect.CreateCorner(0.02f);
-        using var paint = new SKPaint { PathEffect = corner };
-        return paint.GetFillPath(sharp);
+        return Shapes.RoundCorners(sharp, 0.02f);
     }
 
     private static SKPath Spoke(float degrees)

@@ -108,6 +108,14 @@ internal static class Shapes
         };
     }
 
+    /// <summary>The same outline with its sharp corners rounded off.</summary>
+    public static SKPath RoundCorners(SKPath path, float radius)
+    {
+        using var corner = SKPathEffect.CreateCorner(radius);
+        using var paint = new SKPaint { PathEffect = corner };
+        return paint.GetFillPath(path);
+    }
+
     public static SKPoint At(float degrees, float radius, float x = 0f, float y = 0f)
     {
         var a = degrees * MathF.PI / 180f;

@@ -20,10 +20,13 @@ internal static class SpaceBossPainter
         c.ClipPath(disc, SKClipOperation.Intersect, true);
         c.RotateDegrees(-14f);
         var random = new Random(51);
-        foreach (var (latitude, color) in _bands)
+        var edges = _bands.Select(b => BandEdge(MathF.Sin(b.Latitude * MathF.PI / 180f), random)).ToList();
+        edges[0] = BandEdge(-1.5f, null);
+        edges.Add(BandEdge(1.5f, null));
+        for (var i = 0; i < _bands.Length; i++)
         {
-            var y = MathF.Sin(latitude * MathF.PI / 180f);
-            using var band = BandBelow(y, random);
+            using var band = Shapes.Polygon([.. edges[i], .. Enumerable.Reverse(edges[i + 1])]);
+            var color = _bands[i].Color;
             c.Fill(band, Grad.Linear(-1f, 0, 1f, 0, [Tone.Darker(color, 0.05f), Tone.Lighter(color, 0.08f), Tone.Darker(color, 0.08f)]));
         }
         Texture.Swirl(c, disc, 1.2f, 9f, 4f, Tone.Alpha(new SKColor(0xFFFFF6E6), 0.6f), 1.2f);
@@ -120,13 +123,12 @@ internal static class SpaceBossPainter
         c.Fill(sparkle, SKColors.White);
     }
 
-    private static SKPath BandBelow(float y, Random random)
+    /// <summary>A wavy line across the tilted planet; without a random it is straight.</summary>
+    private static List<SKPoint> BandEdge(float y, Random? random)
     {
-        var wave = Shapes.Lumps(random, 0.025f, 7, 11, 17);
+        var wave = random is null ? (_ => 0f) : Shapes.Lumps(random, 0.025f, 7, 11, 17);
         var points = new List<SKPoint>();
         for (var x = -1.5f; x <= 1.5f; x += 0.02f) points.Add(new SKPoint(x, y + wave(x * 2f)));
-        points.Add(new SKPoint(1.5f, 1.5f));
-        points.Add(new SKPoint(-1.5f, 1.5f));
-        return Shapes.Polygon(points);
+        return points;
     }
 }

@@ -27,14 +27,12 @@ internal static class StonePainter
         c.Circle(0, 0, 0.75f, Tone.Alpha(SKColors.Black, 0.35f), 0.03f);
         for (var i = 0; i < 18; i++)
         {
-            var save2 = c.Save();
             using var block = Shapes.Sector(0.77f, 0.99f, i * 20f + 1.2f, 17.6f);
             var color = Tone.Darker(_bricks[random.Next(_bricks.Length)], 0.08f);
             c.Fill(block, Grad.Radial(-0.3f, -0.35f, 1.6f, [Tone.Lighter(color, 0.15f), color, Tone.Darker(color, 0.25f)]));
             using var lit = Shapes.Arc(0.97f, i * 20f + 3f, 14f);
             c.Stroke(lit, Tone.Alpha(SKColors.White, 0.18f), 0.015f);
             c.Stroke(block, Tone.Alpha(new SKColor(0xFF5A2616), 0.5f), 0.01f);
-            c.RestoreToCount(save2);
         }
         Finish.Sphere(c, 0.3f);
         Finish.Gloss(c, 0.12f);

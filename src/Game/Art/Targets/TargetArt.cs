@@ -59,9 +59,10 @@ public static class TargetArt
     /// <summary>The broken pieces of a target or boss, each with its place and outward direction.</summary>
     public static IReadOnlyList<FragmentPiece> Fragments(TargetName name, bool boss) => _fragments.GetOrAdd((name, boss), static key =>
         key.Boss
-            ? FragmentBuilder.Build($"Boss.{key.Name}", BossRadius, TargetPainters.Boss(key.Name), (int)key.Name * 2 + 1)
-            : FragmentBuilder.Build($"Target.{key.Name}", TargetRadius, TargetPainters.Ordinary(key.Name), (int)key.Name * 2));
+            ? FragmentBuilder.Build(Boss(key.Name), BossRadius, (int)key.Name * 2 + 1)
+            : FragmentBuilder.Build(Target(key.Name), TargetRadius, (int)key.Name * 2));
 
+    /// <summary>The paint colour of a kind's splash and particles.</summary>
     public static Color SplashColor(TargetName name) => SplashPalette.For(name);
 
     /// <summary>A white paint splat left where a target breaks; tint it with <see cref="SplashColor"/>.</summary>

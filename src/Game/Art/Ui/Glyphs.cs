@@ -29,7 +29,7 @@ internal static class Glyphs
             case IconGlyph.Settings: Gear(pen); break;
             case IconGlyph.Knife: Knife(pen); break;
             case IconGlyph.SoundOn: Speaker(pen, 0f); SoundWaves(pen); break;
-            case IconGlyph.SoundOff: Speaker(pen, -0.12f); pen.Line(0.3f, -0.26f, 0.78f, 0.26f, 0.16f); pen.Line(0.3f, 0.26f, 0.78f, -0.26f, 0.16f); break;
+            case IconGlyph.SoundOff: Speaker(pen, -0.16f); pen.Line(0.3f, -0.3f, 0.86f, 0.3f, 0.17f); pen.Line(0.3f, 0.3f, 0.86f, -0.3f, 0.17f); break;
             case IconGlyph.Close: pen.Line(-0.5f, -0.5f, 0.5f, 0.5f, 0.3f); pen.Line(-0.5f, 0.5f, 0.5f, -0.5f, 0.3f); break;
             case IconGlyph.Video: Video(pen); break;
             case IconGlyph.Coin: Coin(pen); break;

@@ -28,7 +28,7 @@ public static class UiArt
         SkiaPainter.Sprite(name, 160, 160, PixelsPerUnit, c =>
         {
             ButtonFace.Paint(c, new SKRect(12f, 8f, 148f, 144f), 68f, UiColor.From(fill));
-            Glyphs.Paint(c, glyph, 80f, 76f, 40f, SKColors.White);
+            Glyphs.Paint(c, glyph, 80f, 76f, 44f, SKColors.White);
         });
 
     /// <summary>A 900 x 1100 dark translucent window with a rounded border and a soft inner glow.</summary>

@@ -1,0 +1,333 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Physics;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.UI;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+
+using Whirlblade.Shared;
+
+namespace Whirlblade.Gameplay;
+
+/// <summary>
+/// The run controller: stage, score, lives and the combo counter; makes every knife and target, runs the boss
+/// cadence, settles destroyed targets and opens the game-over window when the lives run out.
+/// </summary>
+public sealed class GameManager : Behaviour
+{
+    public static GameManager? Instance { get; private set; }
+
+    /// <summary>Chooses target kinds; seeded once per process (from --seed when given).</summary>
+    public static SeededRandom rand = new();
+
+    public int step;
+    public int score;
+    public int lives;
+    public int scoreMultiplier;
+    public int bossCoeficient;
+    public SceneObject? activeTarget;
+    public SceneObject? activeKnife;
+    public Template coin = null!;
+    public SceneObject buffer = null!;
+    public SceneObject background = null!;
+    public SceneObject particleTouchBossArmor = null!;
+    internal SceneObject particleSystem = null!;
+    internal SceneObject? kliaksa;
+
+    private readonly List<SceneObject> _doomed = [];
+
+    private static InGameUIScript Hud => InGameUIScript.Instance!;
+    private static InventoryManager Inventory => InventoryManager.Instance!;
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void StartGame()
+    {
+        CreateKnife();
+        step = 1;
+        lives = 5;
+        Hud.CreateFailIcons(5);
+        Hud.SetBossIcons(SetBossIndex(step + 4));
+        score = 0;
+        scoreMultiplier = 0;
+        Hud.ActiveStep = 0;
+        Hud.PaintAllCirclesDefaultColor();
+        CreateTarget();
+        TouchManagerScript.Instance!.OnStart();
+        UpdateUI();
+        Hud.LevelIndicator.SetActive(true);
+        activeKnife?.Transform.Find("Trail")?.SceneObject.SetActive(false);
+    }
+
+    public void UpdateUI()
+    {
+        Hud.SetCoinText(SaveScript.Instance!.GetCoinsFromSave());
+        Hud.SetScoreText(score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Hud.SetFailNumText(lives.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    public void CreateTarget()
+    {
+        Hud.SetActiveBoss(true);
+        Hud.LevelIndicatorActive(true);
+        if (Hud.ActiveStep == 0) Hud.PaintAllCirclesDefaultColor();
+        Hud.SetStage();
+        Hud.PaintLvlCircle(Hud.ActiveStep);
+        Hud.ActiveStep = Hud.ActiveStep == 4 ? 0 : Hud.ActiveStep + 1;
+        SetActiveTarget();
+        if (step % 5 != 0)
+        {
+            activeTarget = Scene.Instantiate(Inventory.activeTargetCharacteristic.Prefab);
+            activeTarget.GetComponent<Target>()!.OnCreate();
+            ConfigureSparks(0.4f, 4f, 0.2f, 0.3f, 100, activeTarget);
+        }
+        else
+        {
+            Hud.ShowBossFightAnim();
+        }
+    }
+
+    public void SetActiveTarget()
+    {
+        if (step % 5 == 0)
+        {
+            Inventory.SetActiveTarget(SetBossIndex(step), true);
+            return;
+        }
+        var k = step / 5;
+        var id = step switch
+        {
+            < 1 => 0,
+            <= 79 => rand.Next(k + 1, k + 3),
+            > 80 => rand.Next(0, 10),
+            _ => 0,
+        };
+        Inventory.SetActiveTarget(id, false);
+    }
+
+    public int SetBossIndex(int step) => step switch
+    {
+        5 => 1,
+        10 or 15 => 2,
+        20 or 25 => 3,
+        30 => 4,
+        35 or 40 => 5,
+        45 or 50 => 6,
+        55 or 60 => 7,
+        65 or 70 => 8,
+        _ => 9,
+    };
+
+    public void CreateTargetAfterBossFightAnim()
+    {
+        activeTarget = Scene.Instantiate(Inventory.activeTargetCharacteristic.Prefab);
+        activeTarget.GetComponent<Target>()!.OnCreate();
+        var armor = activeTarget.Transform.Find("Armor")?.SceneObject.GetComponent<Components.RotatorComponent>();
+        if (armor is not null)
+        {
+            armor.RotationSpeed = 200f;
+            armor.ConstantRotation = true;
+            armor.left = false;
+        }
+        activeTarget.GetComponent<Components.RotatorComponent>()!.RotationSpeed = 100f;
+        ConfigureSparks(0.6f, 6f, 0.3f, 0.4f, 200, activeTarget);
+        Hud.SetActiveBoss(false);
+    }
+
+    public void DeleteTarget()
+    {
+        var target = activeTarget!;
+        var record = Inventory.activeTargetCharacteristic;
+        if (step % 5 == 0) BackgroundManager.Instance!.ChangeBackgroundRandom();
+
+        kliaksa = Scene.Instantiate(Inventory.kliaksa);
+        kliaksa.Transform.Position = target.Transform.Position;
+        var splash = kliaksa.GetComponent<SpriteRenderer>()!;
+        splash.Size = target.GetComponent<SpriteRenderer>()!.Size;
+        splash.Color = record.color;
+        kliaksa.Transform.Rotation = target.Transform.Rotation;
+
+        target.Transform.Find("Particle System")?.SetParent(null);
+
+        var payout = (int)MathF.Round(record.strength * 0.125f, MidpointRounding.ToEven);
+        score += payout;
+        if (score > SaveScript.Instance!.GetBestScore()) SaveScript.Instance.SetBestScore(score);
+        UpdateUI();
+        CreateCoins(payout, target.Transform.Position);
+
+        var knives = target.GetComponent<Target>()!.AttachedKnives;
+        if (step % 5 != 0) SendKnivesFlying(knives, target.Transform.Position);
+        else SendKnivesAwayFromBoss(knives, target.Transform.Position);
+
+        target.GetComponent<DestructibleComponent>()!.Activate();
+        Scene.Destroy(target);
+    }
+
+    public void CreateCoins(int coins, Vector3 targetPos)
+    {
+        if (coins <= 0) return;
+        var main = Scene.Find("Main")!;
+        var canvas = Scene.Find("Canvas")!.GetComponent<RectTransform>()!;
+        var canvasPosition = MyCalculatingClass.WorldToCanvasPosition(canvas, Scene.MainCamera!, targetPos);
+        for (var i = 1; i <= coins; i++)
+        {
+            var flying = Scene.Instantiate(coin, main);
+            flying.Transform.LocalScale = Vector3.One;
+            flying.GetComponent<Coin>()!.coinPos = new Vector3(
+                canvasPosition.X + Scene.Random.Range(-100f, 100f),
+                canvasPosition.Y + Scene.Random.Range(-100f, 100f),
+                0f);
+        }
+    }
+
+    public void CreateKnife()
+    {
+        activeKnife = Scene.Instantiate(Inventory.activeKnifeCharacteristic.Prefab);
+        activeKnife.GetComponent<Knife>()!.OnCreate();
+    }
+
+    public void SetupKnife(Vector3 point, float speed)
+    {
+        activeKnife?.GetComponent<Knife>()!.Setup(point, speed);
+        activeKnife = null;
+    }
+
+    public void TryContinue()
+    {
+        Hud.SetContinueBtnInGOWState(Scene.App.InternetReachability != NetworkReachability.NotReachable);
+        Hud.UpdateStageTextInGOW();
+        Hud.UpdateScoreTextInGOW();
+        Hud.UpdateBestScoreInStart();
+        MenuManager.Instance!.OpenGameOver();
+        TouchManagerScript.Instance!.Enabled = false;
+        // The run's coins and best score reach the disk now, not only at the next pause or quit.
+        SaveScript.Instance!.RewriteSave();
+        Hud.StartInGOWCoinTransferAnim();
+    }
+
+    public void Continue()
+    {
+        MenuManager.Instance!.CloseGameOver();
+        lives = 5;
+        Hud.CreateFailIcons(5);
+        UpdateUI();
+        TouchManagerScript.Instance!.Enabled = true;
+    }
+
+    public void EndGame()
+    {
+        Hud.UpdateStageTextInGOW();
+        Hud.UpdateScoreTextInGOW();
+        Hud.UpdateBestScoreInStart();
+        particleSystem.Transform.SetParent(null);
+        DestroyTagged(GameTags.Knife);
+        DestroyTagged(GameTags.Target);
+        MenuManager.Instance!.OpenGameOver();
+        DestroyTagged(GameTags.Kliaksa);
+        TouchManagerScript.Instance!.Enabled = true;
+        SaveScript.Instance!.RewriteSave();
+    }
+
+    private void DestroyTagged(string tag)
+    {
+        _doomed.Clear();
+        Scene.FindAllWithTag(tag, _doomed);
+        foreach (var doomed in _doomed) Scene.Destroy(doomed);
+    }
+
+    private void ConfigureSparks(float lifetime, float speed, float sizeMin, float sizeMax, int max, SceneObject parent)
+    {
+        var sparks = particleSystem.GetComponent<ParticleEmitter>()!;
+        sparks.StartLifetime = lifetime;
+        sparks.StartSpeed = speed;
+        sparks.StartSizeMin = sizeMin;
+        sparks.StartSizeMax = sizeMax;
+        sparks.MaxParticles = max;
+        particleSystem.Transform.SetParent(parent.Transform, keepWorld: false);
+        particleSystem.Transform.LocalPosition = Vector3.Zero;
+    }
+
+    private void SendKnivesFlying(List<SceneObject> knives, Vector3 centre)
+    {
+        foreach (var knifeObject in knives)
+        {
+            if (!knifeObject.IsAlive || knifeObject.IsDestroying) continue;
+            var knife = knifeObject.GetComponent<Knife>()!;
+            var trail = knifeObject.Transform.Find("Trail")!;
+            trail.SceneObject.SetActive(true);
+            knifeObject.Transform.SetParent(buffer.Transform);
+            knifeObject.Tag = Tags.Untagged;
+            knifeObject.GetComponent<Animator>()?.SetTrigger("Destroy");
+            var body = knife.Rigidbody2DKnife;
+            body.BodyType = BodyType.Dynamic;
+            body.Mass = 3f;
+            body.Simulated = true;
+            body.GravityScale = 3f;
+            body.SleepMode = SleepMode.StartAwake;
+            body.AngularDrag = 100f;
+            body.AngularVelocity = 100f;
+            knife.target = centre;
+            var trailPoint = trail.Position;
+            trail.LocalPosition = new Vector3(0f, 0.7f, 0f);
+            trail.SceneObject.GetComponent<TrailRenderer>()!.StartWidth = 0.15f;
+            var (posit, angle) =
+                trailPoint.X >= centre.X && trailPoint.Y >= centre.Y ? (new Vector3(1f, 1f, 0f), 135f)
+                : trailPoint.X >= centre.X ? (new Vector3(1f, -1f, 0f), 45f)
+                : trailPoint.Y <= centre.Y ? (new Vector3(-1f, -1f, 0f), -45f)
+                : (new Vector3(-1f, 1f, 0f), -135f);
+            knife.posit = posit;
+            knifeObject.Transform.ResetRotation();
+            knifeObject.Transform.Rotate(angle);
+            knife.destroy = true;
+        }
+    }
+
+    private void SendKnivesAwayFromBoss(List<SceneObject> knives, Vector3 centre)
+    {
+        Hud.SetBossIcons(SetBossIndex(step + 5));
+        Hud.LevelIndicator.SetActive(true);
+        var wentLeft = 0;
+        var wentRight = 0;
+        for (var i = 0; i < knives.Count; i++)
+        {
+            var knifeObject = knives[i];
+            if (!knifeObject.IsAlive || knifeObject.IsDestroying) continue;
+            var knife = knifeObject.GetComponent<Knife>()!;
+            knifeObject.Transform.Find("Trail")?.SceneObject.SetActive(true);
+            knifeObject.Tag = Tags.Untagged;
+            knifeObject.Transform.SetParent(buffer.Transform);
+            var k = knifeObject.Transform.Position;
+            knife.StartMove(new Vector3(2f * k.X - centre.X, 2f * k.Y - centre.Y, k.Z));
+            knife.target = centre;
+            var animator = knifeObject.GetComponent<Animator>();
+            if (animator is not null) animator.ApplyRootMotion = false;
+
+            var last = i == knives.Count - 1;
+            bool goLeft;
+            if (wentLeft == 0 && last) goLeft = true;
+            else if (wentRight == 0 && last) goLeft = false;
+            else goLeft = k.X < centre.X;
+            if (goLeft)
+            {
+                knifeObject.Transform.ResetRotation();
+                knifeObject.Transform.Mirrored = true;
+                animator?.SetTrigger("Left");
+                wentLeft++;
+            }
+            else
+            {
+                animator?.SetTrigger("Right");
+                wentRight++;
+            }
+            if (last && (wentLeft == 1 && goLeft || wentRight == 1 && !goLeft) && (wentLeft == 0 || wentRight == 0 || i == knives.Count - 1)) break;
+        }
+    }
+}

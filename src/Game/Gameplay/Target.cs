@@ -1,0 +1,131 @@
+using Components;
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Physics;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+using Whirlblade.Shared;
+
+namespace Whirlblade.Gameplay;
+
+/// <summary>The stage's target: knives that touch it stick and lower its strength; the last one breaks it.</summary>
+public sealed class Target : Behaviour
+{
+    private int strength;
+    private Engine.Core.Transform? transform;
+    private RotatorComponent? rotatorComponent;
+    private MovementComponent? movementComponent;
+    private DestructibleComponent? destructibleComponent;
+    private List<SceneObject>? attachedKnives;
+
+    public Engine.Core.Transform TargetTransform => transform ??= Transform;
+    public RotatorComponent RotatorComponent => rotatorComponent ??= GetComponent<RotatorComponent>()!;
+    public MovementComponent MovementComponent => movementComponent ??= GetComponent<MovementComponent>()!;
+    public DestructibleComponent DestructibleComponent => destructibleComponent ??= GetComponent<DestructibleComponent>()!;
+    public List<SceneObject> AttachedKnives => attachedKnives ??= [];
+
+    /// <summary>Strength left.</summary>
+    public int Strength => strength;
+
+    private static GameManager Game => GameManager.Instance!;
+
+    public void OnCreate()
+    {
+        var record = InventoryManager.Instance!.activeTargetCharacteristic;
+        strength = record.strength;
+        if (Game.step % 5 != 0)
+        {
+            Game.bossCoeficient = strength;
+        }
+        else
+        {
+            strength = Game.bossCoeficient * 5;
+            record.strength = strength;
+            if (TargetTransform.Find("Armor")?.SceneObject.GetComponent<SpriteRenderer>() is { } armor) armor.Color = Color.Blue;
+        }
+        if (InGameUIScript.Instance!.ActiveStep != 0) GetComponent<HitCircleScript>()?.Setup();
+        MovementComponent.Setup(Game.step);
+        DestructibleComponent.OnCreate();
+        RotatorComponent.RotationSpeed = 200f;
+        RotatorComponent.ConstantRotation = true;
+        RotatorComponent.left = true;
+        attachedKnives = [];
+    }
+
+    protected override void OnContactBegin(Contact contact)
+    {
+        if (contact.Other.Tag != GameTags.Knife) return;
+        if (Game.step % 5 == 0 && TouchesArmor()) return;
+        TargetTransform.Find("Particle System")?.SceneObject.GetComponent<ParticleEmitter>()?.Play();
+        if (Game.step % 5 != 0 && RotatorComponent.ConstantRotation) RotatorComponent.ConstantRotation = false;
+        var knife = contact.Other.GetComponentInParent<Knife>();
+        if (knife is null || knife.targetTouched) return;
+        var ring = GetComponent<HitCircleScript>();
+        if (ring is { Active: true }) ComboHit(ring);
+        var edge = knife.GetComponent<EdgeCollider2D>();
+        if (edge is not null) edge.Enabled = false;
+
+        var damage = InventoryManager.Instance!.activeKnifeCharacteristic.Damage;
+        if (strength - damage > 0 || AttachedKnives.Count > 0)
+        {
+            Stick(knife, contact.Point, damage);
+            if (strength > 0)
+            {
+                knife.TransformKnife.Find("Trail")?.SceneObject.SetActive(false);
+                Game.CreateKnife();
+                return;
+            }
+        }
+        OnTargetDestribute(knife);
+    }
+
+    public void OnTargetDestribute(Knife knife)
+    {
+        SoundManager.Instance?.PlaySound(SoundName.Destroy);
+        knife.targetTouched = true;
+        Game.DeleteTarget();
+        var edge = knife.GetComponent<EdgeCollider2D>();
+        if (edge is not null) edge.Enabled = true;
+        Game.step += 1;
+    }
+
+    private bool TouchesArmor()
+    {
+        var own = GetComponent<Collider2D>();
+        var armor = Game.activeTarget?.Transform.Find("Armor")?.SceneObject.GetComponent<Collider2D>();
+        return own is not null && armor is not null && own.IsTouching(armor);
+    }
+
+    private void ComboHit(HitCircleScript ring)
+    {
+        Game.scoreMultiplier += 1;
+        var m = Game.scoreMultiplier;
+        Game.CreateCoins(m, TargetTransform.Position);
+        SaveScript.Instance!.AddCoins(m);
+        InGameUIScript.Instance!.SetScoreMultiplierText(m.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (m == 5) Game.background.GetComponent<Animator>()?.SetBool("Combo", true);
+        Game.UpdateUI();
+        ring.Active = false;
+    }
+
+    private void Stick(Knife knife, Vector2 point, int damage)
+    {
+        SoundManager.Instance?.PlaySound(SoundName.HitTarget);
+        var rotator = knife.RotatorComponent;
+        rotator.RotationSpeed = 100f;
+        rotator.SetRotationRelativelyPoint(new Vector3(point, 0f), TargetTransform.Position);
+        rotator.ConstantRotation = true;
+        knife.TransformKnife.Position = new Vector3(point, 0f);
+        GetComponent<Animator>()?.SetTrigger("Hit");
+        strength -= damage;
+        rotator.ConstantRotation = false;
+        var body = knife.Rigidbody2DKnife;
+        body.Velocity = Vector2.Zero;
+        body.Simulated = false;
+        knife.TransformKnife.SetParent(TargetTransform);
+        knife.targetTouched = true;
+        AttachedKnives.Add(knife.SceneObject);
+    }
+}

@@ -1,0 +1,131 @@
+using Whirlblade.Engine.Animation;
+using Whirlblade.Gameplay;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Scenes;
+
+/// <summary>The animator controllers of the scene: short, snappy clips whose events drive the run.</summary>
+internal static class Clips
+{
+    public static AnimatorController Knife() =>
+        new AnimatorController("Knife")
+            .State("Appear", new AnimationClip("KnifeAppear", 0.12f)
+                .Scale("", (0f, 0.55f, Ease.OutBack), (0.12f, 1f, Ease.Linear))
+                .Alpha("", (0f, 0f, Ease.Linear), (0.08f, 1f, Ease.Linear))
+                .Event(0.12f, nameof(Gameplay.Knife.Ready)), next: "Idle")
+            .State("Idle", new AnimationClip("KnifeIdle", 1f, loop: true))
+            .State("Destroy", new AnimationClip("KnifeFlyAway", 1.2f)
+                .Alpha("", (0f, 1f, Ease.Linear), (0.8f, 1f, Ease.Linear), (1.2f, 0f, Ease.Linear)))
+            .State("Left", AwayFromBoss("KnifeAwayLeft"))
+            .State("Right", AwayFromBoss("KnifeAwayRight"))
+            .State("BossArmorTouch", new AnimationClip("KnifeArmorTouch", 0.35f)
+                .Scale("", (0f, 1f, Ease.Linear), (0.35f, 0.6f, Ease.InCubic))
+                .Alpha("", (0f, 1f, Ease.Linear), (0.35f, 0f, Ease.Linear))
+                .Event(0.35f, nameof(Gameplay.Knife.OnBossTouchAnimEnd)))
+            .OnTrigger("Destroy", "Destroy")
+            .OnTrigger("Left", "Left")
+            .OnTrigger("Right", "Right")
+            .OnTrigger("BossArmorTouch", "BossArmorTouch");
+
+    public static AnimatorController Target() =>
+        new AnimatorController("Target")
+            .State("Idle", new AnimationClip("TargetIdle", 1f, loop: true))
+            .State("Hit", new AnimationClip("TargetHit", 0.12f)
+                .Scale("", (0f, 1f, Ease.Linear), (0.04f, 0.93f, Ease.OutCubic), (0.12f, 1f, Ease.Linear)), next: "Idle")
+            .OnTrigger("Hit", "Hit");
+
+    /// <summary>Fragments fly for about half a second; the first one starts the next stage.</summary>
+    public static AnimatorController Fragment()
+    {
+        var first = Burst("FragmentFirst", nameof(Gameplay.Fragment.CreateTargetAndKnife));
+        var other = Burst("FragmentOther", nameof(Gameplay.Fragment.OnAnimEnd));
+        return new AnimatorController("Fragment")
+            .State("Idle", new AnimationClip("FragmentIdle", 1f, loop: true))
+            .State("First", first)
+            .State("Other", other)
+            .OnTrigger("DestroyTargetAndCreateKnife", "First")
+            .OnTrigger("DestroyAndCreateKnife", "First")
+            .OnTrigger("DestroyTarget", "Other")
+            .OnTrigger("Destroy", "Other");
+    }
+
+    public static AnimatorController Splash() =>
+        new AnimatorController("Splash")
+            .State("Splash", new AnimationClip("Splash", 1.6f)
+                .Scale("", (0f, 0.5f, Ease.OutBack), (0.18f, 1.1f, Ease.Linear), (1.6f, 1.15f, Ease.Linear))
+                .Alpha("", (0f, 0.95f, Ease.Linear), (0.7f, 0.85f, Ease.Linear), (1.6f, 0f, Ease.Linear))
+                .Event(1.6f, nameof(Kliaksa.OnAnimEnd)));
+
+    public static AnimatorController Button() =>
+        new AnimatorController("Button")
+            .State("Idle", new AnimationClip("ButtonIdle", 1f, loop: true).Scale("", (0f, 1f, Ease.Linear)))
+            .State("Touch", new AnimationClip("ButtonTouch", 0.16f)
+                .Scale("", (0f, 1f, Ease.Linear), (0.07f, 0.88f, Ease.OutCubic), (0.16f, 1f, Ease.OutBack))
+                .Event(0f, nameof(ButtonsControl.OnButtonAnimStart))
+                .Event(0.16f, nameof(ButtonsControl.OnButonAnimEnd)), next: "Idle")
+            .OnTrigger("Touch", "Touch");
+
+    public static AnimatorController Window() =>
+        new AnimatorController("Window")
+            .State("Open", new AnimationClip("WindowOpen", 1f, loop: true).Scale("", (0f, 1f, Ease.Linear)))
+            .State("Show", new AnimationClip("WindowShow", 0.22f)
+                .Scale("", (0f, 0.8f, Ease.OutBack), (0.22f, 1f, Ease.Linear))
+                .Event(0f, nameof(WindowAnimatorSupScript.ResetShowTrigger)), next: "Open")
+            .State("Close", new AnimationClip("WindowClose", 0.18f)
+                .Scale("", (0f, 1f, Ease.Linear), (0.18f, 0.85f, Ease.InCubic))
+                .Event(0f, nameof(WindowAnimatorSupScript.ResetCloseTrigger))
+                .Event(0.18f, nameof(WindowAnimatorSupScript.OnCloseAnimEnd)))
+            .OnTrigger("Show", "Show")
+            .OnTrigger("Close", "Close");
+
+    public static AnimatorController ComboLabel() =>
+        new AnimatorController("ComboLabel")
+            .State("ScoreMultipleDefaultAnimation", new AnimationClip("ComboHidden", 1f, loop: true).Alpha("", (0f, 0f, Ease.Linear)))
+            .State("Show", new AnimationClip("ComboShow", 1.1f)
+                .Scale("", (0f, 1.7f, Ease.OutBack), (0.2f, 1f, Ease.Linear), (1.1f, 1f, Ease.Linear))
+                .Alpha("", (0f, 1f, Ease.Linear), (0.75f, 1f, Ease.Linear), (1.1f, 0f, Ease.Linear)), next: "ScoreMultipleDefaultAnimation")
+            .OnTrigger("Show", "Show");
+
+    public static AnimatorController Pulse(string name, string state, float peak) =>
+        new AnimatorController(name)
+            .State("Idle", new AnimationClip(name + "Idle", 1f, loop: true).Scale("", (0f, 1f, Ease.Linear)))
+            .State(state, new AnimationClip(name + state, 0.25f)
+                .Scale("", (0f, 1f, Ease.Linear), (0.08f, peak, Ease.OutCubic), (0.25f, 1f, Ease.Linear)), next: "Idle")
+            .OnTrigger(state, state);
+
+    public static AnimatorController BossIcon() =>
+        new AnimatorController("BossIcon")
+            .State("Idle", new AnimationClip("BossIconIdle", 1.2f, loop: true)
+                .Scale("", (0f, 1f, Ease.InOutCubic), (0.6f, 1.08f, Ease.InOutCubic), (1.2f, 1f, Ease.Linear)))
+            .State("BossMovem", new AnimationClip("BossIconMove", 0.5f)
+                .Scale("", (0f, 1f, Ease.Linear), (0.3f, 1.5f, Ease.OutCubic), (0.5f, 1.2f, Ease.Linear))
+                .Event(0.5f, nameof(BossMovem.Setactive)), next: "Idle")
+            .OnTrigger("BossMovem", "BossMovem");
+
+    public static AnimatorController BossBanner() =>
+        new AnimatorController("BossBanner")
+            .State("Announce", new AnimationClip("BossAnnounce", 1.4f)
+                .Scale("", (0f, 0.3f, Ease.OutBack), (0.3f, 1f, Ease.Linear), (1.1f, 1.05f, Ease.Linear), (1.4f, 1.3f, Ease.Linear))
+                .Alpha("", (0f, 0f, Ease.Linear), (0.15f, 1f, Ease.Linear), (1.1f, 1f, Ease.Linear), (1.4f, 0f, Ease.Linear))
+                .Event(0f, nameof(ShowBossFightScript.AnimStart))
+                .Event(1.4f, nameof(ShowBossFightScript.OnAnimEnd)));
+
+    public static AnimatorController ComboBackground() =>
+        new AnimatorController("ComboBackground")
+            .State("Calm", new AnimationClip("Calm", 1f, loop: true).Alpha("", (0f, 0f, Ease.Linear)))
+            .State("Combo", new AnimationClip("Combo", 1.2f, loop: true)
+                .Alpha("", (0f, 0.18f, Ease.InOutCubic), (0.6f, 0.4f, Ease.InOutCubic), (1.2f, 0.18f, Ease.Linear)))
+            .OnBool("Combo", true, "Combo")
+            .OnBool("Combo", false, "Calm");
+
+    private static AnimationClip AwayFromBoss(string name) =>
+        new AnimationClip(name, 0.9f)
+            .Alpha("", (0f, 1f, Ease.Linear), (0.5f, 1f, Ease.Linear), (0.9f, 0f, Ease.Linear))
+            .Event(0.9f, nameof(Gameplay.Knife.OnAnimEnd));
+
+    private static AnimationClip Burst(string name, string endEvent) =>
+        new AnimationClip(name, 0.55f)
+            .Alpha("", (0f, 1f, Ease.Linear), (0.3f, 1f, Ease.Linear), (0.55f, 0f, Ease.Linear))
+            .Scale("", (0f, 1f, Ease.Linear), (0.55f, 0.8f, Ease.Linear))
+            .Event(0.55f, endEvent);
+}

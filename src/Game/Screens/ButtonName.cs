@@ -1,0 +1,8 @@
+namespace Whirlblade.Screens;
+
+/// <summary>The job a button does at the end of its press animation.</summary>
+public enum ButtonName
+{
+    Play, Settings, Inventory, Achievement, BackToMenuFromInv, Purchases, Exit, Knife, ExitFromGame, UnlockSword,
+    Continue, Home, BackToMenuFromSet, BackToMenuFromPur, DebugCoins, GooglePlauServicesLogIn, Leaderboards, BuyGoods, Sound,
+}

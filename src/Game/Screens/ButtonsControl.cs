@@ -1,0 +1,125 @@
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+using Whirlblade.Progress;
+using Whirlblade.Services;
+using Whirlblade.Shared;
+
+namespace Whirlblade.Screens;
+
+/// <summary>A button's job, done at the end of its own press animation while the listed buttons are locked.</summary>
+public sealed class ButtonsControl : Behaviour
+{
+    public ButtonName buttonName;
+    public int buttonTouchCount;
+
+    protected override void Awake()
+    {
+        buttonTouchCount = 0;
+        GetComponent<Button>()?.AddListener(CheckTPossibility);
+    }
+
+    public void CheckTPossibility()
+    {
+        buttonTouchCount++;
+        if (buttonTouchCount != 1) return;
+        GetComponent<Animator>()?.SetTrigger("Touch");
+        MenuManager.Instance!.SetButtonsPressable(false);
+    }
+
+    public void OnButtonAnimStart() => SoundManager.Instance?.PlaySound(SoundName.Button);
+
+    public void OnButonAnimEnd()
+    {
+        try
+        {
+            DoJob();
+        }
+        finally
+        {
+            buttonTouchCount = 0;
+            MenuManager.Instance!.SetButtonsPressable(true);
+        }
+    }
+
+    private void DoJob()
+    {
+        var menu = MenuManager.Instance!;
+        var ads = AdEmpty.Instance;
+        switch (buttonName)
+        {
+            case ButtonName.Play:
+                menu.CloseStartWindow();
+                GameManager.Instance!.StartGame();
+                ads?.ADShowNative(true);
+                break;
+            case ButtonName.Settings:
+                menu.CloseStartWindow();
+                menu.OpenSettings();
+                ads?.ADShowNative(true);
+                break;
+            case ButtonName.Inventory:
+                menu.CloseStartWindow();
+                menu.OpenInventory();
+                ads?.ADShowNative(true);
+                break;
+            case ButtonName.BackToMenuFromInv:
+                menu.CloseInventory();
+                menu.OpenStartWindow();
+                break;
+            case ButtonName.Purchases:
+                menu.CloseInventory();
+                menu.OpenPurchases();
+                break;
+            case ButtonName.Knife:
+                if (int.TryParse(SceneObject.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index)
+                    && index < InventoryManager.Instance!.SwordsCount)
+                    InventoryManager.Instance.SetSwordByID(InventoryManager.Instance.GetKnifeCharacteristicID(index));
+                else
+                    Scene.Log.Warn($"{SceneObject.Path}: a knife button needs its catalogue position as its name.");
+                break;
+            case ButtonName.ExitFromGame:
+                DestroyTagged(GameTags.Knife);
+                DestroyTagged(GameTags.Target);
+                menu.OpenStartWindow();
+                break;
+            case ButtonName.Continue:
+                Scene.Log.Debug("激励");
+                ads?.ShowRewardPanel("观看视频复活", () => GameManager.Instance!.Continue());
+                break;
+            case ButtonName.Home:
+                GameManager.Instance!.EndGame();
+                menu.CloseGameOver();
+                menu.OpenStartWindow();
+                ads?.ADShowNative(true);
+                break;
+            case ButtonName.BackToMenuFromSet:
+                menu.CloseSettings();
+                menu.OpenStartWindow();
+                ads?.ADShowNative(true);
+                break;
+            case ButtonName.BackToMenuFromPur:
+                menu.ClosePurchases();
+                menu.OpenInventory();
+                break;
+            case ButtonName.DebugCoins:
+                SaveScript.Instance!.AddCoins(100000);
+                GameManager.Instance!.UpdateUI();
+                break;
+            case ButtonName.Sound:
+                SoundManager.Instance!.ChangeSoundState();
+                break;
+            default:
+                // The jobs of the achievements, store and sign-in buttons come with their services.
+                break;
+        }
+    }
+
+    private void DestroyTagged(string tag)
+    {
+        var found = new List<SceneObject>();
+        Scene.FindAllWithTag(tag, found);
+        foreach (var target in found) Scene.Destroy(target);
+    }
+}

@@ -1,0 +1,235 @@
+using System.Collections;
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.Timing;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+using Whirlblade.Progress;
+using Whirlblade.Services;
+using Whirlblade.Shared;
+
+namespace Whirlblade.Screens;
+
+/// <summary>
+/// The heads-up display: stage circles and boss icon, life icons, score, coins, combo label, stage label, the
+/// boss banner, the game-over and start-window texts and the sound switch; also the game-over score-to-coins transfer.
+/// </summary>
+public sealed class InGameUIScript : Behaviour
+{
+    private static readonly WaitForSeconds TransferDelay = new(0.4f);
+    private static readonly WaitForSeconds TransferStep = new(0.001f);
+
+    public static InGameUIScript? Instance { get; private set; }
+
+    public SceneObject[] LvlCircles = [];
+    public SceneObject FailNumIcon = null!;
+    public SceneObject FailNumTextGameObject = null!;
+    public SceneObject scoreMultiplierGameObject = null!;
+    public SceneObject FailNumV2Container = null!;
+    public Template IconElemPrefab = null!;
+    public SceneObject coins = null!;
+    public SceneObject coinsIcon = null!;
+    public SceneObject score = null!;
+    public SceneObject stageInGOW = null!;
+    public SceneObject scoreInGOW = null!;
+    public SceneObject bestScoreInStart = null!;
+    public SceneObject continueBtnInGOW = null!;
+    public Color LvlCirclesPaintColor = Color.White;
+    public Color FailNumDefaultColor = Color.White;
+    public Color FailNumPaintColor = new(0.25f, 0.25f, 0.3f, 0.6f);
+    public Text StageText = null!;
+    public SceneObject Boss = null!;
+    public SceneObject LevelIndicator = null!;
+    public Image[] LvlCircleImages = [];
+    public Image[] IconElemImages = [];
+    public Text coinsText = null!, scoreText = null!, failNumText = null!, stageInGOWText = null!, scoreInGOWText = null!, bestScoreInStartText = null!, scoreMultiplierText = null!;
+    public Animator? coinsIconAnimator;
+    public int rectangleColor;
+    public SceneObject BossFight = null!;
+    public SceneObject SignInText = null!;
+    public SceneObject SoundButton = null!;
+    public Sprite SwitchOn = null!;
+    public Sprite SwitchOff = null!;
+
+    public int ActiveStep { get; set; }
+
+    private static readonly Color Red = new(1f, 0f, 0f, 1f);
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    public void OnStart()
+    {
+        LvlCircleImages = new Image[LvlCircles.Length];
+        for (var i = 0; i < LvlCircles.Length; i++)
+        {
+            LvlCircleImages[i] = LvlCircles[i].GetComponent<Image>()!;
+            LvlCircleImages[i].Color = Red;
+        }
+        coinsText = coins.GetComponent<Text>()!;
+        scoreText = score.GetComponent<Text>()!;
+        failNumText = FailNumTextGameObject.GetComponent<Text>()!;
+        stageInGOWText = stageInGOW.GetComponent<Text>()!;
+        scoreInGOWText = scoreInGOW.GetComponent<Text>()!;
+        bestScoreInStartText = bestScoreInStart.GetComponent<Text>()!;
+        scoreMultiplierText = scoreMultiplierGameObject.GetComponent<Text>()!;
+        coinsIconAnimator = coinsIcon.GetComponent<Animator>();
+        ActiveStep = 0;
+        ChangeSoundStateIcon(SoundManager.Instance?.ActiveSound ?? true);
+    }
+
+    public void SetScoreText(string text) => scoreText.Value = text;
+
+    public void SetCoinText(int value) => coinsText.Value = MyCalculatingClass.FormattingNumValue(value);
+
+    public void SetFailNumText(string text) => failNumText.Value = text;
+
+    public void SetStage() => StageText.Value = StageLabel();
+
+    public void UpdateStageTextInGOW() => stageInGOWText.Value = StageLabel();
+
+    public void UpdateScoreTextInGOW() => scoreInGOWText.Value = Decimal(GameManager.Instance!.score);
+
+    public void UpdateBestScoreInStart() => bestScoreInStartText.Value = "分数 " + Decimal(SaveScript.Instance!.GetBestScore());
+
+    public void SetScoreMultiplierText(string scoreMul)
+    {
+        scoreMultiplierText.Value = "X" + scoreMul;
+        var animator = scoreMultiplierGameObject.GetComponent<Animator>();
+        animator?.Play("ScoreMultipleDefaultAnimation");
+        animator?.SetTrigger("Show");
+    }
+
+    public void TouchCoins() => coinsIconAnimator?.Play("CoinAnimation");
+
+    public void CreateFailIcons(int lives)
+    {
+        foreach (var image in IconElemImages) Scene.Destroy(image.SceneObject);
+        IconElemImages = new Image[lives];
+        var knifeImage = InventoryManager.Instance!.activeKnifeCharacteristic.Image;
+        for (var index = lives - 1; index >= 0; index--)
+        {
+            var icon = Scene.Instantiate(IconElemPrefab, FailNumV2Container);
+            icon.Name = Decimal(index);
+            icon.Transform.LocalScale = Vector3.One;
+            var image = icon.GetComponent<Image>()!;
+            image.Sprite = knifeImage;
+            IconElemImages[index] = image;
+            image.Color = FailNumDefaultColor;
+            icon.Transform.Rotate(-45f);
+        }
+    }
+
+    public void PaintFailNum(int index)
+    {
+        if (index >= 0 && index < IconElemImages.Length) IconElemImages[index].Color = FailNumPaintColor;
+    }
+
+    public void SetDefaultFailNumColor(int index) => IconElemImages[index].Color = FailNumDefaultColor;
+
+    public void PaintAllFailNumDefaultColor()
+    {
+        foreach (var image in IconElemImages) image.Color = FailNumDefaultColor;
+    }
+
+    public void LevelIndicatorActive(bool active)
+    {
+        for (var i = 0; i < Math.Min(4, LvlCircles.Length); i++) LvlCircles[i].SetActive(active);
+    }
+
+    public void PaintLvlCircle(int index)
+    {
+        if (ActiveStep > 3 || index < 0 || index >= LvlCircleImages.Length) return;
+        LvlCircleImages[index].Color = Color.White;
+        LvlCircles[index].GetComponent<Animator>()?.SetTrigger("NextStageOn");
+    }
+
+    public void SetDefaultCircleColor(int index) => LvlCircleImages[index].Color = Red;
+
+    public void PaintAllCirclesDefaultColor()
+    {
+        foreach (var image in LvlCircleImages) image.Color = Red;
+    }
+
+    public void SetTriggerNextStep(int index)
+    {
+    }
+
+    public void SetActiveBoss(bool active) => Boss.SetActive(active);
+
+    public void SetBossIcons(int index)
+    {
+        var prefab = InventoryManager.Instance!.BossPrefab(index);
+        if (prefab?.Preview is not { } renderer) return;
+        Boss.GetComponent<Image>()!.Sprite = renderer.Sprite;
+        var rect = Boss.GetComponent<RectTransform>()!;
+        var (w, h) = (renderer.Size.X, renderer.Size.Y);
+        rect.OffsetMax = new Vector2(5f * w, 5f * w);
+        rect.OffsetMin = new Vector2(-5f * h, -5f * h);
+    }
+
+    public void SetBossAnimation() => Boss.GetComponent<Animator>()?.SetTrigger("BossMovem");
+
+    public void ShowBossFightAnim() => BossFight.SetActive(true);
+
+    public void SetContinueBtnInGOWState(bool state) => continueBtnInGOW.SetActive(state);
+
+    public void ChangeSignInStatus(bool success) => SignInText.GetComponent<Text>()!.Value = success ? "已连接" : "未连接";
+
+    public void ChangeSoundStateIcon(bool state)
+    {
+        var image = SoundButton.GetComponent<Image>()!;
+        image.Sprite = state ? SwitchOn : SwitchOff;
+        image.Color = state ? new Color(0f, 1f, 0f, 1f) : Red;
+    }
+
+    public void StartInGOWCoinTransferAnim() => StartRoutine(AskAdThenTransfer());
+
+    public SceneObject GetCoinsIcon() => coinsIcon;
+
+    public SceneObject GetScoreINGow() => scoreInGOW;
+
+    private IEnumerator AskAdThenTransfer()
+    {
+        AdEmpty.Instance?.ADShowChaPing();
+        yield return TransferDelay;
+        StartRoutine(TransferScoreToCoins());
+        SoundManager.Instance?.PlaySound(SoundName.CollectCoins);
+    }
+
+    private IEnumerator TransferScoreToCoins()
+    {
+        var game = GameManager.Instance!;
+        Scene.Log.Debug("Delay:" + (1.5f / game.score).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var start = Time.Now;
+        Scene.Log.Debug(start.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var spawn = 16;
+        while (game.score > 0)
+        {
+            var remembered = Time.Now;
+            game.score = Math.Max(0, game.score - 1);
+            UpdateScoreTextInGOW();
+            if (spawn == 16)
+            {
+                game.CreateCoins(1, scoreInGOW.Transform.Position);
+                spawn = 0;
+            }
+            spawn++;
+            yield return TransferStep;
+            Scene.Log.Debug("Delta t:" + (remembered - Time.Now).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        }
+        game.CreateCoins(1, scoreInGOW.Transform.Position);
+        Scene.Log.Debug((Time.Now - start).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        SoundManager.Instance?.StopSound(SoundName.CollectCoins);
+    }
+
+    private static string StageLabel() => "关卡 " + Decimal(GameManager.Instance!.step);
+
+    private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}
