@@ -61,7 +61,10 @@ public sealed class DesktopGame : Game
         base.Initialize();
     }
 
-    /// <summary>Called once the graphics device exists: opens audio and preferences, builds the scene and paints its sprites.</summary>
+    /// <summary>
+    /// Called once the graphics device exists: opens audio and preferences, builds the scene, and paints its sprites
+    /// and makes its sounds ready before the first frame.
+    /// </summary>
     protected override void LoadContent()
     {
         _audio = AudioStartup.Open(_log);
@@ -76,6 +79,7 @@ public sealed class DesktopGame : Game
         _scene.Build(_recipe);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
+        if (_audio is SoundEffectBackend sounds) sounds.Prepare(ClipFinder.Find(_scene));
         if (_options.TestTone)
         {
             _testTone = _audio.CreateVoice(TestTone.Clip());
@@ -92,13 +96,7 @@ public sealed class DesktopGame : Game
         }
         ReadFullScreenKey();
         // MonoGame runs one update before the first draw; a counted run steps only after each drawn frame.
-        if (_scene is null || _finished || (_options.Frames is not null && _stepped > _drawn)) return;
-        var layout = Layout();
-        var (down, position) = PointerReader.Read();
-        _scene.Pointer.Feed(down, layout.ToViewPointer(position));
-        _scene.ScreenSize = layout.Size;
-        _scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);
-        _stepped++;
+        if (_scene is not null && !_finished && (_options.Frames is null || _stepped <= _drawn)) Step(_scene, gameTime);
         base.Update(gameTime);
     }
 
@@ -149,6 +147,16 @@ public sealed class DesktopGame : Game
             _signals.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    private void Step(Engine.Core.Scene scene, GameTime gameTime)
+    {
+        var layout = Layout();
+        var (down, position) = PointerReader.Read();
+        scene.Pointer.Feed(down, layout.ToViewPointer(position));
+        scene.ScreenSize = layout.Size;
+        scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);
+        _stepped++;
     }
 
     private ViewLayout Layout()

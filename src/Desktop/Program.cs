@@ -29,6 +29,7 @@ public static class Program
         }
         // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
         if (options.Seed is { } seed) RandomSeeds.Fix(seed);
+        SdlVideoDriver.KeepToNamedDisplays();
         return Run(options);
     }
 

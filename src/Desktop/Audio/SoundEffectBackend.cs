@@ -16,6 +16,18 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
 
     public SoundEffectBackend(Engine.Platform.Log log) => _log = log;
 
+    /// <summary>
+    /// Called once after the scene is built: synthesises and converts the clips in parallel (both are pure work on
+    /// samples), then makes their sound effects here, so no first play waits for its sound.
+    /// </summary>
+    public void Prepare(IEnumerable<AudioClip> clips)
+    {
+        var missing = clips.Where(clip => !_effects.ContainsKey(clip)).ToArray();
+        var pcm = new byte[missing.Length][];
+        Parallel.For(0, missing.Length, i => pcm[i] = Pcm16.FromFloats(missing[i].Samples));
+        for (var i = 0; i < missing.Length; i++) _effects[missing[i]] = new SoundEffect(pcm[i], missing[i].SampleRate, AudioChannels.Mono);
+    }
+
     public IAudioVoice CreateVoice(AudioClip clip) => new SoundEffectVoice(this, Effect(clip).CreateInstance());
 
     public void Dispose()

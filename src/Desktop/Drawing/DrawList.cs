@@ -49,8 +49,8 @@ public sealed class DrawList
                 _canvases.Add(new Ordered<Canvas>(canvas, canvas.SortOrder, _visited));
             Visit(root, true);
         }
-        _sprites.Sort(Ordered<SpriteRenderer>.Comparer);
-        _canvases.Sort(Ordered<Canvas>.Comparer);
+        _sprites.Sort(Ordered<SpriteRenderer>.Comparison);
+        _canvases.Sort(Ordered<Canvas>.Comparison);
         foreach (var entry in _canvases) (entry.Item.SortOrder < 0 ? _back : _front).Add(entry.Item);
     }
 

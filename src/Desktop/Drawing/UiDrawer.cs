@@ -20,7 +20,7 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
         _overrides.Clear();
         _visited = 0;
         Walk(canvas.SceneObject, canvas.SceneObject, drawing: true);
-        _overrides.Sort(Ordered<SceneObject>.Comparer);
+        _overrides.Sort(Ordered<SceneObject>.Comparison);
         for (var i = 0; i < _overrides.Count; i++)
         {
             var root = _overrides[i].Item;

@@ -3,13 +3,17 @@ namespace Whirlblade.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class NoDisplayTests
 {
-    [LinuxFact]
-    public void Without_a_display_the_program_says_so_in_one_line_and_exits_with_3()
+    [LinuxTheory]
+    [InlineData(null)]      // no display named at all
+    [InlineData(":9137")]   // a display named, but no server there
+    public void Without_a_display_the_program_says_so_in_one_line_and_exits_with_3(string? display)
     {
         using var folder = new TempFolder();
         var info = HostProcess.StartInfo(false, ["--data-dir", folder.Path], folder.Path);
         info.Environment.Remove("DISPLAY");
         info.Environment.Remove("WAYLAND_DISPLAY");
+        info.Environment.Remove("SDL_VIDEODRIVER");
+        if (display is not null) info.Environment["DISPLAY"] = display;
 
         var run = HostProcess.Run(info);
 
