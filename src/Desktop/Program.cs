@@ -1,6 +1,56 @@
+using Whirlblade.Engine.Platform;
+using Whirlblade.Scene;
+
 namespace Whirlblade.Desktop;
 
+/// <summary>The desktop program: reads the options, checks for a display, then runs the window until it closes.</summary>
 public static class Program
 {
-    public static int Main() => 0;
+    public const int ExitBadOptions = 2;
+    public const int ExitNoDisplay = 3;
+
+    public static int Main(string[] args)
+    {
+        if (!HostOptionParser.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine($"Whirlblade: {error}");
+            Console.Error.Write(HostOptions.Usage);
+            return ExitBadOptions;
+        }
+        if (options.Help)
+        {
+            Console.Out.Write(HostOptions.Usage);
+            return 0;
+        }
+        if (!DisplayCheck.HasDisplay())
+        {
+            Console.Error.WriteLine(DisplayCheck.Message);
+            return ExitNoDisplay;
+        }
+        // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
+        if (options.Seed is { } seed) RandomSeeds.Fix(seed);
+        SdlVideoDriver.KeepToNamedDisplays();
+        return Run(options);
+    }
+
+    private static int Run(HostOptions options)
+    {
+        DesktopGame? game = null;
+        try
+        {
+            game = new DesktopGame(options, Log.Console(), GameScene.Build);
+            game.Run();
+            return 0;
+        }
+        // A display that is named but cannot be opened (no server, no GL) fails while the window or device is made.
+        catch (Exception e) when (game is null || !game.WindowReady)
+        {
+            Console.Error.WriteLine($"{DisplayCheck.Message} ({e.Message.ReplaceLineEndings(" ")})");
+            return ExitNoDisplay;
+        }
+        finally
+        {
+            game?.Dispose();
+        }
+    }
 }

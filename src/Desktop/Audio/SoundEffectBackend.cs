@@ -1,0 +1,64 @@
+using Microsoft.Xna.Framework.Audio;
+using Whirlblade.Engine.Audio;
+
+namespace Whirlblade.Desktop.Audio;
+
+/// <summary>
+/// Plays clips through MonoGame's sound effects: each clip becomes one 16-bit sound effect the first time a voice
+/// asks for it, and every voice gets its own instance, so sounds overlap freely.
+/// </summary>
+public sealed class SoundEffectBackend : IAudioBackend, IDisposable
+{
+    private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
+    private readonly Engine.Platform.Log _log;
+    private bool _saidFull;
+    private bool _saidLoop;
+
+    public SoundEffectBackend(Engine.Platform.Log log) => _log = log;
+
+    /// <summary>
+    /// Called once after the scene is built: synthesises and converts the clips in parallel (both are pure work on
+    /// samples), then makes their sound effects here, so no first play waits for its sound.
+    /// </summary>
+    public void Prepare(IEnumerable<AudioClip> clips)
+    {
+        var missing = clips.Where(clip => !_effects.ContainsKey(clip)).ToArray();
+        var pcm = new byte[missing.Length][];
+        Parallel.For(0, missing.Length, i => pcm[i] = Pcm16.FromFloats(missing[i].Samples));
+        for (var i = 0; i < missing.Length; i++) _effects[missing[i]] = new SoundEffect(pcm[i], missing[i].SampleRate, AudioChannels.Mono);
+    }
+
+    public IAudioVoice CreateVoice(AudioClip clip) => new SoundEffectVoice(this, Effect(clip).CreateInstance());
+
+    public void Dispose()
+    {
+        foreach (var effect in _effects.Values) effect.Dispose();
+        _effects.Clear();
+    }
+
+    /// <summary>Called by a voice whose play found every device channel busy; said once, the sound is skipped.</summary>
+    internal void ReportNoChannel(string reason)
+    {
+        if (_saidFull) return;
+        _saidFull = true;
+        _log.Warn($"A sound was skipped: {reason}");
+    }
+
+    /// <summary>Called when a looping change could not reach a playing sound; said once.</summary>
+    internal void ReportLoopNotApplied()
+    {
+        if (_saidLoop) return;
+        _saidLoop = true;
+        _log.Warn("This MonoGame build hides its OpenAL sources: a looping sound turned off stops at once instead of finishing its pass.");
+    }
+
+    private SoundEffect Effect(AudioClip clip)
+    {
+        if (!_effects.TryGetValue(clip, out var effect))
+        {
+            effect = new SoundEffect(Pcm16.FromFloats(clip.Samples), clip.SampleRate, AudioChannels.Mono);
+            _effects[clip] = effect;
+        }
+        return effect;
+    }
+}

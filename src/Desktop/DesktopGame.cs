@@ -1,0 +1,182 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+using Whirlblade.Desktop.Audio;
+using Whirlblade.Desktop.Drawing;
+using Whirlblade.Engine.Audio;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
+
+namespace Whirlblade.Desktop;
+
+/// <summary>
+/// The window around the game's scene. Each frame it reads the pointer, steps the scene and draws what the scene
+/// holds; it passes on focus changes as pause notices and the window's closing as the quit notice.
+/// </summary>
+public sealed class DesktopGame : Game
+{
+    /// <summary>The step of a counted run (<c>--frames</c>), so its pictures are the same every time.</summary>
+    public const float FixedDelta = 1f / 60f;
+
+    private readonly HostOptions _options;
+    private readonly Log _log;
+    private readonly Func<Engine.Core.Scene, SceneObject> _recipe;
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly WindowSizer _sizer;
+    private readonly QuitSignals _signals = new();
+    private IAudioBackend _audio = new SilentAudioBackend();
+    private Engine.Core.Scene? _scene;
+    private SceneRenderer? _renderer;
+    private IAudioVoice? _testTone;
+    private int _stepped;
+    private int _drawn;
+    private bool _finished;
+    private bool _paused;
+    private bool _quitNoticeSent;
+    private bool _fullScreenKeyDown;
+
+    /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
+    public DesktopGame(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe)
+    {
+        _options = options;
+        _log = log;
+        _recipe = recipe;
+        var counted = options.Frames is not null;
+        _graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !counted };
+        _sizer = new WindowSizer(_graphics, Window);
+        Window.Title = "Whirlblade";
+        IsMouseVisible = true;
+        // One update per drawn frame; a normal run feeds the real elapsed time, a counted run a fixed step.
+        IsFixedTimeStep = false;
+        // An unfocused window would otherwise sleep between frames, which only slows a counted run down.
+        if (counted) InactiveSleepTime = TimeSpan.Zero;
+    }
+
+    /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
+    public bool WindowReady { get; private set; }
+
+    protected override void Initialize()
+    {
+        WindowReady = true;
+        base.Initialize();
+    }
+
+    /// <summary>
+    /// Called once the graphics device exists: opens audio and preferences, builds the scene, and paints its sprites
+    /// and makes its sounds ready before the first frame.
+    /// </summary>
+    protected override void LoadContent()
+    {
+        _audio = AudioStartup.Open(_log);
+        var services = new EngineServices
+        {
+            Log = _log,
+            Preferences = Preferences.Open(_options.PreferencesPath, _log),
+            App = new AppServices { OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit },
+            Audio = _audio,
+        };
+        _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
+        _scene.Build(_recipe);
+        _renderer = new SceneRenderer(GraphicsDevice);
+        _renderer.Prepare(_scene);
+        if (_audio is SoundEffectBackend sounds) sounds.Prepare(ClipFinder.Find(_scene));
+        if (_options.TestTone)
+        {
+            _testTone = _audio.CreateVoice(TestTone.Clip());
+            _testTone.Play();
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (_signals.Requested)
+        {
+            Exit();
+            return;
+        }
+        ReadFullScreenKey();
+        // MonoGame runs one update before the first draw; a counted run steps only after each drawn frame.
+        if (_scene is not null && !_finished && (_options.Frames is null || _stepped <= _drawn)) Step(_scene, gameTime);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_scene is null || _renderer is null || _finished) return;
+        _renderer.Draw(_scene, Layout());
+        _drawn++;
+        if (_options.Frames is { } frames && _drawn >= frames)
+        {
+            _finished = true;
+            if (_options.ScreenshotPath is { } path) Screenshot.Save(GraphicsDevice, path);
+            Exit();
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void OnActivated(object sender, EventArgs args)
+    {
+        base.OnActivated(sender, args);
+        SendPause(false);
+    }
+
+    protected override void OnDeactivated(object sender, EventArgs args)
+    {
+        base.OnDeactivated(sender, args);
+        SendPause(true);
+    }
+
+    /// <summary>Called however the run ends (window closed, Alt+F4, a signal, the game's own quit): the quit notice, once.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!_quitNoticeSent && _scene is not null)
+        {
+            _quitNoticeSent = true;
+            _scene.NotifyQuit();
+        }
+        base.OnExiting(sender, args);
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _testTone?.Dispose();
+            _renderer?.Dispose();
+            (_audio as IDisposable)?.Dispose();
+            _signals.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    private void Step(Engine.Core.Scene scene, GameTime gameTime)
+    {
+        var layout = Layout();
+        var (down, position) = PointerReader.Read();
+        scene.Pointer.Feed(down, layout.ToViewPointer(position));
+        scene.ScreenSize = layout.Size;
+        scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);
+        _stepped++;
+    }
+
+    private ViewLayout Layout()
+    {
+        var parameters = GraphicsDevice.PresentationParameters;
+        return ViewLayout.Fit(parameters.BackBufferWidth, parameters.BackBufferHeight);
+    }
+
+    private void SendPause(bool paused)
+    {
+        // Focus events repeat and arrive during shutdown too; the game hears each change once, and none after quitting.
+        if (_scene is null || _quitNoticeSent || paused == _paused) return;
+        _paused = paused;
+        _scene.NotifyPause(paused);
+    }
+
+    private void ReadFullScreenKey()
+    {
+        var down = Keyboard.GetState().IsKeyDown(Keys.F11);
+        if (down && !_fullScreenKeyDown) _sizer.ToggleFullScreen();
+        _fullScreenKeyDown = down;
+    }
+}

@@ -1,0 +1,76 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+
+namespace Whirlblade.Desktop.Drawing;
+
+/// <summary>
+/// Draws what the scene holds, once per frame after its step: black, the canvases behind the world, the world's
+/// trails, sprites and particles, then the canvases in front, all inside the letterboxed view.
+/// </summary>
+public sealed class SceneRenderer : IDisposable
+{
+    private readonly GraphicsDevice _device;
+    private readonly SpriteBatch _batch;
+    private readonly SpriteBrush _brush;
+    private readonly TextDrawer _texts;
+    private readonly TrailDrawer _trails;
+    private readonly WorldDrawer _world;
+    private readonly ParticleDrawer _particles;
+    private readonly UiDrawer _ui;
+    private readonly DrawList _list = new();
+
+    public SceneRenderer(GraphicsDevice device)
+    {
+        _device = device;
+        _batch = new SpriteBatch(device);
+        _brush = new SpriteBrush(_batch);
+        Textures = new TextureCache(device);
+        _texts = TextDrawer.FromBundledFont();
+        _trails = new TrailDrawer(device);
+        _world = new WorldDrawer(_brush, Textures);
+        _particles = new ParticleDrawer(_brush, Textures);
+        _ui = new UiDrawer(_brush, Textures, _texts);
+    }
+
+    public TextureCache Textures { get; }
+
+    /// <summary>Called once after the scene is built: paints every sprite it can reach, so the first frames do not stall.</summary>
+    public void Prepare(Engine.Core.Scene scene) => Textures.Prepare(SpriteFinder.Find(scene));
+
+    public void Draw(Engine.Core.Scene scene, ViewLayout layout)
+    {
+        var whole = _device.Viewport;
+        _device.Clear(Color.Black);
+        // The view's viewport clips everything to the letterboxed area, so the bars stay black.
+        _device.Viewport = new Viewport(layout.View);
+        _list.Gather(scene);
+        var projection = WorldProjection.For(scene.MainCamera, layout.Size);
+        _brush.SetProjection(projection);
+        DrawCanvases(_list.BackCanvases);
+        _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
+        _brush.Begin();
+        _world.Draw(_list);
+        _particles.Draw(_list);
+        _brush.End();
+        DrawCanvases(_list.FrontCanvases);
+        _device.Viewport = whole;
+    }
+
+    public void Dispose()
+    {
+        _batch.Dispose();
+        Textures.Dispose();
+        _texts.Dispose();
+        _trails.Dispose();
+    }
+
+    private void DrawCanvases(IReadOnlyList<Canvas> canvases)
+    {
+        if (canvases.Count == 0) return;
+        _brush.Begin();
+        for (var i = 0; i < canvases.Count; i++) _ui.Draw(canvases[i]);
+        _brush.End();
+    }
+}

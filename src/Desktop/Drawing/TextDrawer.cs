@@ -1,0 +1,94 @@
+using System.Runtime.CompilerServices;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Whirlblade.Engine.UI;
+
+namespace Whirlblade.Desktop.Drawing;
+
+/// <summary>
+/// Draws texts in the bundled font: each line aligned in the text's rectangle, the block centred vertically,
+/// with a soft dark copy underneath when the text asks for a shadow.
+/// </summary>
+public sealed class TextDrawer : IDisposable
+{
+    public const string FontFile = "assets/fonts/NotoSansCJKsc-Bold-Subset.otf";
+
+    // Sizes step by 6%, so a text whose scale is animated reuses a few rasterised sizes instead of one per frame.
+    private const float SizeStep = 1.06f;
+    private static readonly Color ShadowColour = new(0, 0, 0, 140);
+
+    private readonly FontSystem _fonts = new();
+    private readonly Dictionary<int, DynamicSpriteFont> _bySize = [];
+    private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
+
+    public TextDrawer(string fontPath) => _fonts.AddFont(File.ReadAllBytes(fontPath));
+
+    /// <summary>The bundled font next to the executable.</summary>
+    public static TextDrawer FromBundledFont() => new(Path.Combine(AppContext.BaseDirectory, FontFile));
+
+    /// <summary>
+    /// Draws the text with its rectangle centred at <paramref name="centre"/> (view pixels), <paramref name="rectSize"/>
+    /// pixels large, turned counterclockwise by <paramref name="rotation"/> radians; one canvas unit is
+    /// <paramref name="pixelsPerCanvasUnit"/> pixels. Called inside an open batch.
+    /// </summary>
+    public void Draw(SpriteBatch batch, Text text, Vector2 centre, Vector2 rectSize, float rotation, float pixelsPerCanvasUnit)
+    {
+        var pixelSize = text.FontSize * pixelsPerCanvasUnit;
+        if (text.Value.Length == 0 || text.Color.A == 0 || pixelSize < 1f) return;
+        var fontSize = Quantise(pixelSize);
+        var font = Font(fontSize);
+        var layout = _layouts.GetOrCreateValue(text);
+        layout.Update(text.Value, fontSize, font);
+        var scale = pixelSize / fontSize;
+        var colour = Tint.Premultiply(text.Color);
+        if (text.Shadow)
+        {
+            var offset = new Vector2(0.04f, 0.06f) * pixelSize;
+            var blur = Math.Clamp((int)MathF.Round(fontSize / 24f), 1, 4);
+            DrawLines(batch, font, layout, text.Alignment, centre + offset, rectSize, rotation, scale,
+                Tint.Premultiply(ShadowColour, colour.A / 255f), FontSystemEffect.Blurry, blur);
+        }
+        DrawLines(batch, font, layout, text.Alignment, centre, rectSize, rotation, scale, colour, FontSystemEffect.None, 0);
+    }
+
+    public void Dispose() => _fonts.Dispose();
+
+    private static void DrawLines(SpriteBatch batch, SpriteFontBase font, TextLayout layout, TextAlignment alignment, Vector2 centre,
+        Vector2 rectSize, float rotation, float scale, Color colour, FontSystemEffect effect, int amount)
+    {
+        // Origins are in the font's unscaled pixels: the point of each line that lands on the rectangle's centre.
+        var halfWidth = rectSize.X / scale / 2f;
+        var top = layout.Height / 2f;
+        for (var i = 0; i < layout.Lines.Length; i++)
+        {
+            if (layout.Lines[i].Length == 0) continue;
+            var width = layout.Widths[i];
+            var x = alignment switch
+            {
+                TextAlignment.Left => halfWidth,
+                TextAlignment.Right => width - halfWidth,
+                _ => width / 2f,
+            };
+            var origin = new Vector2(x, top - i * layout.LineHeight);
+            font.DrawText(batch, layout.Lines[i], centre, colour, -rotation, origin, new Vector2(scale), 0f, 0f, 0f,
+                TextStyle.None, effect, amount);
+        }
+    }
+
+    private DynamicSpriteFont Font(int size)
+    {
+        if (!_bySize.TryGetValue(size, out var font))
+        {
+            font = _fonts.GetFont(size);
+            _bySize[size] = font;
+        }
+        return font;
+    }
+
+    private static int Quantise(float pixels)
+    {
+        var step = MathF.Round(MathF.Log(pixels) / MathF.Log(SizeStep));
+        return Math.Max(1, (int)MathF.Round(MathF.Pow(SizeStep, step)));
+    }
+}

@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using Microsoft.Xna.Framework.Graphics;
+using Whirlblade.Engine.Rendering;
+
+namespace Whirlblade.Desktop.Drawing;
+
+/// <summary>
+/// One texture per sprite, made on the game thread from the sprite's painted pixels. Sprites known at start-up
+/// are painted together on all cores by <see cref="Prepare"/>; a sprite first seen later is painted when first drawn.
+/// </summary>
+public sealed class TextureCache(GraphicsDevice device) : IDisposable
+{
+    private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>A single white pixel, for images without a sprite.</summary>
+    public Texture2D White { get; } = MakeWhite(device);
+
+    /// <summary>A soft round dot, for particles without a sprite.</summary>
+    public Texture2D SoftDot { get; } = SoftDotTexture.Make(device);
+
+    public int Count => _textures.Count;
+
+    /// <summary>Paints every sprite not yet cached in parallel (painting is thread-safe), then uploads them here.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites)
+    {
+        var missing = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
+        var painted = new ConcurrentDictionary<Sprite, SpritePixels>(ReferenceEqualityComparer.Instance);
+        Parallel.ForEach(missing, sprite => painted[sprite] = sprite.Pixels);
+        foreach (var sprite in missing) _textures[sprite] = Upload(painted[sprite]);
+    }
+
+    /// <summary>The sprite's texture, painting and uploading it now if this is its first use.</summary>
+    public Texture2D Get(Sprite sprite)
+    {
+        if (!_textures.TryGetValue(sprite, out var texture))
+        {
+            texture = Upload(sprite.Pixels);
+            _textures[sprite] = texture;
+        }
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures.Values) texture.Dispose();
+        _textures.Clear();
+        White.Dispose();
+        SoftDot.Dispose();
+    }
+
+    private Texture2D Upload(SpritePixels pixels)
+    {
+        var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color);
+        texture.SetData(pixels.Rgba);
+        return texture;
+    }
+
+    private static Texture2D MakeWhite(GraphicsDevice device)
+    {
+        var texture = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+        texture.SetData(new byte[] { 255, 255, 255, 255 });
+        return texture;
+    }
+}

@@ -1,0 +1,84 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.UI;
+
+namespace Whirlblade.Desktop.Drawing;
+
+/// <summary>
+/// Draws one canvas: a depth-first walk of its active objects, each object's image, then its text. A subtree
+/// whose root carries a sorting override is drawn after the rest of the canvas, in the overrides' order.
+/// </summary>
+public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawer texts)
+{
+    private readonly List<Ordered<SceneObject>> _overrides = [];
+    private int _visited;
+
+    /// <summary>Called for each canvas in turn, inside an open batch.</summary>
+    public void Draw(Canvas canvas)
+    {
+        _overrides.Clear();
+        _visited = 0;
+        Walk(canvas.SceneObject, canvas.SceneObject, drawing: true);
+        _overrides.Sort(Ordered<SceneObject>.Comparison);
+        for (var i = 0; i < _overrides.Count; i++)
+        {
+            var root = _overrides[i].Item;
+            DrawSubtree(root, root);
+        }
+    }
+
+    /// <summary>Draws the subtree (when drawing) and notes every override root inside it, nested ones included.</summary>
+    private void Walk(SceneObject node, SceneObject canvasRoot, bool drawing)
+    {
+        if (!node.ActiveSelf || node.IsDestroying) return;
+        var order = _visited++;
+        if (node != canvasRoot && node.GetComponent<SortingOverride>() is { } sorting)
+        {
+            _overrides.Add(new Ordered<SceneObject>(node, sorting.Order, order));
+            drawing = false;
+        }
+        if (drawing) DrawNode(node);
+        for (var i = 0; i < node.Transform.ChildCount; i++) Walk(node.Transform.GetChild(i).SceneObject, canvasRoot, drawing);
+    }
+
+    /// <summary>Draws one override's subtree, leaving out the overrides nested in it: they take their own turn.</summary>
+    private void DrawSubtree(SceneObject node, SceneObject overrideRoot)
+    {
+        if (!node.ActiveSelf || node.IsDestroying) return;
+        if (node != overrideRoot && node.GetComponent<SortingOverride>() is not null) return;
+        DrawNode(node);
+        for (var i = 0; i < node.Transform.ChildCount; i++) DrawSubtree(node.Transform.GetChild(i).SceneObject, overrideRoot);
+    }
+
+    private void DrawNode(SceneObject node)
+    {
+        var image = node.GetComponent<Image>();
+        var text = node.GetComponent<Text>();
+        if (image is null && text is null) return;
+        if (node.GetComponent<RectTransform>() is not { } rect) return;
+        var world = node.Transform.WorldMatrix;
+        var pose = new WorldPose(world);
+        var min = rect.RectMin;
+        var max = rect.RectMax;
+        var middle = Vector3.Transform(new Vector3((min + max) / 2f, 0f), world);
+        var centre = new Vector2(middle.X, middle.Y);
+        var size = (max - min) * pose.Scale;
+        if (size.X <= 0f || size.Y <= 0f) return;
+        if (image is not null) DrawImage(image, centre, size, pose);
+        if (text is not null) texts.Draw(brush.Batch, text, brush.Projection.ToPixels(centre), size * brush.Projection.PixelsPerUnit, pose.Rotation, pose.Scale.Y * brush.Projection.PixelsPerUnit.Y);
+    }
+
+    private void DrawImage(Image image, Vector2 centre, Vector2 size, WorldPose pose)
+    {
+        var sprite = image.Sprite;
+        if (sprite is not null && image.PreserveAspect)
+        {
+            var aspect = sprite.PixelWidth / (float)sprite.PixelHeight;
+            if (size.X / size.Y > aspect) size.X = size.Y * aspect;
+            else size.Y = size.X / aspect;
+        }
+        var texture = sprite is null ? textures.White : textures.Get(sprite);
+        brush.Draw(texture, centre, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(image.Color));
+    }
+}

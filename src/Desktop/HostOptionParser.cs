@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Whirlblade.Desktop;
+
+/// <summary>Reads the command line into <see cref="HostOptions"/>; a bad line gives one sentence saying what is wrong.</summary>
+public static class HostOptionParser
+{
+    public static bool TryParse(IReadOnlyList<string> args, out HostOptions options, out string error)
+    {
+        options = new HostOptions();
+        error = "";
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            if (!seen.Add(name))
+            {
+                error = $"{name} is given twice.";
+                return false;
+            }
+            switch (name)
+            {
+                case "--help":
+                    options = options with { Help = true };
+                    break;
+                case "--test-tone":
+                    options = options with { TestTone = true };
+                    break;
+                case "--seed":
+                    if (!TryInteger(args, ref i, int.MinValue, out var seed, out error)) return false;
+                    options = options with { Seed = seed };
+                    break;
+                case "--frames":
+                    if (!TryInteger(args, ref i, 1, out var frames, out error)) return false;
+                    options = options with { Frames = frames };
+                    break;
+                case "--data-dir":
+                    if (!TryValue(args, ref i, out var folder, out error)) return false;
+                    options = options with { DataDirectory = folder };
+                    break;
+                case "--screenshot":
+                    if (!TryValue(args, ref i, out var file, out error)) return false;
+                    options = options with { ScreenshotPath = file };
+                    break;
+                default:
+                    error = $"Unknown option '{name}'.";
+                    return false;
+            }
+        }
+        if (options.ScreenshotPath is not null && options.Frames is null)
+        {
+            error = "--screenshot needs --frames N, to know which frame to save.";
+            return false;
+        }
+        return true;
+    }
+
+    private static bool TryValue(IReadOnlyList<string> args, ref int i, out string value, out string error)
+    {
+        var name = args[i];
+        value = "";
+        error = "";
+        // A following option means the value was left out, not that the value starts with dashes.
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+        {
+            error = $"{name} needs a value.";
+            return false;
+        }
+        value = args[++i];
+        return true;
+    }
+
+    private static bool TryInteger(IReadOnlyList<string> args, ref int i, int minimum, out int value, out string error)
+    {
+        var name = args[i];
+        value = 0;
+        if (!TryValue(args, ref i, out var text, out error)) return false;
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) || value < minimum)
+        {
+            error = minimum > int.MinValue
+                ? $"{name} needs a whole number of at least {minimum}, not '{text}'."
+                : $"{name} needs a whole number, not '{text}'.";
+            return false;
+        }
+        return true;
+    }
+}

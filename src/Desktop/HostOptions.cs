@@ -1,0 +1,31 @@
+namespace Whirlblade.Desktop;
+
+/// <summary>What the command line asked the desktop host for.</summary>
+public sealed record HostOptions
+{
+    public const string Usage = """
+        Usage: Whirlblade [options]
+          --seed N            replay a run: fix every random generator's seed
+          --data-dir DIR      keep preferences in DIR/preferences.json
+          --frames N          run exactly N frames, then exit
+          --screenshot FILE   with --frames: save the last frame as a PNG
+          --test-tone         play a short 440 Hz tone at start (checks the audio device)
+          --help              show this text
+        """;
+
+    public int? Seed { get; init; }
+
+    /// <summary>Folder of the preferences file; null for the user's data folder.</summary>
+    public string? DataDirectory { get; init; }
+
+    /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+    public bool TestTone { get; init; }
+    public bool Help { get; init; }
+
+    /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>
+    public string PreferencesPath =>
+        Path.Combine(DataDirectory ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "whirlblade"), "preferences.json");
+}

@@ -1,0 +1,63 @@
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Whirlblade.Desktop;
+
+/// <summary>Keeps the back buffer the size of the window as the user resizes it, and switches full screen on F11.</summary>
+public sealed class WindowSizer
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly GameWindow _window;
+    private Point _windowedSize = new(DefaultWidth, DefaultHeight);
+    private bool _applying;
+
+    public WindowSizer(GraphicsDeviceManager graphics, GameWindow window)
+    {
+        _graphics = graphics;
+        _window = window;
+        graphics.PreferredBackBufferWidth = DefaultWidth;
+        graphics.PreferredBackBufferHeight = DefaultHeight;
+        // Borderless full screen at the desktop's mode: no display mode change, quick to switch back.
+        graphics.HardwareModeSwitch = false;
+        window.AllowUserResizing = true;
+        window.ClientSizeChanged += OnClientSizeChanged;
+    }
+
+    /// <summary>Called when F11 is pressed.</summary>
+    public void ToggleFullScreen()
+    {
+        if (!_graphics.IsFullScreen)
+        {
+            _windowedSize = new Point(_window.ClientBounds.Width, _window.ClientBounds.Height);
+            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            Apply(mode.Width, mode.Height, fullScreen: true);
+        }
+        else
+        {
+            Apply(_windowedSize.X, _windowedSize.Y, fullScreen: false);
+        }
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        var bounds = _window.ClientBounds;
+        // A minimised window reports no size; the back buffer keeps its own until the window returns.
+        if (_applying || _graphics.IsFullScreen || bounds.Width <= 0 || bounds.Height <= 0) return;
+        if (bounds.Width == _graphics.PreferredBackBufferWidth && bounds.Height == _graphics.PreferredBackBufferHeight) return;
+        Apply(bounds.Width, bounds.Height, fullScreen: false);
+    }
+
+    private void Apply(int width, int height, bool fullScreen)
+    {
+        // Applying changes resizes the window, which raises the size event again.
+        _applying = true;
+        _graphics.PreferredBackBufferWidth = width;
+        _graphics.PreferredBackBufferHeight = height;
+        _graphics.IsFullScreen = fullScreen;
+        _graphics.ApplyChanges();
+        _applying = false;
+    }
+}

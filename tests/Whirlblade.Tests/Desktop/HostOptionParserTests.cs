@@ -1,0 +1,58 @@
+using Whirlblade.Desktop;
+
+namespace Whirlblade.Tests.Desktop;
+
+public class HostOptionParserTests
+{
+    public static TheoryData<string, HostOptions> GoodLines => new()
+    {
+        { "", new HostOptions() },
+        { "--seed 42", new HostOptions { Seed = 42 } },
+        { "--seed -7", new HostOptions { Seed = -7 } },
+        { "--data-dir /tmp/w --frames 120 --screenshot shot.png", new HostOptions { DataDirectory = "/tmp/w", Frames = 120, ScreenshotPath = "shot.png" } },
+        { "--screenshot a.png --frames 1", new HostOptions { Frames = 1, ScreenshotPath = "a.png" } },
+        { "--frames 90 --test-tone", new HostOptions { Frames = 90, TestTone = true } },
+        { "--help", new HostOptions { Help = true } },
+    };
+
+    [Theory]
+    [MemberData(nameof(GoodLines))]
+    public void Reads_good_lines(string line, HostOptions expected)
+    {
+        Assert.True(HostOptionParser.TryParse(Split(line), out var options, out var error), error);
+        Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("--sed 4", "Unknown option '--sed'")]
+    [InlineData("extra", "Unknown option 'extra'")]
+    [InlineData("--seed", "--seed needs a value")]
+    [InlineData("--seed --frames 3", "--seed needs a value")]
+    [InlineData("--seed 4.5", "--seed needs a whole number")]
+    [InlineData("--seed 99999999999", "--seed needs a whole number")]
+    [InlineData("--frames 0", "--frames needs a whole number of at least 1")]
+    [InlineData("--frames -3", "--frames needs a whole number of at least 1")]
+    [InlineData("--frames ten", "--frames needs a whole number of at least 1")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
+    [InlineData("--frames 2 --frames 3", "--frames is given twice")]
+    public void Rejects_bad_lines_with_one_sentence(string line, string expectedStart)
+    {
+        Assert.False(HostOptionParser.TryParse(Split(line), out _, out var error));
+        Assert.StartsWith(expectedStart, error);
+        Assert.DoesNotContain('\n', error);
+    }
+
+    [Fact]
+    public void Preferences_live_in_the_data_folder() =>
+        Assert.Equal(Path.Combine("/tmp/run", "preferences.json"), new HostOptions { DataDirectory = "/tmp/run" }.PreferencesPath);
+
+    [Theory]
+    [InlineData("--bogus", 2)]
+    [InlineData("--frames", 2)]
+    [InlineData("--help", 0)]
+    public void Main_answers_before_opening_any_window(string line, int exitCode) =>
+        Assert.Equal(exitCode, Program.Main(Split(line)));
+
+    private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Whirlblade.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public class WindowRunTests
+{
+    private const int Seed = 7;
+
+    [WindowFact]
+    public void A_counted_run_saves_its_last_frame_with_the_scene_drawn()
+    {
+        using var folder = new TempFolder();
+        var shot = folder.File("shot.png");
+
+        var run = HostProcess.Run(HostProcess.StartInfo(true, ["--frames", "120", "--screenshot", shot, "--data-dir", folder.Path, "--seed", $"{Seed}"], folder.Path));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.NotNull(bitmap);
+        Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
+        var pixels = bitmap.Pixels;
+        // A real picture, not a cleared screen or a flat fill.
+        Assert.InRange(pixels.Distinct().Count(), 200, int.MaxValue);
+        var luminance = pixels.Select(Luminance).ToArray();
+        var mean = luminance.Average();
+        Assert.InRange(Math.Sqrt(luminance.Average(l => (l - mean) * (l - mean))), 8.0, 255.0);
+        var (area, value) = TextArea.FirstChinese(Seed, 120);
+        var light = 0;
+        for (var y = Math.Max(0, area.Top); y < Math.Min(bitmap.Height, area.Bottom); y++)
+            for (var x = Math.Max(0, area.Left); x < Math.Min(bitmap.Width, area.Right); x++)
+                if (Luminance(bitmap.GetPixel(x, y)) > 200) light++;
+        Assert.True(light > 40, $"Only {light} light pixels where \"{value}\" is drawn ({area}).");
+    }
+
+    [WindowFact]
+    public void The_test_tone_reaches_the_audio_device()
+    {
+        using var folder = new TempFolder();
+        var recording = folder.File("out.wav");
+        var config = folder.File("alsoft.conf");
+        File.WriteAllText(config, $"[general]\ndrivers=wave\n[wave]\nfile={recording}\n");
+        var info = HostProcess.StartInfo(true, ["--frames", "90", "--test-tone", "--data-dir", folder.Path], folder.Path);
+        info.Environment["ALSOFT_CONF"] = config;
+
+        var run = HostProcess.Run(info);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(recording), $"Nothing was recorded. {run}");
+        var wave = WaveFile.Read(recording);
+        Assert.True(wave.IsFloat32, $"format {wave.Format}, {wave.BitsPerSample} bits");
+        Assert.Equal((2, 48000), (wave.Channels, wave.SampleRate));
+        // The tone peaks at half scale; silence or a few stray clicks stay far below this.
+        Assert.InRange(wave.LoudestRms(0.02), 0.1, 1.0);
+    }
+
+    [WindowFact]
+    public void A_terminate_signal_sends_the_quit_notice_and_exits_cleanly()
+    {
+        using var folder = new TempFolder();
+        var preferences = folder.File("preferences.json");
+        using var process = HostProcess.Start(HostProcess.StartInfo(true, ["--data-dir", folder.Path], folder.Path), out var output);
+        try
+        {
+            // The game stores a fresh save record as it starts: then it is running.
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(preferences), HostProcess.Timeout), $"The game never started:\n{output}");
+            var program = ChildProcesses.Find(process.Id, "Whirlblade.dll");
+            Assert.NotNull(program);
+            File.Delete(preferences);
+
+            ChildProcesses.Signal(program.Value, ChildProcesses.SigTerm);
+            var run = HostProcess.WaitForExit(process, output);
+
+            Assert.True(run.ExitCode == 0, run.ToString());
+            Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
+            Assert.DoesNotContain("   at ", run.Output);
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+        }
+    }
+
+    private static double Luminance(SKColor c) => 0.2126 * c.Red + 0.7152 * c.Green + 0.0722 * c.Blue;
+}
