@@ -26,6 +26,12 @@ public static class HostOptionParser
                 case "--test-tone":
                     options = options with { TestTone = true };
                     break;
+                case "--autoplay":
+                    options = options with { Autoplay = true };
+                    break;
+                case "--headless":
+                    options = options with { Headless = true };
+                    break;
                 case "--seed":
                     if (!TryInteger(args, ref i, int.MinValue, out var seed, out error)) return false;
                     options = options with { Seed = seed };
@@ -46,6 +52,11 @@ public static class HostOptionParser
                     error = $"Unknown option '{name}'.";
                     return false;
             }
+        }
+        if (options.Headless && (!options.Autoplay || options.ScreenshotPath is not null))
+        {
+            error = "--headless runs the bot without a window: it needs --autoplay and takes no --screenshot.";
+            return false;
         }
         if (options.ScreenshotPath is not null && options.Frames is null)
         {

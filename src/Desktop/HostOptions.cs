@@ -10,6 +10,8 @@ public sealed record HostOptions
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
+          --autoplay          a bot plays: it presses Play and throws (an attract mode)
+          --headless          with --autoplay: no window, as fast as possible, one summary line at the end
           --help              show this text
         """;
 
@@ -23,6 +25,8 @@ public sealed record HostOptions
 
     public string? ScreenshotPath { get; init; }
     public bool TestTone { get; init; }
+    public bool Autoplay { get; init; }
+    public bool Headless { get; init; }
     public bool Help { get; init; }
 
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>

@@ -1,5 +1,5 @@
 using Whirlblade.Engine.Platform;
-using Whirlblade.Scene;
+using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop;
 
@@ -22,13 +22,14 @@ public static class Program
             Console.Out.Write(HostOptions.Usage);
             return 0;
         }
+        // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
+        if (options.Seed is { } seed) RandomSeeds.Fix(seed);
+        if (options.Headless) return HeadlessAutoplay.Run(options);
         if (!DisplayCheck.HasDisplay())
         {
             Console.Error.WriteLine(DisplayCheck.Message);
             return ExitNoDisplay;
         }
-        // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
-        if (options.Seed is { } seed) RandomSeeds.Fix(seed);
         SdlVideoDriver.KeepToNamedDisplays();
         return Run(options);
     }

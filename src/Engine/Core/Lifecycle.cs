@@ -207,8 +207,9 @@ internal sealed class Lifecycle(Scene scene)
     private void Propagate(SceneObject target, bool active)
     {
         NotifyActive(target, active);
-        foreach (var component in target.ComponentList)
-            if (component is Behaviour behaviour)
+        var components = target.ComponentList;
+        for (var c = 0; c < components.Count; c++)
+            if (components[c] is Behaviour behaviour)
             {
                 if (!active) scene.Routines.StopOwnedBy(behaviour);
                 RefreshEnabled(behaviour);
@@ -222,7 +223,8 @@ internal sealed class Lifecycle(Scene scene)
 
     private static void NotifyActive(SceneObject target, bool active)
     {
-        foreach (var component in target.ComponentList) component.OnActiveChanged(active);
+        var components = target.ComponentList;
+        for (var c = 0; c < components.Count; c++) components[c].OnActiveChanged(active);
     }
 
     private static void MarkDestroying(SceneObject target)
@@ -234,8 +236,10 @@ internal sealed class Lifecycle(Scene scene)
     private void Remove(SceneObject target)
     {
         for (var i = target.Transform.ChildCount - 1; i >= 0; i--) Remove(target.Transform.GetChild(i).SceneObject);
-        foreach (var component in target.ComponentList)
+        var components = target.ComponentList;
+        for (var c = 0; c < components.Count; c++)
         {
+            var component = components[c];
             if (component is Behaviour behaviour) Retire(behaviour);
             component.OnDetached();
         }

@@ -201,9 +201,11 @@ public sealed class PhysicsWorld
             var owner = collider.SceneObject;
             if (owner.IsDestroying || !owner.IsAlive || !contact.Other.IsAttached) continue;
             var report = new Contact(contact.Other.SceneObject, contact.Other, collider, contact.Point, contact.Normal);
-            foreach (var component in owner.ComponentList)
+            // A callback may add or remove components (a struck knife drops its collider), so index them.
+            var components = owner.ComponentList;
+            for (var c = 0; c < components.Count; c++)
             {
-                if (component is not Behaviour { IsActiveAndEnabled: true } behaviour) continue;
+                if (components[c] is not Behaviour { IsActiveAndEnabled: true } behaviour) continue;
                 try
                 {
                     behaviour.OnContactBegin(report);

@@ -59,6 +59,8 @@ public sealed class MovementComponent : Behaviour
         };
         SetMovementCoordinates();
         moves = true;
+        // Show the target where its path begins from its first frame on.
+        Place(startPoint);
     }
 
     public void SetMovementCoordinates()

@@ -20,6 +20,8 @@ internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt ar
         var (inventory, _) = Simple("InventoryWindow", "刀具", ButtonName.BackToMenuFromInv);
         var (purchases, _) = Simple("PurchasesWindow", "商店", ButtonName.BackToMenuFromPur);
         var (gameOver, stage, score, cont) = GameOverWindow();
+        // Only the start window is open when the game starts.
+        foreach (var closed in new[] { settings, inventory, purchases, gameOver }) closed.SetActive(false);
         return new Windows(start, settings, inventory, purchases, gameOver, stage, score, best, cont, signIn, sound);
     }
 

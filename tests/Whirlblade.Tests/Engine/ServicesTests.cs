@@ -3,6 +3,7 @@ using Whirlblade.Engine.Platform;
 
 namespace Whirlblade.Tests.Engine;
 
+[Collection(Whirlblade.Tests.Scenario.SceneCollection.Name)]
 public class ServicesTests
 {
     [Fact]

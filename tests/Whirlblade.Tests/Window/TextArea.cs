@@ -3,7 +3,7 @@ using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.UI;
-using Whirlblade.Scene;
+using Whirlblade.Scenes;
 using UiText = Whirlblade.Engine.UI.Text;
 
 namespace Whirlblade.Tests.Window;

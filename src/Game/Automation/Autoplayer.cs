@@ -1,0 +1,93 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Physics;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Automation;
+
+/// <summary>
+/// An attract-mode player: presses Play, throws at the target clear of stuck knives and armour, and after a game
+/// over waits for the count-down and goes home to play again.
+/// </summary>
+public sealed class Autoplayer : Behaviour
+{
+    private const float MenuPause = 1.2f;
+    private readonly ThrowPlanner _planner = new();
+    private Vector2 _lastCentre;
+    private SceneObject? _lastTarget;
+    private float _nextMenuPress;
+    private bool _releasePending;
+    private int _lastLives;
+
+    public int HighestStage { get; private set; }
+    public int BestScore { get; private set; }
+    public int LivesLost { get; private set; }
+    public int Runs { get; private set; }
+
+    protected override void Update()
+    {
+        if (_releasePending)
+        {
+            Scene.Pointer.Feed(false, Scene.Pointer.Position);
+            _releasePending = false;
+        }
+        var game = GameManager.Instance;
+        var menu = MenuManager.Instance;
+        if (game is null || menu is null) return;
+        if (PressWindowButton(menu.StartWindow, "Play") || WaitForHome(menu, game)) return;
+        Track(game);
+        Throw(game);
+    }
+
+    private bool PressWindowButton(SceneObject window, string button)
+    {
+        if (!window.ActiveInHierarchy) return false;
+        if (Time.Now >= _nextMenuPress && window.Transform.Find(button)?.SceneObject is { ActiveInHierarchy: true } found && found.GetComponent<Button>() is { Interactable: true } control)
+        {
+            if (button == "Play") Runs++;
+            control.Click();
+            _nextMenuPress = Time.Now + MenuPause;
+        }
+        return true;
+    }
+
+    private bool WaitForHome(MenuManager menu, GameManager game)
+    {
+        var window = menu.GameOverWindow;
+        if (!window.ActiveInHierarchy) return false;
+        if (game.score > 0) return true;
+        return PressWindowButton(window.Transform.Find("Panel")!.SceneObject, "Home");
+    }
+
+    private void Track(GameManager game)
+    {
+        if (game.lives < _lastLives) LivesLost += _lastLives - game.lives;
+        _lastLives = game.lives;
+        HighestStage = Math.Max(HighestStage, game.step);
+        BestScore = Math.Max(BestScore, game.score);
+    }
+
+    private void Throw(GameManager game)
+    {
+        if (game.activeTarget is not { IsAlive: true, IsDestroying: false } target)
+        {
+            _lastTarget = null;
+            return;
+        }
+        var centre = new Vector2(target.Transform.Position.X, target.Transform.Position.Y);
+        var velocity = target == _lastTarget && Time.DeltaTime > 0f ? (centre - _lastCentre) / Time.DeltaTime : Vector2.Zero;
+        _lastCentre = centre;
+        _lastTarget = target;
+        if (game.activeKnife is not { IsAlive: true, IsDestroying: false } knife || _releasePending || Scene.Pointer.Held) return;
+        if (knife.GetComponent<RigidBody2D>() is { } body && body.Velocity != Vector2.Zero) return;
+        var radius = target.GetComponent<CircleCollider2D>()?.Radius ?? 1.25f;
+        var speed = InventoryManager.Instance!.activeKnifeCharacteristic.Speed;
+        var aim = _planner.Plan(knife, speed, target, velocity, Time.DeltaTime, radius);
+        if (aim is not { } point) return;
+        Scene.Pointer.Feed(true, Scene.MainCamera!.WorldToScreen(new Vector3(point, 0f)));
+        _releasePending = true;
+    }
+}
