@@ -1,3 +1,4 @@
+using Whirlblade.Desktop.StandIns;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Whirlblade.Desktop.Audio;
@@ -68,15 +69,18 @@ public sealed class DesktopGame : Game
     protected override void LoadContent()
     {
         _audio = AudioStartup.Open(_log);
+        var host = new DesktopHostActivity(_log);
         var services = new EngineServices
         {
             Log = _log,
             Preferences = Preferences.Open(_options.PreferencesPath, _log),
-            App = new AppServices { OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit },
+            App = new AppServices { OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit, Host = host },
             Audio = _audio,
         };
         _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
         _scene.Build(_recipe);
+        host.Attach(_scene);
+        if (_options.Autoplay) HeadlessAutoplay.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(ClipFinder.Find(_scene));
@@ -152,8 +156,12 @@ public sealed class DesktopGame : Game
     private void Step(Engine.Core.Scene scene, GameTime gameTime)
     {
         var layout = Layout();
-        var (down, position) = PointerReader.Read();
-        scene.Pointer.Feed(down, layout.ToViewPointer(position));
+        // In the attract mode the bot holds the pointer.
+        if (!_options.Autoplay)
+        {
+            var (down, position) = PointerReader.Read();
+            scene.Pointer.Feed(down, layout.ToViewPointer(position));
+        }
         scene.ScreenSize = layout.Size;
         scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);
         _stepped++;
