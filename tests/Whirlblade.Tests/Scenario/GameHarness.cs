@@ -51,4 +51,48 @@ internal sealed class GameHarness
     public bool WaitForKnife(int maxFrames = 300) => Runner.StepUntil(() => Game.activeKnife is { IsAlive: true, IsDestroying: false }, maxFrames);
 
     public void ThrowAt(Vector2 world) => Runner.TapWorld(world);
+
+    public Target Target => Game.activeTarget!.GetComponent<Target>()!;
+
+    /// <summary>Stops the target where it is (its path and its spin), so throws can be aimed by hand.</summary>
+    public Target FreezeTarget(Vector2? at = null)
+    {
+        var target = Target;
+        target.MovementComponent.Moves = false;
+        target.RotatorComponent.ConstantRotation = false;
+        target.Transform.Position = new Vector3(at ?? new Vector2(0f, 2.5f), 0f);
+        return target;
+    }
+
+    /// <summary>Waits for a knife and throws it at the target's centre plus an offset, then lets it fly.</summary>
+    public void ThrowAtTarget(float offsetX = 0f, float offsetY = 0f)
+    {
+        WaitForKnife();
+        var centre = Game.activeTarget!.Transform.Position;
+        ThrowAt(new Vector2(centre.X + offsetX, centre.Y + offsetY));
+        Runner.StepSeconds(0.4f);
+    }
+
+    /// <summary>Every knife breaks a target at once (for skipping ahead); returns the old damages to put back.</summary>
+    public void SetKnifeDamage(int damage) => Whirlblade.Progress.InventoryManager.Instance!.activeKnifeCharacteristic.Damage = damage;
+
+    /// <summary>Breaks the current ordinary target with one knife and waits for the next stage.</summary>
+    public void SkipStage()
+    {
+        var damage = Whirlblade.Progress.InventoryManager.Instance!.activeKnifeCharacteristic.Damage;
+        SetKnifeDamage(10000);
+        FreezeTarget();
+        var step = Game.step;
+        ThrowAtTarget();
+        Runner.StepUntil(() => Game.step > step && (Game.activeTarget is { IsAlive: true } || Game.step % 5 == 0), 240);
+        Runner.StepSeconds(0.7f);
+        SetKnifeDamage(damage);
+    }
+
+    /// <summary>Skips ahead to the boss of stage 5 and waits until it is there and a knife waits.</summary>
+    public void ReachFirstBoss()
+    {
+        while (Game.step < 5) SkipStage();
+        Runner.StepUntil(() => Game.activeTarget is { IsAlive: true } && Game.activeKnife is { IsAlive: true }, 400);
+    }
 }

@@ -1,0 +1,105 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Physics;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Tests.Scenario;
+
+[Collection(SceneCollection.Name)]
+public class BossTests
+{
+    [Fact]
+    public void Stage_five_is_announced_before_the_boss_and_its_first_knife()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        while (harness.Game.step < 4) harness.SkipStage();
+        var stageFourStrength = InventoryManager.Instance!.activeTargetCharacteristic.strength;
+        harness.SetKnifeDamage(10000);
+        harness.FreezeTarget();
+        harness.ThrowAtTarget();
+        harness.SetKnifeDamage(4);
+        var hud = InGameUIScript.Instance!;
+        Assert.True(harness.Runner.StepUntil(() => hud.BossFight.ActiveSelf, 120));
+        Assert.Null(harness.Game.activeKnife);
+
+        var bossesMade = 0;
+        SceneObject? boss = null;
+        Assert.True(harness.Runner.StepUntil(() =>
+        {
+            if (harness.Game.activeTarget is { IsAlive: true } t && t != boss) { boss = t; bossesMade++; }
+            return harness.Game.activeKnife is { IsAlive: true };
+        }, 300));
+        Assert.False(hud.BossFight.ActiveSelf);
+        Assert.Equal(1, bossesMade);
+        Assert.Equal(5, harness.Game.step);
+        Assert.Equal(1, InventoryManager.Instance.activeTargetCharacteristic.ID);
+        Assert.Equal(5 * stageFourStrength, boss!.GetComponent<Target>()!.Strength);
+        Assert.False(hud.Boss.ActiveSelf);
+        Assert.Equal(Color.Blue, boss.Transform.Find("Armor")!.SceneObject.GetComponent<SpriteRenderer>()!.Color);
+    }
+
+    [Fact]
+    public void A_knife_into_the_armour_fails_and_the_next_knife_waits_for_its_ready_event()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.ReachFirstBoss();
+        var boss = harness.FreezeTarget();
+        var armor = boss.Transform.Find("Armor")!;
+        armor.SceneObject.GetComponent<Components.RotatorComponent>()!.ConstantRotation = false;
+        FacePlateDown(armor);
+        harness.WaitForKnife();
+        harness.ThrowAt(new Vector2(0f, 2.5f));
+        harness.Runner.StepUntil(() => harness.Game.lives < 5, 60);
+
+        Assert.Equal(4, harness.Game.lives);
+        Assert.Equal(Color.Red, armor.SceneObject.GetComponent<SpriteRenderer>()!.Color);
+        Assert.Null(harness.Game.activeKnife);
+        Assert.Empty(boss.AttachedKnives);
+        Assert.True(harness.WaitForKnife(30));
+        harness.Runner.StepSeconds(0.5f);
+        Assert.Equal(Color.Blue, armor.SceneObject.GetComponent<SpriteRenderer>()!.Color);
+    }
+
+    [Fact]
+    public void Beating_the_boss_changes_the_background_shows_the_next_boss_and_sends_the_knives_away()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.ReachFirstBoss();
+        var boss = harness.FreezeTarget();
+        var armor = boss.Transform.Find("Armor")!;
+        armor.SceneObject.GetComponent<Components.RotatorComponent>()!.ConstantRotation = false;
+        armor.SceneObject.SetActive(false);
+        harness.SetKnifeDamage(boss.Strength / 3 + 1);
+        harness.ThrowAtTarget(-0.8f);
+        harness.ThrowAtTarget(0.8f);
+        var knives = boss.AttachedKnives.ToList();
+        harness.ThrowAtTarget(0f);
+
+        Assert.False(boss.SceneObject.IsAlive);
+        Assert.Equal(6, harness.Game.step);
+        Assert.NotEqual(0, BackgroundManager.Instance!.lastIndex);
+        var hud = InGameUIScript.Instance!;
+        Assert.Same(InventoryManager.Instance!.BossPrefab(2)!.Preview!.Sprite, hud.Boss.GetComponent<Image>()!.Sprite);
+        Assert.True(hud.LevelIndicator.ActiveSelf);
+        Assert.True(knives[0].Transform.Mirrored || knives[1].Transform.Mirrored);
+        Assert.True(harness.Runner.StepUntil(() => knives.TrueForAll(k => !k.IsAlive), 200));
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.activeTarget is { IsAlive: true } && harness.Game.activeKnife is { IsAlive: true }, 200));
+        Assert.Equal(5, harness.Game.lives);
+    }
+
+    /// <summary>Turns the armour so that a plate's middle faces straight down, where a knife from below arrives.</summary>
+    private static void FacePlateDown(Transform armor)
+    {
+        var plate = armor.SceneObject.GetComponent<PolygonCollider2D>()!;
+        var middle = (plate.Points[0] + plate.Points[3]) / 2f;
+        var angle = MathHelper.ToDegrees(MathF.Atan2(middle.Y, middle.X));
+        armor.LocalRotation = -90f - angle;
+    }
+}

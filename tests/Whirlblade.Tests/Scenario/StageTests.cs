@@ -1,0 +1,159 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Physics;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Tests.Scenario;
+
+[Collection(SceneCollection.Name)]
+public class StageTests
+{
+    [Fact]
+    public void Knives_stick_lower_the_strength_and_the_last_one_breaks_the_target()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var target = harness.FreezeTarget();
+        var strength = target.Strength;
+        var damage = InventoryManager.Instance!.activeKnifeCharacteristic.Damage;
+        var needed = (int)Math.Ceiling(strength / (double)damage);
+
+        harness.ThrowAtTarget(-0.6f);
+        Assert.Equal(strength - damage, target.Strength);
+        Assert.Single(target.AttachedKnives);
+        var stuck = target.AttachedKnives[0];
+        Assert.Same(target.Transform, stuck.Transform.Parent);
+        Assert.False(stuck.GetComponent<RigidBody2D>()!.Simulated);
+
+        float[] offsets = [0.6f, 0f, -0.3f, 0.3f, -0.9f];
+        for (var i = 1; i < needed; i++) harness.ThrowAtTarget(offsets[i - 1]);
+
+        Assert.False(target.SceneObject.IsAlive);
+        Assert.Equal(2, harness.Game.step);
+        Assert.Equal(5, harness.Game.lives);
+        Assert.All(target.AttachedKnives, k => Assert.True(k.GetComponent<Knife>()!.destroy));
+        Assert.All(target.AttachedKnives, k => Assert.True(!k.IsAlive || k.Transform.Parent == harness.Game.buffer.Transform));
+        harness.Runner.StepSeconds(3f);
+        Assert.All(target.AttachedKnives, k => Assert.False(k.IsAlive));
+        Assert.Equal(5, harness.Game.lives);
+    }
+
+    [Fact]
+    public void A_knife_that_alone_breaks_the_target_flies_on_and_costs_no_life()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.SetKnifeDamage(1000);
+        var target = harness.FreezeTarget();
+        harness.ThrowAtTarget();
+        Assert.False(target.SceneObject.IsAlive);
+        Assert.Empty(target.AttachedKnives);
+        harness.Runner.StepSeconds(1f);
+        Assert.Equal(5, harness.Game.lives);
+        Assert.Equal(2, harness.Game.step);
+        Assert.NotNull(harness.Game.activeTarget);
+    }
+
+    [Theory]
+    [InlineData(4, 0)]
+    [InlineData(12, 2)]
+    [InlineData(20, 2)]
+    [InlineData(28, 4)]
+    public void A_broken_target_pays_an_eighth_of_its_strength_rounded_to_even(int strength, int payout)
+    {
+        var harness = new GameHarness();
+        foreach (var record in InventoryManager.Instance!.targets) record.strength = strength;
+        harness.StartRun();
+        harness.SetKnifeDamage(1000);
+        harness.FreezeTarget();
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+        harness.ThrowAtTarget();
+        Assert.Equal(payout, harness.Game.score);
+        Assert.Equal(payout, SaveScript.Instance.GetBestScore());
+        harness.Runner.StepSeconds(1.5f);
+        Assert.Equal(coins + payout + ComboCoins(harness), SaveScript.Instance.GetCoinsFromSave());
+    }
+
+    private static int ComboCoins(GameHarness harness) => harness.Game.scoreMultiplier == 1 ? 2 : 0;
+
+    [Fact]
+    public void A_knife_while_the_ring_shrinks_is_a_combo_hit_and_a_second_knife_is_not()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var target = harness.FreezeTarget();
+        var ring = target.GetComponent<HitCircleScript>()!;
+        Assert.True(ring.Active);
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+
+        harness.ThrowAtTarget(-0.5f);
+        Assert.Equal(1, harness.Game.scoreMultiplier);
+        Assert.False(ring.Active);
+        Assert.False(ring.circle.ActiveSelf);
+        Assert.Equal(coins + 1, SaveScript.Instance.GetCoinsFromSave());
+        Assert.Equal("X1", InGameUIScript.Instance!.scoreMultiplierText.Value);
+
+        harness.ThrowAtTarget(0.5f);
+        Assert.Equal(1, harness.Game.scoreMultiplier);
+        harness.Runner.StepSeconds(1.2f);
+        Assert.Equal(coins + 2, SaveScript.Instance.GetCoinsFromSave());
+    }
+
+    [Fact]
+    public void A_ring_that_runs_out_resets_the_combo_counter()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var ring = harness.FreezeTarget().GetComponent<HitCircleScript>()!;
+        harness.Game.scoreMultiplier = 7;
+        harness.Game.background.GetComponent<Animator>()!.SetBool("Combo", true);
+        Assert.True(harness.Runner.StepUntil(() => !ring.Active, 600));
+        Assert.Equal(0, harness.Game.scoreMultiplier);
+        Assert.False(harness.Game.background.GetComponent<Animator>()!.GetBool("Combo"));
+    }
+
+    [Fact]
+    public void A_knife_that_reaches_a_border_costs_a_life_and_the_next_knife_waits_at_once()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        harness.WaitForKnife();
+        harness.ThrowAt(new Vector2(-2.2f, 4.5f));
+        harness.Runner.StepSeconds(0.5f);
+        Assert.Equal(4, harness.Game.lives);
+        Assert.NotNull(harness.Game.activeKnife);
+        Assert.Equal(InGameUIScript.Instance!.FailNumPaintColor, InGameUIScript.Instance.IconElemImages[4].Color);
+        Assert.Contains("Miss", harness.Runner.Audio!.Played);
+    }
+
+    [Fact]
+    public void A_knife_thrown_into_a_stuck_knife_is_knocked_away_and_fails()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var target = harness.FreezeTarget();
+        harness.ThrowAtTarget();
+        Assert.Single(target.AttachedKnives);
+        harness.ThrowAtTarget();
+        harness.Runner.StepSeconds(1f);
+        Assert.Single(target.AttachedKnives);
+        Assert.Equal(4, harness.Game.lives);
+    }
+
+    [Fact]
+    public void The_stage_circles_light_up_and_the_hud_shows_the_upcoming_boss()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var hud = InGameUIScript.Instance!;
+        Assert.Equal(1, hud.ActiveStep);
+        Assert.Equal(Color.White, hud.LvlCircleImages[0].Color);
+        Assert.Equal(Color.Red, hud.LvlCircleImages[1].Color);
+        Assert.Same(InventoryManager.Instance!.BossPrefab(1)!.Preview!.Sprite, hud.Boss.GetComponent<Image>()!.Sprite);
+        Assert.Equal("关卡 1", hud.StageText.Value);
+    }
+}
