@@ -80,7 +80,7 @@ public sealed class DesktopGame : Game
         _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
         _scene.Build(_recipe);
         host.Attach(_scene);
-        if (_options.Autoplay) HeadlessAutoplay.Attach(_scene);
+        if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(ClipFinder.Find(_scene));

@@ -27,24 +27,11 @@ public static class HeadlessAutoplay
         };
         var runner = new HeadlessRunner(services);
         runner.Build(GameScene.Build);
-        var bot = Attach(runner.Scene);
+        var bot = Autoplayer.Attach(runner.Scene);
         runner.Step(options.Frames ?? DefaultFrames);
         runner.Scene.NotifyQuit();
         var coins = Progress.SaveScript.Instance?.GetCoinsFromSave() ?? 0;
         Console.Out.WriteLine($"autoplay: {bot.Runs} runs, highest stage {bot.HighestStage}, best score {bot.BestScore}, coins {coins}, lives lost {bot.LivesLost}");
         return 0;
-    }
-
-    /// <summary>Adds the bot to a scene (the window uses it for its attract mode too).</summary>
-    public static Autoplayer Attach(Scene scene)
-    {
-        Autoplayer? bot = null;
-        scene.Build(s =>
-        {
-            var holder = s.CreateObject("Autoplay");
-            bot = holder.AddComponent<Autoplayer>();
-            return holder;
-        });
-        return bot!;
     }
 }

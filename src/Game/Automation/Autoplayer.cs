@@ -27,6 +27,19 @@ public sealed class Autoplayer : Behaviour
     public int LivesLost { get; private set; }
     public int Runs { get; private set; }
 
+    /// <summary>Adds the bot to a scene.</summary>
+    public static Autoplayer Attach(Scene scene)
+    {
+        Autoplayer? bot = null;
+        scene.Build(s =>
+        {
+            var holder = s.CreateObject("Autoplay");
+            bot = holder.AddComponent<Autoplayer>();
+            return holder;
+        });
+        return bot!;
+    }
+
     protected override void Update()
     {
         if (_releasePending)

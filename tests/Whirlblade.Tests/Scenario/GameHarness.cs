@@ -11,8 +11,13 @@ namespace Whirlblade.Tests.Scenario;
 /// <summary>The real scene, headless, with a host that records its calls and answers rewarded videos as told.</summary>
 internal sealed class GameHarness
 {
+    private static GameHarness? _current;
+
     public GameHarness(int seed = 1)
     {
+        // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
+        _current?.Scene.Unload();
+        _current = this;
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
         Components.MovementComponent.rand = new SeededRandom(seed + 1);

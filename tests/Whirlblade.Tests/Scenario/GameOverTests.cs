@@ -1,0 +1,106 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+using Whirlblade.Services;
+using Whirlblade.Shared;
+
+namespace Whirlblade.Tests.Scenario;
+
+[Collection(SceneCollection.Name)]
+public class GameOverTests
+{
+    private static void LoseAllLives(GameHarness harness)
+    {
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        while (harness.Game.lives > 0)
+        {
+            harness.WaitForKnife();
+            harness.ThrowAt(new Vector2(-2.2f, 4.5f));
+            harness.Runner.StepSeconds(0.4f);
+        }
+    }
+
+    [Fact]
+    public void The_last_life_opens_the_game_over_window_and_the_score_counts_down_into_coins()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.SkipStage();
+        harness.SkipStage();
+        harness.Game.score = 20;
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+        LoseAllLives(harness);
+
+        var menu = MenuManager.Instance!;
+        Assert.True(menu.GameOverWindow.ActiveSelf);
+        Assert.NotNull(harness.Game.activeKnife);
+        Assert.False(Whirlblade.Gameplay.TouchManagerScript.Instance!.Enabled);
+        Assert.Contains("ADShowChaPing", harness.Host.Calls);
+        Assert.Contains("\"Coins\":" + coins, harness.Services.Preferences.GetString(SaveScript.SaveKey));
+
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+        harness.Runner.StepSeconds(1.5f);
+        // 20 points drain one a frame, releasing a coin at points 1 and 17, and one more at the end.
+        Assert.Equal(coins + 3, SaveScript.Instance.GetCoinsFromSave());
+        Assert.Equal("0", InGameUIScript.Instance!.scoreInGOWText.Value);
+        Assert.Contains("CollectCoins", harness.Runner.Audio!.Played);
+    }
+
+    [Fact]
+    public void Continue_through_a_watched_video_gives_five_lives_on_the_same_stage()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.SkipStage();
+        LoseAllLives(harness);
+        var stage = harness.Game.step;
+        harness.Runner.StepUntil(() => harness.Game.score == 0, 200);
+        harness.Runner.StepSeconds(0.5f);
+
+        harness.Click("Canvas/GameOverWindow/Panel/Continue");
+        var prompt = harness.Scene.Find("AdEmpty/CustomCanvas/Panel/RewardDialog")!;
+        Assert.Equal("观看视频复活", prompt.Transform.Find("Text_Dialog")!.SceneObject.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.Equal(0, harness.Game.lives);
+
+        harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        harness.Runner.StepSeconds(0.5f);
+
+        Assert.Equal(5, harness.Game.lives);
+        Assert.Equal(stage, harness.Game.step);
+        Assert.Equal(1f, harness.Scene.Time.TimeScale);
+        Assert.True(Whirlblade.Gameplay.TouchManagerScript.Instance!.Enabled);
+        Assert.NotNull(harness.Game.activeKnife);
+        Assert.False(prompt.ActiveSelf);
+        Assert.True(harness.Runner.StepUntil(() => !MenuManager.Instance!.GameOverWindow.ActiveSelf, 60));
+    }
+
+    [Fact]
+    public void A_skipped_video_keeps_the_game_over_window_and_home_returns_to_the_start()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        LoseAllLives(harness);
+        harness.Runner.StepUntil(() => harness.Game.score == 0, 200);
+        harness.Runner.StepSeconds(0.5f);
+
+        harness.Click("Canvas/GameOverWindow/Panel/Continue");
+        harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward fail: skipped"));
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        harness.Runner.StepSeconds(0.3f);
+        Assert.Equal(0, harness.Game.lives);
+        Assert.Equal(1f, harness.Scene.Time.TimeScale);
+        Assert.True(MenuManager.Instance!.GameOverWindow.ActiveSelf);
+
+        harness.Click("Canvas/GameOverWindow/Panel/Home");
+        harness.Runner.StepSeconds(0.5f);
+        Assert.True(MenuManager.Instance.StartWindow.ActiveSelf);
+        Assert.False(MenuManager.Instance.GameOverWindow.ActiveSelf);
+        var left = new List<SceneObject>();
+        harness.Scene.FindAllWithTag(GameTags.Knife, left);
+        harness.Scene.FindAllWithTag(GameTags.Target, left);
+        Assert.Empty(left);
+        Assert.Equal("分数 " + SaveScript.Instance!.GetBestScore(), InGameUIScript.Instance!.bestScoreInStartText.Value);
+    }
+}
