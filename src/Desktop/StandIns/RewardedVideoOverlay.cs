@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Scenes;
 using Whirlblade.Services;
 
 namespace Whirlblade.Desktop.StandIns;
@@ -27,17 +28,17 @@ public sealed class RewardedVideoOverlay : Behaviour
             var canvas = s.CreateObject("HostOverlay");
             canvas.AddComponent<Canvas>().SortOrder = 1000;
             canvas.AddComponent<RectTransform>();
-            var dim = Child(s, canvas, "Video", Vector2.Zero, Vector2.One);
+            var dim = UiFactory.Stretch(s, "Video", canvas, Vector2.Zero, Vector2.One);
             dim.AddComponent<Image>().Color = new Color(4, 6, 16, 235);
-            var title = Child(s, dim, "Title", new Vector2(0.1f, 0.56f), new Vector2(0.9f, 0.64f));
+            var title = UiFactory.Stretch(s, "Title", dim, new Vector2(0.1f, 0.56f), new Vector2(0.9f, 0.64f));
             title.AddComponent(new Text { Value = "奖励视频", FontSize = 90f, Color = new Color(255, 236, 170) });
-            var countdown = Child(s, dim, "Countdown", new Vector2(0.1f, 0.46f), new Vector2(0.9f, 0.54f));
+            var countdown = UiFactory.Stretch(s, "Countdown", dim, new Vector2(0.1f, 0.46f), new Vector2(0.9f, 0.54f));
             var text = countdown.AddComponent(new Text { FontSize = 64f });
-            var track = Child(s, dim, "Track", new Vector2(0.15f, 0.42f), new Vector2(0.85f, 0.43f));
+            var track = UiFactory.Stretch(s, "Track", dim, new Vector2(0.15f, 0.42f), new Vector2(0.85f, 0.43f));
             track.AddComponent<Image>().Color = new Color(255, 255, 255, 40);
-            var bar = Child(s, track, "Bar", Vector2.Zero, new Vector2(0f, 1f));
+            var bar = UiFactory.Stretch(s, "Bar", track, Vector2.Zero, new Vector2(0f, 1f));
             bar.AddComponent<Image>().Color = new Color(255, 200, 60);
-            var skip = Child(s, dim, "Skip", new Vector2(0.62f, 0.9f), new Vector2(0.95f, 0.96f));
+            var skip = UiFactory.Stretch(s, "Skip", dim, new Vector2(0.62f, 0.9f), new Vector2(0.95f, 0.96f));
             skip.AddComponent<Image>().Color = new Color(255, 255, 255, 60);
             skip.AddComponent(new Text { Value = "跳过", FontSize = 56f });
             overlay = canvas.AddComponent<RewardedVideoOverlay>();
@@ -77,14 +78,5 @@ public sealed class RewardedVideoOverlay : Behaviour
     {
         _countdown.Value = $"{MathF.Ceiling(_left):0} 秒";
         _bar.AnchorMax = new Vector2(1f - _left / Length, 1f);
-    }
-
-    private static SceneObject Child(Scene scene, SceneObject parent, string name, Vector2 min, Vector2 max)
-    {
-        var child = scene.CreateObject(name, parent);
-        var rect = child.AddComponent<RectTransform>();
-        rect.SetAnchors(min, max);
-        rect.SizeDelta = Vector2.Zero;
-        return child;
     }
 }

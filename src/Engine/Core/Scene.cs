@@ -17,6 +17,7 @@ public sealed class Scene
 {
     private readonly List<SceneObject> _roots = [];
     private readonly Queue<Action> _posted = new();
+    private readonly List<SceneObject> _tagged = [];
     private Camera? _mainCamera;
 
     public Scene(EngineServices services)
@@ -113,6 +114,15 @@ public sealed class Scene
 
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy(SceneObject target) => Lifecycle.Destroy(target);
+
+    /// <summary>Destroys every active object with the tag (at the end of the frame, with their children).</summary>
+    public void DestroyAllWithTag(string tag)
+    {
+        _tagged.Clear();
+        FindAllWithTag(tag, _tagged);
+        foreach (var tagged in _tagged) Destroy(tagged);
+        _tagged.Clear();
+    }
 
     /// <summary>The first active object with the tag, depth first from the roots.</summary>
     public SceneObject? FindWithTag(string tag)

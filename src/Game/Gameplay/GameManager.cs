@@ -37,8 +37,6 @@ public sealed class GameManager : Behaviour
     internal SceneObject particleSystem = null!;
     internal SceneObject? kliaksa;
 
-    private readonly List<SceneObject> _doomed = [];
-
     private static InGameUIScript Hud => InGameUIScript.Instance!;
     private static InventoryManager Inventory => InventoryManager.Instance!;
 
@@ -228,19 +226,12 @@ public sealed class GameManager : Behaviour
         Hud.UpdateScoreTextInGOW();
         Hud.UpdateBestScoreInStart();
         particleSystem.Transform.SetParent(null);
-        DestroyTagged(GameTags.Knife);
-        DestroyTagged(GameTags.Target);
+        Scene.DestroyAllWithTag(GameTags.Knife);
+        Scene.DestroyAllWithTag(GameTags.Target);
         MenuManager.Instance!.OpenGameOver();
-        DestroyTagged(GameTags.Kliaksa);
+        Scene.DestroyAllWithTag(GameTags.Kliaksa);
         TouchManagerScript.Instance!.Enabled = true;
         SaveScript.Instance!.RewriteSave();
-    }
-
-    private void DestroyTagged(string tag)
-    {
-        _doomed.Clear();
-        Scene.FindAllWithTag(tag, _doomed);
-        foreach (var doomed in _doomed) Scene.Destroy(doomed);
     }
 
     private void ConfigureSparks(float lifetime, float speed, float sizeMin, float sizeMax, int max, SceneObject parent)
@@ -327,7 +318,6 @@ public sealed class GameManager : Behaviour
                 animator?.SetTrigger("Right");
                 wentRight++;
             }
-            if (last && (wentLeft == 1 && goLeft || wentRight == 1 && !goLeft) && (wentLeft == 0 || wentRight == 0 || i == knives.Count - 1)) break;
         }
     }
 }

@@ -8,7 +8,7 @@ using Whirlblade.Screens;
 namespace Whirlblade.Scenes;
 
 /// <summary>Small helpers for laying out UI objects where the scene is authored.</summary>
-internal static class UiFactory
+public static class UiFactory
 {
     /// <summary>A UI object stretched between two anchors of its parent.</summary>
     public static SceneObject Stretch(Scene scene, string name, SceneObject parent, Vector2 anchorMin, Vector2 anchorMax)
@@ -59,7 +59,7 @@ internal static class UiFactory
     }
 
     /// <summary>A pressable button that does its job at the end of its press animation.</summary>
-    public static SceneObject JobButton(Scene scene, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
+    internal static SceneObject JobButton(Scene scene, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
         Sprite face, ButtonName job, AnimatorController press, List<SceneObject> registry)
     {
         var button = At(scene, name, parent, anchor, position, size);

@@ -80,8 +80,8 @@ public sealed class ButtonsControl : Behaviour
                     Scene.Log.Warn($"{SceneObject.Path}: a knife button needs its catalogue position as its name.");
                 break;
             case ButtonName.ExitFromGame:
-                DestroyTagged(GameTags.Knife);
-                DestroyTagged(GameTags.Target);
+                Scene.DestroyAllWithTag(GameTags.Knife);
+                Scene.DestroyAllWithTag(GameTags.Target);
                 menu.OpenStartWindow();
                 break;
             case ButtonName.Continue:
@@ -110,16 +110,6 @@ public sealed class ButtonsControl : Behaviour
             case ButtonName.Sound:
                 SoundManager.Instance!.ChangeSoundState();
                 break;
-            default:
-                // The jobs of the achievements, store and sign-in buttons come with their services.
-                break;
         }
-    }
-
-    private void DestroyTagged(string tag)
-    {
-        var found = new List<SceneObject>();
-        Scene.FindAllWithTag(tag, found);
-        foreach (var target in found) Scene.Destroy(target);
     }
 }

@@ -1,0 +1,47 @@
+using Whirlblade.Desktop.StandIns;
+using Whirlblade.Engine.UI;
+using Whirlblade.Services;
+using Whirlblade.Tests.Scenario;
+
+namespace Whirlblade.Tests.Desktop;
+
+[Collection(SceneCollection.Name)]
+public class RewardedVideoOverlayTests
+{
+    private static (GameHarness Harness, List<int> Rewards) Pending()
+    {
+        var harness = new GameHarness();
+        var host = new DesktopHostActivity(new Whirlblade.Engine.Platform.Log(_ => { }));
+        harness.Services.App.Host = host;
+        host.Attach(harness.Scene);
+        var rewards = new List<int>();
+        AdEmpty.Instance!.ShowRewardPanel("", () => rewards.Add(1));
+        return (harness, rewards);
+    }
+
+    [Fact]
+    public void A_video_watched_to_the_end_answers_reward_on_the_unscaled_clock()
+    {
+        var (harness, rewards) = Pending();
+        Assert.Equal(0f, harness.Scene.Time.TimeScale);
+        harness.Runner.StepSeconds(RewardedVideoOverlay.Length - 0.5f);
+        Assert.Empty(rewards);
+        Assert.True(harness.Scene.Find("HostOverlay") is not null);
+        harness.Runner.StepSeconds(1f);
+        Assert.Equal([1], rewards);
+        Assert.Equal(1f, harness.Scene.Time.TimeScale);
+        Assert.Null(harness.Scene.Find("HostOverlay"));
+    }
+
+    [Fact]
+    public void A_skipped_video_grants_nothing_and_resumes_the_game()
+    {
+        var (harness, rewards) = Pending();
+        harness.Runner.Step();
+        harness.Scene.Find("HostOverlay/Video/Skip")!.GetComponent<Button>()!.Click();
+        harness.Runner.Step(2);
+        Assert.Empty(rewards);
+        Assert.Equal(1f, harness.Scene.Time.TimeScale);
+        Assert.NotNull(AdEmpty.Instance!.onReward);
+    }
+}
