@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Whirlblade.Engine.Platform;
@@ -62,7 +63,8 @@ public sealed class Preferences
             var temporary = _path + ".tmp";
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                using (var writer = new Utf8JsonWriter(stream))
+                // Readable text in the file: it is never embedded in a web page, so no HTML-safe escaping is needed.
+                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
                 {
                     Serialise(writer);
                 }
