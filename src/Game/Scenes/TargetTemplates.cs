@@ -25,13 +25,15 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
         var ring = TargetArt.ComboRing();
         return new Template($"Target{kind}", scene =>
         {
-            var root = Body(scene, sprite, TargetArt.TargetRadius, broken, power: 5f);
+            var root = Body(scene, sprite, TargetArt.TargetRadius, broken, power: 4.5f + (int)kind % 3 * 0.5f);
             var circle = scene.CreateObject("Ring", root);
             var ringRenderer = circle.AddComponent<SpriteRenderer>();
             ringRenderer.Sprite = ring;
             ringRenderer.SortingOrder = SortOrders.Ring;
             ringRenderer.Color = new Color(255, 236, 150, 230);
-            root.AddComponent(new HitCircleScript { circle = circle, startSize = 4.1f, finishSize = 2.75f, deltaSize = 0.09f, deltaTime = 0.1f });
+            // Later kinds give less time for a combo: the ring steps faster.
+            var ringStep = 0.1f - 0.002f * (int)kind;
+            root.AddComponent(new HitCircleScript { circle = circle, startSize = 4.1f, finishSize = 2.75f, deltaSize = 0.09f, deltaTime = ringStep });
             return root;
         })
         { Preview = new TemplatePreview(sprite, sprite.Size) };
