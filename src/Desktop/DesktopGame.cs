@@ -1,8 +1,8 @@
-using Whirlblade.Desktop.StandIns;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Whirlblade.Desktop.Audio;
 using Whirlblade.Desktop.Drawing;
+using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
@@ -83,6 +83,7 @@ public sealed class DesktopGame : Game
         if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
+        _ = TextureCache.PaintInBackground(_scene.LaterSprites);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(ClipFinder.Find(_scene));
         if (_options.TestTone)
         {

@@ -6,7 +6,8 @@ namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
 /// One texture per sprite, made on the game thread from the sprite's painted pixels. Sprites known at start-up
-/// are painted together on all cores by <see cref="Prepare"/>; a sprite first seen later is painted when first drawn.
+/// are painted together on all cores by <see cref="Prepare"/>; sprites for later are painted in the background
+/// (<see cref="PaintInBackground"/>), and any other sprite is painted when first drawn.
 /// </summary>
 public sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
@@ -28,6 +29,13 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
         Parallel.ForEach(missing, sprite => painted[sprite] = sprite.Pixels);
         foreach (var sprite in missing) _textures[sprite] = Upload(painted[sprite]);
     }
+
+    /// <summary>
+    /// Paints sprites the scene will show later on background threads, so their first use only uploads them
+    /// instead of stalling a frame on painting.
+    /// </summary>
+    public static Task PaintInBackground(IReadOnlyList<Sprite> sprites) =>
+        Task.Run(() => Parallel.ForEach(sprites, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, sprite => _ = sprite.Pixels));
 
     /// <summary>The sprite's texture, painting and uploading it now if this is its first use.</summary>
     public Texture2D Get(Sprite sprite)

@@ -18,6 +18,7 @@ public sealed class Scene
     private readonly List<SceneObject> _roots = [];
     private readonly Queue<Action> _posted = new();
     private readonly List<SceneObject> _tagged = [];
+    private readonly List<Sprite> _laterSprites = [];
     private Camera? _mainCamera;
 
     public Scene(EngineServices services)
@@ -46,6 +47,11 @@ public sealed class Scene
     public Vector2 ScreenSize { get; set; } = new(540, 960);
 
     public IReadOnlyList<SceneObject> Roots => _roots;
+
+    /// <summary>Sprites the scene may show later (in templates and catalogues), so a host can paint them ahead of time.</summary>
+    public IReadOnlyList<Sprite> LaterSprites => _laterSprites;
+
+    public void ShowsLater(IEnumerable<Sprite> sprites) => _laterSprites.AddRange(sprites);
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Art.Backgrounds;
+using Whirlblade.Art.Targets;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Physics;
@@ -45,7 +46,9 @@ public static class GameScene
         var controllers = scene.CreateObject("Controllers");
         controllers.AddComponent<SaveScript>();
         AddSounds(controllers.AddComponent<SoundManager>());
-        AddCatalogues(controllers.AddComponent<InventoryManager>());
+        var inventory = controllers.AddComponent<InventoryManager>();
+        AddCatalogues(inventory);
+        scene.ShowsLater(LaterSprites(inventory));
         var menu = controllers.AddComponent<MenuManager>();
         menu.StartWindow = windows.Start;
         menu.SettingsWindow = windows.Settings;
@@ -89,6 +92,7 @@ public static class GameScene
         var canvas = scene.CreateObject("BackgroundCanvas");
         canvas.AddComponent<Canvas>().SortOrder = -100;
         var pictures = BackgroundArt.Create().ToArray();
+        scene.ShowsLater(pictures);
         var tints = BackgroundArt.Tints;
         var back = UiFactory.Stretch(scene, "BackgroundBack", canvas, Vector2.Zero, Vector2.One);
         UiFactory.Image(back, pictures[0], tints[0]);
@@ -106,6 +110,25 @@ public static class GameScene
         manager.backgroundFront = front;
         manager.backgroundBack = back;
         return glow;
+    }
+
+    /// <summary>Every picture the catalogues and the background changes can bring on screen.</summary>
+    private static IEnumerable<Sprite> LaterSprites(InventoryManager inventory)
+    {
+        foreach (var knife in inventory.Swords) yield return knife.Image;
+        foreach (var target in inventory.targets) yield return target.Prefab.Preview!.Sprite;
+        foreach (var boss in inventory.bossTargets)
+        {
+            yield return boss.Prefab.Preview!.Sprite;
+            yield return TargetArt.BossArmor(boss.Name);
+        }
+        for (var kind = TargetName.Bulb; kind <= TargetName.Star; kind++)
+        {
+            if (kind <= TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: false)) yield return piece.Sprite;
+            if (kind >= TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: true)) yield return piece.Sprite;
+        }
+        yield return TargetArt.Splash();
+        yield return TargetArt.ComboRing();
     }
 
     private static void AddSounds(SoundManager sounds)
