@@ -159,13 +159,33 @@ public sealed class PhysicsWorld
             if (owner.IsMovedByPhysics)
             {
                 owner.PositionBeforeStep = body.Position;
-                if (owner.GravityScale != 0f) body.ApplyForce(Gravity * owner.GravityScale * body.Mass);
+                var force = owner.PendingForce;
+                if (owner.GravityScale != 0f)
+                {
+                    var gravity = Gravity * owner.GravityScale * body.Mass;
+                    body.ApplyForce(gravity);
+                    force += gravity;
+                }
+                var fast = MovesFar(owner, body, force);
+                if (body.IsBullet != fast) body.IsBullet = fast;
                 continue;
             }
             Follow(body, owner.Transform);
         }
         foreach (var (owner, body) in _followers)
             if (body.Enabled) Follow(body, owner.Transform);
+    }
+
+    /// <summary>
+    /// True when the step moves the body more than half its thinnest extent: only then can it pass through
+    /// something, so only then does it pay for continuous collision (Aether's time-of-impact search allocates
+    /// for every pair it tests).
+    /// </summary>
+    private static bool MovesFar(RigidBody2D owner, AetherBody body, Vector2 force)
+    {
+        var velocity = body.LinearVelocity + force * (StepSeconds / body.Mass);
+        var reach = (velocity.Length() + Math.Abs(body.AngularVelocity) * owner.Extent.Max) * StepSeconds;
+        return reach > owner.Extent.Min * 0.5f;
     }
 
     private static void Follow(AetherBody body, Core.Transform transform)
@@ -180,6 +200,7 @@ public sealed class PhysicsWorld
     {
         foreach (var owner in _bodies)
         {
+            owner.PendingForce = Vector2.Zero;
             if (!owner.IsMovedByPhysics || owner.Body is not { Enabled: true } body) continue;
             var transform = owner.Transform;
             var z = transform.Position.Z;
@@ -240,7 +261,11 @@ public sealed class PhysicsWorld
             fixture.CollidesWith = CollidesWith(collider.Layer);
             fixture.OnCollision += OnCollision;
             collider.Fixture = fixture;
-            (host.Tag as RigidBody2D)?.ApplyMass();
+            if (host.Tag is RigidBody2D owner)
+            {
+                owner.ApplyMass();
+                owner.Extent = BodyExtent.Of(host);
+            }
         }
         _needFixtures.Clear();
     }
@@ -262,6 +287,7 @@ public sealed class PhysicsWorld
         if (_followers.TryGetValue(owner, out var follower)) return follower;
         follower = _world.CreateBody(Flat(owner.Transform.Position), MathHelper.ToRadians(owner.Transform.Rotation), AetherBodyType.Kinematic);
         follower.Enabled = owner.ActiveInHierarchy;
+        follower.IgnoreCCD = true;
         _followers[owner] = follower;
         return follower;
     }
@@ -269,8 +295,10 @@ public sealed class PhysicsWorld
     private static void DropFixture(Collider2D collider)
     {
         if (collider.Fixture is not { } fixture) return;
-        fixture.Body?.Remove(fixture);
+        var host = fixture.Body;
+        host?.Remove(fixture);
         collider.Fixture = null;
+        if (host?.Tag is RigidBody2D owner) owner.Extent = BodyExtent.Of(host);
     }
 
     private bool OnCollision(Fixture sender, Fixture other, AetherContact contact)
