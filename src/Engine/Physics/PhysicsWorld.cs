@@ -1,13 +1,10 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Common;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
-using AetherContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using Category = nkast.Aether.Physics2D.Dynamics.Category;
-using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using World = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Whirlblade.Engine.Physics;
@@ -23,19 +20,20 @@ public sealed class PhysicsWorld
     public const float StepSeconds = 1f / 60f;
     private const int MaxStepsPerFrame = 6;
 
-    private readonly Scene _scene;
     private readonly World _world = new(Vector2.Zero);
     private readonly List<RigidBody2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
     private readonly List<Collider2D> _needFixtures = [];
     private readonly Dictionary<SceneObject, AetherBody> _followers = [];
-    private readonly List<PendingContact> _pending = [];
-    private readonly List<PendingContact> _dispatching = [];
+    private readonly ContactDispatcher _contacts;
     private readonly HashSet<(int, int)> _ignoredLayers = [];
-    private readonly Comparison<PendingContact> _byOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private double _accumulator;
 
-    internal PhysicsWorld(Scene scene) => _scene = scene;
+    internal PhysicsWorld(Scene scene)
+    {
+        _contacts = new ContactDispatcher(scene);
+        _world.ContactManager.BeginContact = _contacts.OnBeginContact;
+    }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
@@ -136,7 +134,7 @@ public sealed class PhysicsWorld
         _colliders.Clear();
         _needFixtures.Clear();
         _followers.Clear();
-        _pending.Clear();
+        _contacts.Clear();
         _accumulator = 0;
     }
 
@@ -147,7 +145,7 @@ public sealed class PhysicsWorld
         _world.Step(StepSeconds);
         StepCount++;
         WriteBack();
-        Dispatch();
+        _contacts.Dispatch();
     }
 
     private void PlaceFollowers()
@@ -209,37 +207,6 @@ public sealed class PhysicsWorld
         }
     }
 
-    private void Dispatch()
-    {
-        if (_pending.Count == 0) return;
-        _dispatching.AddRange(_pending);
-        _pending.Clear();
-        _dispatching.Sort(_byOrder);
-        foreach (var contact in _dispatching)
-        {
-            var collider = contact.Collider;
-            if (!collider.IsAttached || collider.Fixture is null) continue;
-            var owner = collider.SceneObject;
-            if (owner.IsDestroying || !owner.IsAlive || !contact.Other.IsAttached) continue;
-            var report = new Contact(contact.Other.SceneObject, contact.Other, collider, contact.Point, contact.Normal);
-            // A callback may add or remove components (a struck knife drops its collider), so index them.
-            var components = owner.ComponentList;
-            for (var c = 0; c < components.Count; c++)
-            {
-                if (components[c] is not Behaviour { IsActiveAndEnabled: true } behaviour) continue;
-                try
-                {
-                    behaviour.OnContactBegin(report);
-                }
-                catch (Exception e)
-                {
-                    _scene.Report(behaviour, nameof(Behaviour.OnContactBegin), e);
-                }
-            }
-        }
-        _dispatching.Clear();
-    }
-
     private void RequestFixture(Collider2D collider)
     {
         if (!_needFixtures.Contains(collider)) _needFixtures.Add(collider);
@@ -259,7 +226,6 @@ public sealed class PhysicsWorld
             fixture.Restitution = collider.Restitution;
             fixture.CollisionCategories = (Category)(1 << collider.Layer);
             fixture.CollidesWith = CollidesWith(collider.Layer);
-            fixture.OnCollision += OnCollision;
             collider.Fixture = fixture;
             if (host.Tag is RigidBody2D owner)
             {
@@ -299,24 +265,6 @@ public sealed class PhysicsWorld
         host?.Remove(fixture);
         collider.Fixture = null;
         if (host?.Tag is RigidBody2D owner) owner.Extent = BodyExtent.Of(host);
-    }
-
-    private bool OnCollision(Fixture sender, Fixture other, AetherContact contact)
-    {
-        if (sender.Tag is not Collider2D own || other.Tag is not Collider2D theirs) return true;
-        contact.GetWorldManifold(out var normal, out var points);
-        var point = points[0];
-        _pending.Add(new PendingContact(own, theirs, point, normal, PathDistance(sender.Body, other.Body, point)));
-        return true;
-    }
-
-    /// <summary>How far along its step a mover was when it met the point: the earlier, the sooner it is dispatched.</summary>
-    private static float PathDistance(AetherBody a, AetherBody b, Vector2 point)
-    {
-        var distance = float.MaxValue;
-        if (a.Tag is RigidBody2D { IsMovedByPhysics: true } ra) distance = Vector2.Distance(ra.PositionBeforeStep, point);
-        if (b.Tag is RigidBody2D { IsMovedByPhysics: true } rb) distance = Math.Min(distance, Vector2.Distance(rb.PositionBeforeStep, point));
-        return distance;
     }
 
     private static AetherTransform Pose(SceneObject owner)
