@@ -15,6 +15,11 @@ public sealed class Transform
     private bool _mirrored;
     private Matrix _world = Matrix.Identity;
     private bool _dirty = true;
+    // Derived from the world matrix on first use and dropped with it: physics writes world poses every step.
+    private Matrix _inverseWorld;
+    private bool _hasInverseWorld;
+    private float _rotation;
+    private bool _hasRotation;
 
     internal Transform(SceneObject owner) => SceneObject = owner;
 
@@ -68,7 +73,7 @@ public sealed class Transform
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Matrix.Invert(Parent.WorldMatrix));
+        set => LocalPosition = Parent is null ? value : Vector3.Transform(value, Parent.InverseWorldMatrix);
     }
 
     /// <summary>World rotation about z in degrees: the direction of the object's x axis.</summary>
@@ -77,7 +82,10 @@ public sealed class Transform
         get
         {
             var m = WorldMatrix;
-            return MathHelper.ToDegrees(MathF.Atan2(m.M12, m.M11));
+            if (_hasRotation) return _rotation;
+            _rotation = MathHelper.ToDegrees(MathF.Atan2(m.M12, m.M11));
+            _hasRotation = true;
+            return _rotation;
         }
         set => LocalRotation = Parent is null ? value : value - Parent.Rotation;
     }
@@ -116,7 +124,19 @@ public sealed class Transform
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, Matrix.Invert(WorldMatrix));
+    public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, InverseWorldMatrix);
+
+    private Matrix InverseWorldMatrix
+    {
+        get
+        {
+            var m = WorldMatrix;
+            if (_hasInverseWorld) return _inverseWorld;
+            _inverseWorld = Matrix.Invert(m);
+            _hasInverseWorld = true;
+            return _inverseWorld;
+        }
+    }
 
     /// <summary>
     /// Moves this transform under a new parent (null for the scene root). With <paramref name="keepWorld"/> the
@@ -145,7 +165,7 @@ public sealed class Transform
             var parentScale = parent?.LossyScale ?? Vector3.One;
             _localScale = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
             _localRotation = parent is null ? worldRotation : worldRotation - parent.Rotation;
-            _localPosition = parent is null ? worldPosition : Vector3.Transform(worldPosition, Matrix.Invert(parent.WorldMatrix));
+            _localPosition = parent is null ? worldPosition : Vector3.Transform(worldPosition, parent.InverseWorldMatrix);
         }
         MarkDirty();
         foreach (var component in SceneObject.ComponentList) component.OnParentChanged(keepWorld);
@@ -205,6 +225,8 @@ public sealed class Transform
     {
         if (_dirty) return;
         _dirty = true;
+        _hasInverseWorld = false;
+        _hasRotation = false;
         foreach (var child in _children) child.MarkDirty();
     }
 
