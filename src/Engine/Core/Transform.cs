@@ -31,27 +31,47 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set
+        {
+            if (value == _localPosition) return;
+            _localPosition = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>Rotation about z in degrees, relative to the parent.</summary>
     public float LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = value; MarkDirty(); }
+        set
+        {
+            if (value == _localRotation) return;
+            _localRotation = value;
+            MarkDirty();
+        }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set
+        {
+            if (value == _localScale) return;
+            _localScale = value;
+            MarkDirty();
+        }
     }
 
     /// <summary>A half turn about the vertical axis: the object is drawn mirrored in x.</summary>
     public bool Mirrored
     {
         get => _mirrored;
-        set { _mirrored = value; MarkDirty(); }
+        set
+        {
+            if (value == _mirrored) return;
+            _mirrored = value;
+            MarkDirty();
+        }
     }
 
     public Matrix WorldMatrix
