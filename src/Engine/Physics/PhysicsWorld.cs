@@ -25,6 +25,8 @@ public sealed class PhysicsWorld
     private readonly List<Collider2D> _colliders = [];
     private readonly List<Collider2D> _needFixtures = [];
     private readonly Dictionary<SceneObject, AetherBody> _followers = [];
+    // The same bodies with their transforms, for the placement before every step.
+    private readonly List<(Core.Transform Transform, AetherBody Body)> _followerPoses = [];
     private readonly ContactDispatcher _contacts;
     private readonly HashSet<(int, int)> _ignoredLayers = [];
     private double _accumulator;
@@ -60,10 +62,10 @@ public sealed class PhysicsWorld
         var body = _world.CreateBody(Flat(owner.Transform.Position), MathHelper.ToRadians(owner.Transform.Rotation), AetherBodyType.Dynamic);
         body.Tag = owner;
         _bodies.Add(owner);
-        if (_followers.Remove(owner.SceneObject, out var follower))
+        if (_followers.TryGetValue(owner.SceneObject, out var follower))
         {
             // Colliders attached before the body move over to it.
-            _world.Remove(follower);
+            RemoveFollower(owner.SceneObject, follower);
             foreach (var collider in _colliders)
                 if (collider.SceneObject == owner.SceneObject) RequestFixture(collider);
         }
@@ -100,11 +102,7 @@ public sealed class PhysicsWorld
         _needFixtures.Remove(collider);
         DropFixture(collider);
         var owner = collider.SceneObject;
-        if (_followers.TryGetValue(owner, out var follower) && follower.FixtureList.Count == 0)
-        {
-            _world.Remove(follower);
-            _followers.Remove(owner);
-        }
+        if (_followers.TryGetValue(owner, out var follower) && follower.FixtureList.Count == 0) RemoveFollower(owner, follower);
     }
 
     internal void Refresh(Collider2D collider)
@@ -134,6 +132,7 @@ public sealed class PhysicsWorld
         _colliders.Clear();
         _needFixtures.Clear();
         _followers.Clear();
+        _followerPoses.Clear();
         _contacts.Clear();
         _accumulator = 0;
     }
@@ -170,8 +169,8 @@ public sealed class PhysicsWorld
             }
             Follow(body, owner.Transform);
         }
-        foreach (var (owner, body) in _followers)
-            if (body.Enabled) Follow(body, owner.Transform);
+        foreach (var (transform, body) in _followerPoses)
+            if (body.Enabled) Follow(body, transform);
     }
 
     /// <summary>
@@ -255,7 +254,15 @@ public sealed class PhysicsWorld
         follower.Enabled = owner.ActiveInHierarchy;
         follower.IgnoreCCD = true;
         _followers[owner] = follower;
+        _followerPoses.Add((owner.Transform, follower));
         return follower;
+    }
+
+    private void RemoveFollower(SceneObject owner, AetherBody follower)
+    {
+        _world.Remove(follower);
+        _followers.Remove(owner);
+        _followerPoses.Remove((owner.Transform, follower));
     }
 
     private static void DropFixture(Collider2D collider)
