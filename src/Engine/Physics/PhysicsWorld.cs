@@ -11,9 +11,9 @@ namespace Whirlblade.Engine.Physics;
 
 /// <summary>
 /// 2D physics over Aether at a fixed 1/60 s step on scaled time. Before each step, bodies that follow their
-/// transforms are placed and gravity is applied per body; after it, moved bodies write their poses back and the
-/// step's contacts are dispatched, earliest along the movers' paths first (the world is locked during the step,
-/// so nothing acts inside it).
+/// transforms are placed, gravity is applied per body and bodies about to move far get continuous collision;
+/// after it, moved bodies write their poses back and the step's contacts are dispatched, earliest along the
+/// movers' paths first (the world is locked during the step, so nothing acts inside it).
 /// </summary>
 public sealed class PhysicsWorld
 {
