@@ -1,41 +1,41 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using nkast.Aether.Physics2D.Collision;
-using nkast.Aether.Physics2D.Common;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
-using AetherContact = nkast.Aether.Physics2D.Dynamics.Contacts.Contact;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using Category = nkast.Aether.Physics2D.Dynamics.Category;
-using Fixture = nkast.Aether.Physics2D.Dynamics.Fixture;
 using World = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Whirlblade.Engine.Physics;
 
 /// <summary>
 /// 2D physics over Aether at a fixed 1/60 s step on scaled time. Before each step, bodies that follow their
-/// transforms are placed and gravity is applied per body; after it, moved bodies write their poses back and the
-/// step's contacts are dispatched, earliest along the movers' paths first (the world is locked during the step,
-/// so nothing acts inside it).
+/// transforms are placed, gravity is applied per body and bodies about to move far get continuous collision;
+/// after it, moved bodies write their poses back and the step's contacts are dispatched, earliest along the
+/// movers' paths first (the world is locked during the step, so nothing acts inside it).
 /// </summary>
 public sealed class PhysicsWorld
 {
     public const float StepSeconds = 1f / 60f;
     private const int MaxStepsPerFrame = 6;
 
-    private readonly Scene _scene;
     private readonly World _world = new(Vector2.Zero);
     private readonly List<RigidBody2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
     private readonly List<Collider2D> _needFixtures = [];
     private readonly Dictionary<SceneObject, AetherBody> _followers = [];
-    private readonly List<PendingContact> _pending = [];
-    private readonly List<PendingContact> _dispatching = [];
+    // The same bodies with their transforms, for the placement before every step.
+    private readonly List<(Core.Transform Transform, AetherBody Body)> _followerPoses = [];
+    private readonly ContactDispatcher _contacts;
     private readonly HashSet<(int, int)> _ignoredLayers = [];
-    private readonly Comparison<PendingContact> _byOrder = static (a, b) => a.Order.CompareTo(b.Order);
     private double _accumulator;
 
-    internal PhysicsWorld(Scene scene) => _scene = scene;
+    internal PhysicsWorld(Scene scene)
+    {
+        _contacts = new ContactDispatcher(scene);
+        _world.ContactManager.BeginContact = _contacts.OnBeginContact;
+    }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
@@ -62,10 +62,10 @@ public sealed class PhysicsWorld
         var body = _world.CreateBody(Flat(owner.Transform.Position), MathHelper.ToRadians(owner.Transform.Rotation), AetherBodyType.Dynamic);
         body.Tag = owner;
         _bodies.Add(owner);
-        if (_followers.Remove(owner.SceneObject, out var follower))
+        if (_followers.TryGetValue(owner.SceneObject, out var follower))
         {
             // Colliders attached before the body move over to it.
-            _world.Remove(follower);
+            RemoveFollower(owner.SceneObject, follower);
             foreach (var collider in _colliders)
                 if (collider.SceneObject == owner.SceneObject) RequestFixture(collider);
         }
@@ -102,11 +102,7 @@ public sealed class PhysicsWorld
         _needFixtures.Remove(collider);
         DropFixture(collider);
         var owner = collider.SceneObject;
-        if (_followers.TryGetValue(owner, out var follower) && follower.FixtureList.Count == 0)
-        {
-            _world.Remove(follower);
-            _followers.Remove(owner);
-        }
+        if (_followers.TryGetValue(owner, out var follower) && follower.FixtureList.Count == 0) RemoveFollower(owner, follower);
     }
 
     internal void Refresh(Collider2D collider)
@@ -136,7 +132,8 @@ public sealed class PhysicsWorld
         _colliders.Clear();
         _needFixtures.Clear();
         _followers.Clear();
-        _pending.Clear();
+        _followerPoses.Clear();
+        _contacts.Clear();
         _accumulator = 0;
     }
 
@@ -147,7 +144,7 @@ public sealed class PhysicsWorld
         _world.Step(StepSeconds);
         StepCount++;
         WriteBack();
-        Dispatch();
+        _contacts.Dispatch();
     }
 
     private void PlaceFollowers()
@@ -159,13 +156,33 @@ public sealed class PhysicsWorld
             if (owner.IsMovedByPhysics)
             {
                 owner.PositionBeforeStep = body.Position;
-                if (owner.GravityScale != 0f) body.ApplyForce(Gravity * owner.GravityScale * body.Mass);
+                var force = owner.PendingForce;
+                if (owner.GravityScale != 0f)
+                {
+                    var gravity = Gravity * owner.GravityScale * body.Mass;
+                    body.ApplyForce(gravity);
+                    force += gravity;
+                }
+                var fast = MovesFar(owner, body, force);
+                if (body.IsBullet != fast) body.IsBullet = fast;
                 continue;
             }
             Follow(body, owner.Transform);
         }
-        foreach (var (owner, body) in _followers)
-            if (body.Enabled) Follow(body, owner.Transform);
+        foreach (var (transform, body) in _followerPoses)
+            if (body.Enabled) Follow(body, transform);
+    }
+
+    /// <summary>
+    /// True when the step moves the body more than half its thinnest extent: only then can it pass through
+    /// something, so only then does it pay for continuous collision (Aether's time-of-impact search allocates
+    /// for every pair it tests).
+    /// </summary>
+    private static bool MovesFar(RigidBody2D owner, AetherBody body, Vector2 force)
+    {
+        var velocity = body.LinearVelocity + force * (StepSeconds / body.Mass);
+        var reach = (velocity.Length() + Math.Abs(body.AngularVelocity) * owner.Extent.Max) * StepSeconds;
+        return reach > owner.Extent.Min * 0.5f;
     }
 
     private static void Follow(AetherBody body, Core.Transform transform)
@@ -180,43 +197,13 @@ public sealed class PhysicsWorld
     {
         foreach (var owner in _bodies)
         {
+            owner.PendingForce = Vector2.Zero;
             if (!owner.IsMovedByPhysics || owner.Body is not { Enabled: true } body) continue;
             var transform = owner.Transform;
             var z = transform.Position.Z;
             transform.Position = new Vector3(body.Position, z);
             transform.Rotation = MathHelper.ToDegrees(body.Rotation);
         }
-    }
-
-    private void Dispatch()
-    {
-        if (_pending.Count == 0) return;
-        _dispatching.AddRange(_pending);
-        _pending.Clear();
-        _dispatching.Sort(_byOrder);
-        foreach (var contact in _dispatching)
-        {
-            var collider = contact.Collider;
-            if (!collider.IsAttached || collider.Fixture is null) continue;
-            var owner = collider.SceneObject;
-            if (owner.IsDestroying || !owner.IsAlive || !contact.Other.IsAttached) continue;
-            var report = new Contact(contact.Other.SceneObject, contact.Other, collider, contact.Point, contact.Normal);
-            // A callback may add or remove components (a struck knife drops its collider), so index them.
-            var components = owner.ComponentList;
-            for (var c = 0; c < components.Count; c++)
-            {
-                if (components[c] is not Behaviour { IsActiveAndEnabled: true } behaviour) continue;
-                try
-                {
-                    behaviour.OnContactBegin(report);
-                }
-                catch (Exception e)
-                {
-                    _scene.Report(behaviour, nameof(Behaviour.OnContactBegin), e);
-                }
-            }
-        }
-        _dispatching.Clear();
     }
 
     private void RequestFixture(Collider2D collider)
@@ -238,9 +225,12 @@ public sealed class PhysicsWorld
             fixture.Restitution = collider.Restitution;
             fixture.CollisionCategories = (Category)(1 << collider.Layer);
             fixture.CollidesWith = CollidesWith(collider.Layer);
-            fixture.OnCollision += OnCollision;
             collider.Fixture = fixture;
-            (host.Tag as RigidBody2D)?.ApplyMass();
+            if (host.Tag is RigidBody2D owner)
+            {
+                owner.ApplyMass();
+                owner.Extent = BodyExtent.Of(host);
+            }
         }
         _needFixtures.Clear();
     }
@@ -262,33 +252,26 @@ public sealed class PhysicsWorld
         if (_followers.TryGetValue(owner, out var follower)) return follower;
         follower = _world.CreateBody(Flat(owner.Transform.Position), MathHelper.ToRadians(owner.Transform.Rotation), AetherBodyType.Kinematic);
         follower.Enabled = owner.ActiveInHierarchy;
+        follower.IgnoreCCD = true;
         _followers[owner] = follower;
+        _followerPoses.Add((owner.Transform, follower));
         return follower;
+    }
+
+    private void RemoveFollower(SceneObject owner, AetherBody follower)
+    {
+        _world.Remove(follower);
+        _followers.Remove(owner);
+        _followerPoses.Remove((owner.Transform, follower));
     }
 
     private static void DropFixture(Collider2D collider)
     {
         if (collider.Fixture is not { } fixture) return;
-        fixture.Body?.Remove(fixture);
+        var host = fixture.Body;
+        host?.Remove(fixture);
         collider.Fixture = null;
-    }
-
-    private bool OnCollision(Fixture sender, Fixture other, AetherContact contact)
-    {
-        if (sender.Tag is not Collider2D own || other.Tag is not Collider2D theirs) return true;
-        contact.GetWorldManifold(out var normal, out var points);
-        var point = points[0];
-        _pending.Add(new PendingContact(own, theirs, point, normal, PathDistance(sender.Body, other.Body, point)));
-        return true;
-    }
-
-    /// <summary>How far along its step a mover was when it met the point: the earlier, the sooner it is dispatched.</summary>
-    private static float PathDistance(AetherBody a, AetherBody b, Vector2 point)
-    {
-        var distance = float.MaxValue;
-        if (a.Tag is RigidBody2D { IsMovedByPhysics: true } ra) distance = Vector2.Distance(ra.PositionBeforeStep, point);
-        if (b.Tag is RigidBody2D { IsMovedByPhysics: true } rb) distance = Math.Min(distance, Vector2.Distance(rb.PositionBeforeStep, point));
-        return distance;
+        if (host?.Tag is RigidBody2D owner) owner.Extent = BodyExtent.Of(host);
     }
 
     private static AetherTransform Pose(SceneObject owner)

@@ -22,6 +22,11 @@ public sealed class RigidBody2D : Component
     internal AetherBody? Body { get; private set; }
     internal Vector2 PositionBeforeStep { get; set; }
 
+    /// <summary>The forces added for the next step, so the step can tell how fast they will make the body.</summary>
+    internal Vector2 PendingForce { get; set; }
+
+    internal BodyExtent Extent { get; set; } = BodyExtent.None;
+
     /// <summary>Multiplies the world's gravity for this body.</summary>
     public float GravityScale { get; set; } = 1f;
 
@@ -115,6 +120,7 @@ public sealed class RigidBody2D : Component
         if (Body is null || !IsMovedByPhysics) return;
         Body.Awake = true;
         Body.ApplyForce(force);
+        PendingForce += force;
     }
 
     /// <summary>An instantaneous change of momentum.</summary>
@@ -158,7 +164,8 @@ public sealed class RigidBody2D : Component
             BodyType.Kinematic => AetherBodyType.Kinematic,
             _ => AetherBodyType.Static,
         };
-        Body.IsBullet = true;
+        // Bodies that follow their transforms leave continuous collision to the bodies that meet them.
+        Body.IgnoreCCD = !IsMovedByPhysics;
         Body.IgnoreGravity = true;
         Body.AngularDamping = _angularDrag;
         Body.LinearDamping = _drag;

@@ -96,11 +96,18 @@ public class PhysicsTests
         Assert.Single(knife.Contacts);
     }
 
+    public static TheoryData<float, string> FastKnivesAndThinBars()
+    {
+        var data = new TheoryData<float, string>();
+        foreach (var speed in new[] { 30f, 60f, 100f })
+            foreach (var bar in new[] { "collider only", "kinematic body", "body not simulated", "dynamic body" })
+                data.Add(speed, bar);
+        return data;
+    }
+
     [Theory]
-    [InlineData(30f)]
-    [InlineData(60f)]
-    [InlineData(100f)]
-    public void A_fast_thin_knife_never_passes_through_a_thin_bar(float speed)
+    [MemberData(nameof(FastKnivesAndThinBars))]
+    public void A_fast_thin_knife_never_passes_through_a_thin_bar(float speed, string barKind)
     {
         for (var i = 0; i < 12; i++)
         {
@@ -111,6 +118,18 @@ public class PhysicsTests
                 var created = scene.CreateObject("Bar");
                 created.Transform.LocalPosition = new Vector3(0f, 4f + i * 0.013f, 0f);
                 bar = created.AddComponent<Probe>();
+                switch (barKind)
+                {
+                    case "kinematic body":
+                        created.AddComponent<RigidBody2D>().BodyType = BodyType.Kinematic;
+                        break;
+                    case "body not simulated":
+                        created.AddComponent<RigidBody2D>().Simulated = false;
+                        break;
+                    case "dynamic body":
+                        created.AddComponent<RigidBody2D>().GravityScale = 0f;
+                        break;
+                }
                 created.AddComponent<BoxCollider2D>().Size = new Vector2(3f, 0.02f);
                 return created;
             });
@@ -126,7 +145,7 @@ public class PhysicsTests
             knifeObject!.GetComponent<RigidBody2D>()!.AddForce(new Vector2(0f, speed * 60f));
             fixture.Runner.StepSeconds(0.5f);
             Assert.Single(bar!.Contacts);
-            Assert.True(knifeObject.Transform.Position.Y < 4f + i * 0.013f);
+            Assert.True(knifeObject.Transform.Position.Y < bar.Transform.Position.Y);
         }
     }
 
