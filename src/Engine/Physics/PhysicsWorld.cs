@@ -67,7 +67,12 @@ public sealed class PhysicsWorld
             // Colliders attached before the body move over to it.
             RemoveFollower(owner.SceneObject, follower);
             foreach (var collider in _colliders)
-                if (collider.SceneObject == owner.SceneObject) RequestFixture(collider);
+            {
+                if (collider.SceneObject != owner.SceneObject) continue;
+                // The old fixture went with the follower body.
+                collider.Fixture = null;
+                RequestFixture(collider);
+            }
         }
         return body;
     }

@@ -176,4 +176,19 @@ public class PhysicsTests
         _fixture.Runner.Step(30);
         Assert.Equal(before, body.Transform.Position);
     }
+
+    [Fact]
+    public void A_body_added_after_its_collider_exists_takes_the_collider_over()
+    {
+        var wall = Body("Wall", new Vector2(3f, 0f), o => o.AddComponent<BoxCollider2D>().Size = new Vector2(0.2f, 4f));
+        var ball = Body("Ball", Vector2.Zero, o => o.AddComponent<CircleCollider2D>().Radius = 0.3f);
+        _fixture.Runner.Step();
+        var body = ball.SceneObject.AddComponent<RigidBody2D>();
+        body.GravityScale = 0f;
+        _fixture.Runner.Step();
+        body.AddImpulse(new Vector2(10f, 0f));
+        _fixture.Runner.StepSeconds(1f);
+        Assert.Contains(wall.Contacts, c => c.Other.Name == "Ball");
+        Assert.True(ball.Transform.Position.X < 3f);
+    }
 }
