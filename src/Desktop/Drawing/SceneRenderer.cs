@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 
 namespace Whirlblade.Desktop.Drawing;
@@ -37,7 +38,13 @@ public sealed class SceneRenderer : IDisposable
     public TextureCache Textures { get; }
 
     /// <summary>Called once after the scene is built: paints every sprite it can reach, so the first frames do not stall.</summary>
-    public void Prepare(Engine.Core.Scene scene) => Textures.Prepare(SpriteFinder.Find(scene));
+    public void Prepare(Engine.Core.Scene scene) => Textures.Prepare(SceneSearch.Collect(scene, static component => component switch
+    {
+        SpriteRenderer renderer => renderer.Sprite,
+        Image image => image.Sprite,
+        ParticleEmitter emitter => emitter.Sprite,
+        _ => null,
+    }));
 
     public void Draw(Engine.Core.Scene scene, ViewLayout layout)
     {

@@ -46,12 +46,7 @@ public class BossTests
     [Fact]
     public void A_knife_into_the_armour_fails_and_the_next_knife_waits_for_its_ready_event()
     {
-        var harness = new GameHarness();
-        harness.StartRun();
-        harness.ReachFirstBoss();
-        var boss = harness.FreezeTarget();
-        var armor = boss.Transform.Find("Armor")!;
-        armor.SceneObject.GetComponent<Components.RotatorComponent>()!.ConstantRotation = false;
+        var (harness, boss, armor) = StillBoss();
         FacePlateDown(armor);
         harness.WaitForKnife();
         harness.ThrowAt(new Vector2(0f, 2.5f));
@@ -69,12 +64,7 @@ public class BossTests
     [Fact]
     public void Beating_the_boss_changes_the_background_shows_the_next_boss_and_sends_the_knives_away()
     {
-        var harness = new GameHarness();
-        harness.StartRun();
-        harness.ReachFirstBoss();
-        var boss = harness.FreezeTarget();
-        var armor = boss.Transform.Find("Armor")!;
-        armor.SceneObject.GetComponent<Components.RotatorComponent>()!.ConstantRotation = false;
+        var (harness, boss, armor) = StillBoss();
         armor.SceneObject.SetActive(false);
         harness.SetKnifeDamage(boss.Strength / 3 + 1);
         harness.ThrowAtTarget(-0.8f);
@@ -92,6 +82,18 @@ public class BossTests
         Assert.True(harness.Runner.StepUntil(() => knives.TrueForAll(k => !k.IsAlive), 200));
         Assert.True(harness.Runner.StepUntil(() => harness.Game.activeTarget is { IsAlive: true } && harness.Game.activeKnife is { IsAlive: true }, 200));
         Assert.Equal(5, harness.Game.lives);
+    }
+
+    /// <summary>A run at the first boss with the boss and its armour standing still, for aimed throws.</summary>
+    private static (GameHarness Harness, Target Boss, Transform Armor) StillBoss()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.ReachFirstBoss();
+        var boss = harness.FreezeTarget();
+        var armor = boss.Transform.Find("Armor")!;
+        armor.SceneObject.GetComponent<Components.RotatorComponent>()!.ConstantRotation = false;
+        return (harness, boss, armor);
     }
 
     /// <summary>Turns the armour so that a plate's middle faces straight down, where a knife from below arrives.</summary>

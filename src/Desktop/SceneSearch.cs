@@ -1,0 +1,21 @@
+using Whirlblade.Engine.Core;
+
+namespace Whirlblade.Desktop;
+
+/// <summary>Collects what the scene's components hold, active or not, to make it ready before it is first used.</summary>
+public static class SceneSearch
+{
+    public static HashSet<T> Collect<T>(Engine.Core.Scene scene, Func<Component, T?> pick) where T : class
+    {
+        var found = new HashSet<T>(ReferenceEqualityComparer.Instance);
+        foreach (var root in scene.Roots) Visit(root, pick, found);
+        return found;
+    }
+
+    private static void Visit<T>(SceneObject node, Func<Component, T?> pick, HashSet<T> found) where T : class
+    {
+        foreach (var component in node.Components)
+            if (pick(component) is { } item) found.Add(item);
+        for (var i = 0; i < node.Transform.ChildCount; i++) Visit(node.Transform.GetChild(i).SceneObject, pick, found);
+    }
+}
