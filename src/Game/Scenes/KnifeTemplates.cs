@@ -38,6 +38,8 @@ internal static class KnifeTemplates
             var trail = scene.CreateObject("Trail", knife);
             trail.Transform.LocalPosition = new Vector3(-0.08f, -0.84f, 0f);
             trail.AddComponent(new TrailRenderer { StartWidth = 0.2f, Lifetime = 0.18f, Color = new Color(255, 240, 200, 200) });
+            // A waiting knife shows no trail; the throw and the fly-away switch it on.
+            trail.SetActive(false);
             return knife;
         })
         { Preview = new TemplatePreview(sprite, sprite.Size) };
