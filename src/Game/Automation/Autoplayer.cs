@@ -15,12 +15,15 @@ namespace Whirlblade.Automation;
 public sealed class Autoplayer : Behaviour
 {
     private const float MenuPause = 1.2f;
+    private const float PatienceSeconds = 4f;
     private readonly ThrowPlanner _planner = new();
     private Vector2 _lastCentre;
     private SceneObject? _lastTarget;
     private float _nextMenuPress;
     private bool _releasePending;
     private int _lastLives;
+    private SceneObject? _waitingKnife;
+    private float _waitingSince;
 
     public int HighestStage { get; private set; }
     public int BestScore { get; private set; }
@@ -99,6 +102,13 @@ public sealed class Autoplayer : Behaviour
         var radius = target.GetComponent<CircleCollider2D>()?.Radius ?? 1.25f;
         var speed = InventoryManager.Instance!.activeKnifeCharacteristic.Speed;
         var aim = _planner.Plan(knife, speed, target, velocity, Time.DeltaTime, radius);
+        if (knife != _waitingKnife)
+        {
+            _waitingKnife = knife;
+            _waitingSince = Time.Now;
+        }
+        // A crowded target may never leave a clear line; after a while the bot takes its chance, as a player would.
+        if (aim is null && Time.Now - _waitingSince > PatienceSeconds && MathF.Abs(centre.X) < 1.5f) aim = centre;
         if (aim is not { } point) return;
         Scene.Pointer.Feed(true, Scene.MainCamera!.WorldToScreen(new Vector3(point, 0f)));
         _releasePending = true;
