@@ -162,8 +162,16 @@ public sealed class GameManager : Behaviour
         CreateCoins(payout, target.Transform.Position);
 
         var knives = target.GetComponent<Target>()!.AttachedKnives;
-        if (step % 5 != 0) SendKnivesFlying(knives, target.Transform.Position);
-        else SendKnivesAwayFromBoss(knives, target.Transform.Position);
+        if (step % 5 != 0)
+        {
+            StuckKnives.FlyOff(knives, target.Transform.Position, buffer);
+        }
+        else
+        {
+            Hud.SetBossIcons(SetBossIndex(step + 5));
+            Hud.LevelIndicator.SetActive(true);
+            StuckKnives.MoveAwayFromBoss(knives, target.Transform.Position, buffer);
+        }
 
         target.GetComponent<DestructibleComponent>()!.Activate();
         Scene.Destroy(target);
@@ -244,80 +252,5 @@ public sealed class GameManager : Behaviour
         sparks.MaxParticles = max;
         particleSystem.Transform.SetParent(parent.Transform, keepWorld: false);
         particleSystem.Transform.LocalPosition = Vector3.Zero;
-    }
-
-    private void SendKnivesFlying(List<SceneObject> knives, Vector3 centre)
-    {
-        foreach (var knifeObject in knives)
-        {
-            if (!knifeObject.IsAlive || knifeObject.IsDestroying) continue;
-            var knife = knifeObject.GetComponent<Knife>()!;
-            var trail = knifeObject.Transform.Find("Trail")!;
-            trail.SceneObject.SetActive(true);
-            knifeObject.Transform.SetParent(buffer.Transform);
-            knifeObject.Tag = Tags.Untagged;
-            knifeObject.GetComponent<Animator>()?.SetTrigger("Destroy");
-            var body = knife.Rigidbody2DKnife;
-            body.BodyType = BodyType.Dynamic;
-            body.Mass = 3f;
-            body.Simulated = true;
-            body.GravityScale = 3f;
-            body.SleepMode = SleepMode.StartAwake;
-            body.AngularDrag = 100f;
-            body.AngularVelocity = 100f;
-            knife.target = centre;
-            var trailPoint = trail.Position;
-            trail.LocalPosition = new Vector3(0f, 0.7f, 0f);
-            trail.SceneObject.GetComponent<TrailRenderer>()!.StartWidth = 0.15f;
-            var (posit, angle) =
-                trailPoint.X >= centre.X && trailPoint.Y >= centre.Y ? (new Vector3(1f, 1f, 0f), 135f)
-                : trailPoint.X >= centre.X ? (new Vector3(1f, -1f, 0f), 45f)
-                : trailPoint.Y <= centre.Y ? (new Vector3(-1f, -1f, 0f), -45f)
-                : (new Vector3(-1f, 1f, 0f), -135f);
-            knife.posit = posit;
-            knifeObject.Transform.ResetRotation();
-            knifeObject.Transform.Rotate(angle);
-            knife.destroy = true;
-        }
-    }
-
-    private void SendKnivesAwayFromBoss(List<SceneObject> knives, Vector3 centre)
-    {
-        Hud.SetBossIcons(SetBossIndex(step + 5));
-        Hud.LevelIndicator.SetActive(true);
-        var wentLeft = 0;
-        var wentRight = 0;
-        for (var i = 0; i < knives.Count; i++)
-        {
-            var knifeObject = knives[i];
-            if (!knifeObject.IsAlive || knifeObject.IsDestroying) continue;
-            var knife = knifeObject.GetComponent<Knife>()!;
-            knifeObject.Transform.Find("Trail")?.SceneObject.SetActive(true);
-            knifeObject.Tag = Tags.Untagged;
-            knifeObject.Transform.SetParent(buffer.Transform);
-            var k = knifeObject.Transform.Position;
-            knife.StartMove(new Vector3(2f * k.X - centre.X, 2f * k.Y - centre.Y, k.Z));
-            knife.target = centre;
-            var animator = knifeObject.GetComponent<Animator>();
-            if (animator is not null) animator.ApplyRootMotion = false;
-
-            var last = i == knives.Count - 1;
-            bool goLeft;
-            if (wentLeft == 0 && last) goLeft = true;
-            else if (wentRight == 0 && last) goLeft = false;
-            else goLeft = k.X < centre.X;
-            if (goLeft)
-            {
-                knifeObject.Transform.ResetRotation();
-                knifeObject.Transform.Mirrored = true;
-                animator?.SetTrigger("Left");
-                wentLeft++;
-            }
-            else
-            {
-                animator?.SetTrigger("Right");
-                wentRight++;
-            }
-        }
     }
 }
