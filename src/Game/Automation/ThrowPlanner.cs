@@ -98,9 +98,10 @@ internal sealed class ThrowPlanner
     {
         _plates.Clear();
         if (armor is null) return;
-        foreach (var component in armor.SceneObject.Components)
+        var components = armor.SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not PolygonCollider2D { Points.Length: 4 } plate) continue;
+            if (components[i] is not PolygonCollider2D { Points.Length: 4 } plate) continue;
             var from = Degrees(plate.Points[0]);
             var to = Degrees(plate.Points[2]);
             if (to < from) to += 360f;
