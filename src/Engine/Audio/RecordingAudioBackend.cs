@@ -18,41 +18,14 @@ public sealed class RecordingAudioBackend : IAudioBackend
 
     public IAudioVoice CreateVoice(AudioClip clip) => new Voice(this, clip);
 
-    private sealed class Voice(RecordingAudioBackend backend, AudioClip clip) : IAudioVoice
+    private sealed class Voice(RecordingAudioBackend backend, AudioClip clip) : TimedVoice(clip)
     {
-        private double _startedAt;
-        private double _endsAt;
-        private bool _active;
-        private bool _loop;
+        protected override double Now => backend.Clock;
 
-        public bool Loop
+        public override void Play()
         {
-            get => _loop;
-            set
-            {
-                if (_loop && !value && IsPlaying)
-                {
-                    // The pass that is sounding now finishes.
-                    var length = clip.Length;
-                    var passes = Math.Floor((backend.Clock - _startedAt) / length) + 1;
-                    _endsAt = _startedAt + passes * length;
-                }
-                _loop = value;
-            }
+            backend._played.Add(Clip.Name);
+            base.Play();
         }
-
-        public bool IsPlaying => _active && (_loop || backend.Clock < _endsAt);
-
-        public void Play()
-        {
-            backend._played.Add(clip.Name);
-            _active = true;
-            _startedAt = backend.Clock;
-            _endsAt = _startedAt + clip.Length;
-        }
-
-        public void Stop() => _active = false;
-
-        public void Dispose() => Stop();
     }
 }
