@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Whirlblade.Art.Knives;
 
-/// <summary>Colour arithmetic and one-line fills and strokes for the knife painters.</summary>
+/// <summary>Colour arithmetic and one-line strokes for the knife painters (fills are in <see cref="SkiaFills"/>).</summary>
 internal static class Ink
 {
     public static SKColor Hex(uint rgb) => new(rgb | 0xFF000000u);
@@ -15,20 +15,6 @@ internal static class Ink
     public static SKColor Lighter(SKColor c, float amount) => Mix(c, new SKColor(255, 255, 255, c.Alpha), amount);
 
     public static SKColor Alpha(SKColor c, float alpha) => c.WithAlpha((byte)Math.Clamp(alpha * c.Alpha, 0f, 255f));
-
-    public static void Fill(this SKCanvas canvas, SKPath path, SKColor color)
-    {
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
-        canvas.DrawPath(path, paint);
-    }
-
-    /// <summary>Fills with a shader and disposes it.</summary>
-    public static void Fill(this SKCanvas canvas, SKPath path, SKShader shader)
-    {
-        using (shader)
-        using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
-            canvas.DrawPath(path, paint);
-    }
 
     public static void Stroke(this SKCanvas canvas, SKPath path, SKColor color, float width, float blur = 0f)
     {

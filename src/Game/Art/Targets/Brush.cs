@@ -7,19 +7,6 @@ namespace Whirlblade.Art.Targets;
 /// </summary>
 internal static class Brush
 {
-    public static void Fill(this SKCanvas canvas, SKPath path, SKColor color)
-    {
-        using var paint = new SKPaint { Color = color, IsAntialias = true };
-        canvas.DrawPath(path, paint);
-    }
-
-    public static void Fill(this SKCanvas canvas, SKPath path, SKShader shader)
-    {
-        using (shader)
-        using (var paint = new SKPaint { Shader = shader, IsAntialias = true })
-            canvas.DrawPath(path, paint);
-    }
-
     public static void Disc(this SKCanvas canvas, float x, float y, float radius, SKColor color)
     {
         using var paint = new SKPaint { Color = color, IsAntialias = true };
