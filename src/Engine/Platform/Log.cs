@@ -19,6 +19,12 @@ public sealed class Log
         if (Enabled) _sink(line);
     }
 
+    /// <summary>A label and a number; the line is only built when debug lines are on (it may be logged every frame).</summary>
+    public void Debug(string label, float value)
+    {
+        if (Enabled) _sink(label + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    }
+
     public void Warn(string line) => _sink("warning: " + line);
 
     public void Error(string line) => _sink("error: " + line);

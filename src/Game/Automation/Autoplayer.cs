@@ -24,6 +24,8 @@ public sealed class Autoplayer : Behaviour
     private int _lastLives;
     private SceneObject? _waitingKnife;
     private float _waitingSince;
+    private Button _play = null!;
+    private Button _home = null!;
 
     public int HighestStage { get; private set; }
     public int BestScore { get; private set; }
@@ -43,6 +45,14 @@ public sealed class Autoplayer : Behaviour
         return bot!;
     }
 
+    protected override void Start()
+    {
+        // The two menu buttons the bot presses, found once.
+        var menu = MenuManager.Instance!;
+        _play = menu.StartWindow.Transform.Find("Play")!.SceneObject.GetComponent<Button>()!;
+        _home = menu.GameOverWindow.Transform.Find("Panel/Home")!.SceneObject.GetComponent<Button>()!;
+    }
+
     protected override void Update()
     {
         if (_releasePending)
@@ -53,29 +63,27 @@ public sealed class Autoplayer : Behaviour
         var game = GameManager.Instance;
         var menu = MenuManager.Instance;
         if (game is null || menu is null) return;
-        if (PressWindowButton(menu.StartWindow, "Play") || WaitForHome(menu, game)) return;
+        if (menu.StartWindow.ActiveInHierarchy)
+        {
+            if (Press(_play)) Runs++;
+            return;
+        }
+        if (menu.GameOverWindow.ActiveInHierarchy)
+        {
+            // Home only once the score has been counted into coins.
+            if (game.score == 0) Press(_home);
+            return;
+        }
         Track(game);
         Throw(game);
     }
 
-    private bool PressWindowButton(SceneObject window, string button)
+    private bool Press(Button button)
     {
-        if (!window.ActiveInHierarchy) return false;
-        if (Time.Now >= _nextMenuPress && window.Transform.Find(button)?.SceneObject is { ActiveInHierarchy: true } found && found.GetComponent<Button>() is { Interactable: true } control)
-        {
-            if (button == "Play") Runs++;
-            control.Click();
-            _nextMenuPress = Time.Now + MenuPause;
-        }
+        if (Time.Now < _nextMenuPress || !button.Interactable || !button.SceneObject.ActiveInHierarchy) return false;
+        button.Click();
+        _nextMenuPress = Time.Now + MenuPause;
         return true;
-    }
-
-    private bool WaitForHome(MenuManager menu, GameManager game)
-    {
-        var window = menu.GameOverWindow;
-        if (!window.ActiveInHierarchy) return false;
-        if (game.score > 0) return true;
-        return PressWindowButton(window.Transform.Find("Panel")!.SceneObject, "Home");
     }
 
     private void Track(GameManager game)

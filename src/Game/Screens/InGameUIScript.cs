@@ -206,9 +206,9 @@ public sealed class InGameUIScript : Behaviour
     private IEnumerator TransferScoreToCoins()
     {
         var game = GameManager.Instance!;
-        Scene.Log.Debug("Delay:" + (1.5f / game.score).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Scene.Log.Debug("Delay:", 1.5f / game.score);
         var start = Time.Now;
-        Scene.Log.Debug(start.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Scene.Log.Debug("", start);
         var spawn = 16;
         while (game.score > 0)
         {
@@ -222,10 +222,10 @@ public sealed class InGameUIScript : Behaviour
             }
             spawn++;
             yield return TransferStep;
-            Scene.Log.Debug("Delta t:" + (remembered - Time.Now).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Scene.Log.Debug("Delta t:", remembered - Time.Now);
         }
         game.CreateCoins(1, scoreInGOW.Transform.Position);
-        Scene.Log.Debug((Time.Now - start).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Scene.Log.Debug("", Time.Now - start);
         SoundManager.Instance?.StopSound(SoundName.CollectCoins);
     }
 

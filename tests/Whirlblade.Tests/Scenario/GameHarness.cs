@@ -78,7 +78,7 @@ internal sealed class GameHarness
         Runner.StepSeconds(0.4f);
     }
 
-    /// <summary>Every knife breaks a target at once (for skipping ahead); returns the old damages to put back.</summary>
+    /// <summary>Sets the selected knife's damage (high values break a target with one knife, for skipping ahead).</summary>
     public void SetKnifeDamage(int damage) => Whirlblade.Progress.InventoryManager.Instance!.activeKnifeCharacteristic.Damage = damage;
 
     /// <summary>Breaks the current ordinary target with one knife and waits for the next stage.</summary>
