@@ -82,12 +82,6 @@ public sealed class SceneObject
         return null;
     }
 
-    public void GetComponents<T>(List<T> results) where T : class
-    {
-        foreach (var c in _components)
-            if (c is T match) results.Add(match);
-    }
-
     /// <summary>The first component of the type on this object or the nearest parent that has one.</summary>
     public T? GetComponentInParent<T>() where T : class
     {

@@ -126,17 +126,6 @@ public sealed class Transform
         }
     }
 
-    /// <summary>The object's local up axis in world space.</summary>
-    public Vector2 Up
-    {
-        get
-        {
-            var m = WorldMatrix;
-            var up = new Vector2(m.M21, m.M22);
-            return up == Vector2.Zero ? Vector2.UnitY : Vector2.Normalize(up);
-        }
-    }
-
     /// <summary>Turns the object about z by the given degrees.</summary>
     public void Rotate(float degrees) => LocalRotation += degrees;
 
@@ -204,17 +193,6 @@ public sealed class Transform
     {
         foreach (var component in parent.SceneObject.ComponentList) component.OnChildrenChanged();
     }
-
-    public void SetSiblingIndex(int index)
-    {
-        var siblings = Parent?._children;
-        if (siblings is null) return;
-        siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-        NotifyChildrenChanged(Parent!);
-    }
-
-    public int SiblingIndex => Parent?._children.IndexOf(this) ?? -1;
 
     /// <summary>A descendant by name or by a path of names separated by '/', active or not.</summary>
     public Transform? Find(string path)

@@ -65,19 +65,6 @@ public sealed class HeadlessRunner
     /// <summary>A tap at a world point through the main camera.</summary>
     public void TapWorld(Vector2 world) => TapScreen(WorldToScreen(world));
 
-    /// <summary>Presses at a world point and keeps holding for one frame without releasing.</summary>
-    public void PressWorld(Vector2 world)
-    {
-        Scene.Pointer.Feed(true, WorldToScreen(world));
-        Step();
-    }
-
-    public void Release()
-    {
-        Scene.Pointer.Feed(false, Scene.Pointer.Position);
-        Step();
-    }
-
     private Vector2 WorldToScreen(Vector2 world)
     {
         var camera = Scene.MainCamera ?? throw new InvalidOperationException("The scene has no main camera.");

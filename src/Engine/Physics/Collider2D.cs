@@ -30,9 +30,6 @@ public abstract class Collider2D : Component
     public float Friction { get; set; }
     public float Restitution { get; set; }
 
-    /// <summary>Collision layer 0 to 31; see <see cref="PhysicsWorld.IgnoreLayerCollision"/>.</summary>
-    public int Layer { get; set; }
-
     internal Fixture? Fixture { get; set; }
 
     /// <summary>True when the two shapes overlap now, by geometry (whatever kind of bodies carry them).</summary>

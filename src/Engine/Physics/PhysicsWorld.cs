@@ -4,7 +4,6 @@ using nkast.Aether.Physics2D.Collision;
 using AetherBody = nkast.Aether.Physics2D.Dynamics.Body;
 using AetherBodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
-using Category = nkast.Aether.Physics2D.Dynamics.Category;
 using World = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Whirlblade.Engine.Physics;
@@ -28,7 +27,6 @@ public sealed class PhysicsWorld
     // The same bodies with their transforms, for the placement before every step.
     private readonly List<(Core.Transform Transform, AetherBody Body)> _followerPoses = [];
     private readonly ContactDispatcher _contacts;
-    private readonly HashSet<(int, int)> _ignoredLayers = [];
     private double _accumulator;
 
     internal PhysicsWorld(Scene scene)
@@ -38,11 +36,6 @@ public sealed class PhysicsWorld
     }
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
-
-    /// <summary>Physics steps taken so far.</summary>
-    public long StepCount { get; private set; }
-
-    public void IgnoreLayerCollision(int a, int b) => _ignoredLayers.Add((Math.Min(a, b), Math.Max(a, b)));
 
     internal void Advance(float scaledDelta)
     {
@@ -147,7 +140,6 @@ public sealed class PhysicsWorld
         CreatePendingFixtures();
         PlaceFollowers();
         _world.Step(StepSeconds);
-        StepCount++;
         WriteBack();
         _contacts.Dispatch();
     }
@@ -228,8 +220,6 @@ public sealed class PhysicsWorld
             fixture.Tag = collider;
             fixture.Friction = collider.Friction;
             fixture.Restitution = collider.Restitution;
-            fixture.CollisionCategories = (Category)(1 << collider.Layer);
-            fixture.CollidesWith = CollidesWith(collider.Layer);
             collider.Fixture = fixture;
             if (host.Tag is RigidBody2D owner)
             {
@@ -238,17 +228,6 @@ public sealed class PhysicsWorld
             }
         }
         _needFixtures.Clear();
-    }
-
-    private Category CollidesWith(int layer)
-    {
-        var mask = Category.All;
-        foreach (var (a, b) in _ignoredLayers)
-        {
-            if (a == layer) mask &= ~(Category)(1 << b);
-            else if (b == layer) mask &= ~(Category)(1 << a);
-        }
-        return mask;
     }
 
     private AetherBody Host(SceneObject owner)

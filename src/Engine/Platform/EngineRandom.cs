@@ -3,11 +3,9 @@ namespace Whirlblade.Engine.Platform;
 /// <summary>The engine's global generator: float ranges include both ends, integer ranges exclude the top.</summary>
 public sealed class EngineRandom
 {
-    private Random _random;
+    private readonly Random _random;
 
     public EngineRandom(int seed) => _random = new Random(seed);
-
-    public void Reseed(int seed) => _random = new Random(seed);
 
     /// <summary>A float in [min, max], both ends included.</summary>
     public float Range(float min, float max)

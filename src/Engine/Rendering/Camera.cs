@@ -13,8 +13,6 @@ public sealed class Camera : Component
 
     public float HalfWidth => HalfHeight * Aspect;
 
-    public Color Background { get; set; } = Color.Black;
-
     /// <summary>A screen point in pixels (origin bottom left) to the world.</summary>
     public Vector3 ScreenToWorld(Vector2 screen)
     {

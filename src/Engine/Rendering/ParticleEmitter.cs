@@ -11,7 +11,6 @@ public sealed class ParticleEmitter : Component
 {
     private Particle[] _particles = new Particle[50];
     private int _maxParticles = 50;
-    private float _emitDebt;
 
     public float StartLifetime { get; set; } = 0.5f;
     public float StartSpeed { get; set; } = 3f;
@@ -20,9 +19,6 @@ public sealed class ParticleEmitter : Component
 
     /// <summary>Particles emitted at once by <see cref="Play"/>.</summary>
     public int Burst { get; set; } = 20;
-
-    /// <summary>Particles per second while playing; 0 for bursts only.</summary>
-    public float Rate { get; set; }
 
     public float Gravity { get; set; }
     public Color Color { get; set; } = Color.White;
@@ -52,13 +48,7 @@ public sealed class ParticleEmitter : Component
     }
 
     /// <summary>Stops emitting; particles already out live on.</summary>
-    public void Stop()
-    {
-        IsPlaying = false;
-        _emitDebt = 0f;
-    }
-
-    public void Clear() => Count = 0;
+    public void Stop() => IsPlaying = false;
 
     internal override void OnAttached() => Scene.Effects.Add(this);
 
@@ -79,13 +69,6 @@ public sealed class ParticleEmitter : Component
             p.Velocity.Y -= Gravity * dt;
             p.Position += p.Velocity * dt;
             i++;
-        }
-        if (!IsPlaying || Rate <= 0f || !SceneObject.ActiveInHierarchy) return;
-        _emitDebt += Rate * dt;
-        while (_emitDebt >= 1f)
-        {
-            _emitDebt -= 1f;
-            Emit();
         }
     }
 

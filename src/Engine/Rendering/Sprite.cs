@@ -26,8 +26,6 @@ public sealed class Sprite
     /// <summary>Natural size in world units.</summary>
     public Microsoft.Xna.Framework.Vector2 Size => new(PixelWidth / PixelsPerUnit, PixelHeight / PixelsPerUnit);
 
-    public bool IsPainted => _pixels.IsValueCreated;
-
     /// <summary>The pixels, painted now if they were not yet. Safe to call from any thread.</summary>
     public SpritePixels Pixels => _pixels.Value;
 

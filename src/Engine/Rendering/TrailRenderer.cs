@@ -26,7 +26,7 @@ public sealed class TrailRenderer : Component
     /// <summary>Age of point i in seconds.</summary>
     public float Age(int i, float now) => now - _times[(_first + i) % Capacity];
 
-    public void Clear()
+    private void Clear()
     {
         PointCount = 0;
         _first = 0;

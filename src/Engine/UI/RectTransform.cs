@@ -105,7 +105,7 @@ public sealed class RectTransform : Component
         var parent = Parent;
         if (parent is null) return Vector2.Zero;
         var parentSize = parent.Size;
-        var anchor = Vector2.Lerp(_anchorMin, _anchorMax, 0f) + (_anchorMax - _anchorMin) * _pivot;
+        var anchor = _anchorMin + (_anchorMax - _anchorMin) * _pivot;
         return -parentSize * parent._pivot + parentSize * anchor;
     }
 
