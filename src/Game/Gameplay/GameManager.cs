@@ -1,13 +1,10 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
-using Whirlblade.Engine.Physics;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
-
 using Whirlblade.Shared;
 
 namespace Whirlblade.Gameplay;

@@ -11,7 +11,7 @@ namespace Whirlblade.Scenes;
 /// </summary>
 internal static class Catalogue
 {
-    public const int StartingKnifeDamage = 4;
+    private const int StartingKnifeDamage = 4;
 
     /// <summary>Knives unlocked by a rewarded video; the others cost coins (two are offered for a rating).</summary>
     private static readonly SwordName[] VideoKnives = [SwordName.Gradient, SwordName.Catana, SwordName.Diamond, SwordName.Lightning, SwordName.Ice, SwordName.Shadow, SwordName.Phoenix];

@@ -21,7 +21,6 @@ internal sealed class SceneArt
     public Sprite BlueButton { get; } = UiArt.RoundedButton("BlueButton", new Color(60, 140, 230));
     public Sprite SettingsIcon { get; } = UiArt.IconButton("SettingsIcon", new Color(150, 90, 210), IconGlyph.Settings);
     public Sprite KnifeIcon { get; } = UiArt.IconButton("KnifeIcon", new Color(225, 70, 80), IconGlyph.Knife);
-    public Sprite HomeIcon { get; } = UiArt.IconButton("HomeIcon", new Color(60, 140, 230), IconGlyph.Home);
     public Sprite CloseIcon { get; } = UiArt.IconButton("CloseIcon", new Color(245, 150, 40), IconGlyph.Close);
     public Sprite SoundOn { get; } = UiArt.IconButton("SoundOn", new Color(235, 235, 235), IconGlyph.SoundOn);
     public Sprite SoundOff { get; } = UiArt.IconButton("SoundOff", new Color(235, 235, 235), IconGlyph.SoundOff);
