@@ -42,13 +42,7 @@ public sealed class DrawList
         _front.Clear();
         _visited = 0;
         var roots = scene.Roots;
-        for (var i = 0; i < roots.Count; i++)
-        {
-            var root = roots[i];
-            if (root.GetComponent<Canvas>() is { } canvas && root.ActiveSelf && !root.IsDestroying)
-                _canvases.Add(new Ordered<Canvas>(canvas, canvas.SortOrder, _visited));
-            Visit(root, true);
-        }
+        for (var i = 0; i < roots.Count; i++) Visit(roots[i], true);
         _sprites.Sort(Ordered<SpriteRenderer>.Comparison);
         _canvases.Sort(Ordered<Canvas>.Comparison);
         foreach (var entry in _canvases) (entry.Item.SortOrder < 0 ? _back : _front).Add(entry.Item);
@@ -63,6 +57,10 @@ public sealed class DrawList
         {
             switch (components[i])
             {
+                // A canvas anywhere in the tree draws, not only at a root (the ad bridge carries its own).
+                case Canvas canvas when active:
+                    _canvases.Add(new Ordered<Canvas>(canvas, canvas.SortOrder, order));
+                    break;
                 case SpriteRenderer { Enabled: true, Sprite: not null } sprite when active:
                     _sprites.Add(new Ordered<SpriteRenderer>(sprite, sprite.SortingOrder, order));
                     break;

@@ -32,6 +32,8 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
     private void Walk(SceneObject node, SceneObject canvasRoot, bool drawing)
     {
         if (!node.ActiveSelf || node.IsDestroying) return;
+        // A canvas inside this one takes its own turn, in its own sort order.
+        if (node != canvasRoot && node.GetComponent<Canvas>() is not null) return;
         var order = _visited++;
         if (node != canvasRoot && node.GetComponent<SortingOverride>() is { } sorting)
         {

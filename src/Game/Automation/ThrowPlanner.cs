@@ -2,6 +2,7 @@ using Components;
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Physics;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Automation;
 
@@ -31,7 +32,7 @@ internal sealed class ThrowPlanner
         var spin = AngularSpeed(target.GetComponent<RotatorComponent>());
         var rotation0 = target.Transform.Rotation + spin * lead;
         CollectStuck(target);
-        var armor = target.Transform.Find("Armor");
+        var armor = target.Transform.Find(SceneNames.Armor);
         CollectPlates(armor);
         var armorSpin = spin + AngularSpeed(armor?.SceneObject.GetComponent<RotatorComponent>());
         var armorRotation0 = (armor?.Rotation ?? 0f) + armorSpin * lead;

@@ -52,7 +52,7 @@ public sealed class Fragment : Behaviour
     {
         var game = GameManager.Instance!;
         game.CreateTarget();
-        if (game.step % 5 != 0) game.CreateKnife();
+        if (!GameManager.IsBossStage(game.step)) game.CreateKnife();
         Scene.Destroy(SceneObject);
     }
 }

@@ -17,6 +17,12 @@ public sealed class GameManager : Behaviour
 {
     public static GameManager? Instance { get; private set; }
 
+    /// <summary>Lives at the start of a run and after a continue.</summary>
+    public const int StartingLives = 5;
+
+    /// <summary>Every this many stages the target is a boss.</summary>
+    public const int BossStageInterval = 5;
+
     /// <summary>Chooses target kinds; seeded once per process (from --seed when given).</summary>
     public static SeededRandom rand = new();
 
@@ -37,6 +43,9 @@ public sealed class GameManager : Behaviour
     private static InGameUIScript Hud => InGameUIScript.Instance!;
     private static InventoryManager Inventory => InventoryManager.Instance!;
 
+    /// <summary>True for a stage whose target is an armoured boss.</summary>
+    public static bool IsBossStage(int stage) => stage % BossStageInterval == 0;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()
@@ -46,11 +55,12 @@ public sealed class GameManager : Behaviour
 
     public void StartGame()
     {
+        Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;
-        lives = 5;
-        Hud.CreateFailIcons(5);
-        Hud.SetBossIcons(SetBossIndex(step + 4));
+        lives = StartingLives;
+        Hud.CreateFailIcons(StartingLives);
+        Hud.SetBossIcons(SetBossIndex(step + BossStageInterval - 1));
         score = 0;
         scoreMultiplier = 0;
         Hud.ActiveStep = 0;
@@ -59,7 +69,7 @@ public sealed class GameManager : Behaviour
         TouchManagerScript.Instance!.OnStart();
         UpdateUI();
         Hud.LevelIndicator.SetActive(true);
-        activeKnife?.Transform.Find("Trail")?.SceneObject.SetActive(false);
+        activeKnife?.Transform.Find(SceneNames.Trail)?.SceneObject.SetActive(false);
     }
 
     public void UpdateUI()
@@ -78,7 +88,7 @@ public sealed class GameManager : Behaviour
         Hud.PaintLvlCircle(Hud.ActiveStep);
         Hud.ActiveStep = Hud.ActiveStep == 4 ? 0 : Hud.ActiveStep + 1;
         SetActiveTarget();
-        if (step % 5 != 0)
+        if (!IsBossStage(step))
         {
             activeTarget = Scene.Instantiate(Inventory.activeTargetCharacteristic.Prefab);
             activeTarget.GetComponent<Target>()!.OnCreate();
@@ -92,7 +102,7 @@ public sealed class GameManager : Behaviour
 
     public void SetActiveTarget()
     {
-        if (step % 5 == 0)
+        if (IsBossStage(step))
         {
             Inventory.SetActiveTarget(SetBossIndex(step), true);
             return;
@@ -125,7 +135,7 @@ public sealed class GameManager : Behaviour
     {
         activeTarget = Scene.Instantiate(Inventory.activeTargetCharacteristic.Prefab);
         activeTarget.GetComponent<Target>()!.OnCreate();
-        var armor = activeTarget.Transform.Find("Armor")?.SceneObject.GetComponent<Components.RotatorComponent>();
+        var armor = activeTarget.Transform.Find(SceneNames.Armor)?.SceneObject.GetComponent<Components.RotatorComponent>();
         if (armor is not null)
         {
             armor.RotationSpeed = 200f;
@@ -141,7 +151,7 @@ public sealed class GameManager : Behaviour
     {
         var target = activeTarget!;
         var record = Inventory.activeTargetCharacteristic;
-        if (step % 5 == 0) BackgroundManager.Instance!.ChangeBackgroundRandom();
+        if (IsBossStage(step)) BackgroundManager.Instance!.ChangeBackgroundRandom();
 
         kliaksa = Scene.Instantiate(Inventory.kliaksa);
         kliaksa.Transform.Position = target.Transform.Position;
@@ -150,7 +160,7 @@ public sealed class GameManager : Behaviour
         splash.Color = record.color;
         kliaksa.Transform.Rotation = target.Transform.Rotation;
 
-        target.Transform.Find("Particle System")?.SetParent(null);
+        target.Transform.Find(SceneNames.ParticleSystem)?.SetParent(null);
 
         var payout = (int)MathF.Round(record.strength * 0.125f, MidpointRounding.ToEven);
         score += payout;
@@ -159,13 +169,13 @@ public sealed class GameManager : Behaviour
         CreateCoins(payout, target.Transform.Position);
 
         var knives = target.GetComponent<Target>()!.AttachedKnives;
-        if (step % 5 != 0)
+        if (!IsBossStage(step))
         {
             StuckKnives.FlyOff(knives, target.Transform.Position, buffer);
         }
         else
         {
-            Hud.SetBossIcons(SetBossIndex(step + 5));
+            Hud.SetBossIcons(SetBossIndex(step + BossStageInterval));
             Hud.LevelIndicator.SetActive(true);
             StuckKnives.MoveAwayFromBoss(knives, target.Transform.Position, buffer);
         }
@@ -177,8 +187,8 @@ public sealed class GameManager : Behaviour
     public void CreateCoins(int coins, Vector3 targetPos)
     {
         if (coins <= 0) return;
-        var main = Scene.Find("Main")!;
-        var canvas = Scene.Find("Canvas")!.GetComponent<RectTransform>()!;
+        var main = Scene.Find(SceneNames.Main)!;
+        var canvas = Scene.Find(SceneNames.Canvas)!.GetComponent<RectTransform>()!;
         var canvasPosition = MyCalculatingClass.WorldToCanvasPosition(canvas, Scene.MainCamera!, targetPos);
         for (var i = 1; i <= coins; i++)
         {
@@ -219,8 +229,8 @@ public sealed class GameManager : Behaviour
     public void Continue()
     {
         MenuManager.Instance!.CloseGameOver();
-        lives = 5;
-        Hud.CreateFailIcons(5);
+        lives = StartingLives;
+        Hud.CreateFailIcons(StartingLives);
         UpdateUI();
         TouchManagerScript.Instance!.Enabled = true;
     }
@@ -235,6 +245,7 @@ public sealed class GameManager : Behaviour
         Scene.DestroyAllWithTag(GameTags.Target);
         MenuManager.Instance!.OpenGameOver();
         Scene.DestroyAllWithTag(GameTags.Kliaksa);
+        Hud.SetRunHudActive(false);
         TouchManagerScript.Instance!.Enabled = true;
         SaveScript.Instance!.RewriteSave();
     }

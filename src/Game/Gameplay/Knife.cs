@@ -27,10 +27,16 @@ public sealed class Knife : Behaviour
     public bool targetTouched;
     public Vector3 posit;
     public bool destroy;
+    // A knife is thrown once and fails at most once: one miss is one life, however many contacts report it.
+    private bool thrown;
+    private bool failed;
 
     public Engine.Core.Transform TransformKnife => transformKnife ??= Transform;
     public RigidBody2D Rigidbody2DKnife => rigidbody2DKnife ??= GetComponent<RigidBody2D>()!;
     public RotatorComponent RotatorComponent => rotatorComponent ??= GetComponent<RotatorComponent>()!;
+
+    /// <summary>True once the knife has cost a life; it then neither fails again nor sticks.</summary>
+    public bool Failed => failed;
 
     private static GameManager Game => GameManager.Instance!;
 
@@ -40,23 +46,30 @@ public sealed class Knife : Behaviour
         Rigidbody2DKnife.Simulated = false;
         RotatorComponent.RotationSpeed = 1500f;
         targetTouched = false;
+        thrown = false;
+        failed = false;
+        // A knife waiting at the launch point meets nothing, so nothing can knock it or be stopped by it.
+        SetCollidersEnabled(false);
     }
 
     public void Ready()
     {
-        Game.activeKnife = SceneObject;
+        // A knife thrown before its appear animation ended must not become the waiting knife again in flight.
+        if (!thrown) Game.activeKnife = SceneObject;
         TransformKnife.LocalScale = Vector3.One;
     }
 
     public void Setup(Vector3 point, float speed)
     {
-        TransformKnife.Find("Trail")?.SceneObject.SetActive(Game.scoreMultiplier >= 5);
+        TransformKnife.Find(SceneNames.Trail)?.SceneObject.SetActive(Game.scoreMultiplier >= 5);
         var position = TransformKnife.Position;
         var d = point - position;
         RotatorComponent.SetRotationRelativelyPoint(position, point);
         var inventory = InventoryManager.Instance!;
         if (Game.activeTarget is { IsAlive: true } activeTarget && activeTarget.GetComponent<RigidBody2D>() is { } targetBody)
             targetBody.Mass = inventory.activeTargetCharacteristic.strength > inventory.activeKnifeCharacteristic.Damage ? 2f : 0f;
+        thrown = true;
+        SetCollidersEnabled(true);
         var body = Rigidbody2DKnife;
         body.Simulated = true;
         body.Mass = 1f;
@@ -70,17 +83,20 @@ public sealed class Knife : Behaviour
         switch (contact.Other.Tag)
         {
             case GameTags.Border:
-                if (!targetTouched) Fail();
+                if (!targetTouched && !failed) Fail();
                 Scene.Destroy(SceneObject);
                 break;
             case GameTags.BossArmor:
-                StrikeArmor(contact);
+                if (!targetTouched && !failed) StrikeArmor(contact);
                 break;
         }
     }
 
     public void Fail()
     {
+        failed = true;
+        // Throwing is off while the game-over window waits, so a late contact there must not take a life below 0.
+        if (Game.lives <= 0) return;
         SoundManager.Instance?.PlaySound(SoundName.Miss);
         Game.CreateKnife();
         InGameUIScript.Instance!.PaintFailNum(Game.lives - 1);
@@ -121,13 +137,13 @@ public sealed class Knife : Behaviour
     public void OnBossTouchAnimEnd()
     {
         Scene.Destroy(SceneObject);
-        if (Game.activeTarget is { IsAlive: true, IsDestroying: false } boss && boss.Transform.Find("Armor")?.SceneObject.GetComponent<SpriteRenderer>() is { } armor)
+        if (Game.activeTarget is { IsAlive: true, IsDestroying: false } boss && boss.Transform.Find(SceneNames.Armor)?.SceneObject.GetComponent<SpriteRenderer>() is { } armor)
             armor.Color = Color.Blue;
     }
 
     public void SetRotateTrail()
     {
-        var trail = TransformKnife.Find("Trail");
+        var trail = TransformKnife.Find(SceneNames.Trail);
         if (trail is not null) trail.LocalPosition = new Vector3(0f, 0.2f, 0f);
         var renderer = SceneObject.GetComponentInChildren<TrailRenderer>();
         if (renderer is not null) renderer.StartWidth = 1.5f;
@@ -135,7 +151,7 @@ public sealed class Knife : Behaviour
 
     public void DestroyRotateTrail()
     {
-        var trail = TransformKnife.Find("Trail");
+        var trail = TransformKnife.Find(SceneNames.Trail);
         if (trail is not null) trail.LocalPosition = new Vector3(-0.08f, -0.84f, 0f);
         var renderer = SceneObject.GetComponentInChildren<TrailRenderer>();
         if (renderer is not null) renderer.StartWidth = 0.2f;
@@ -146,6 +162,12 @@ public sealed class Knife : Behaviour
         var animator = GetComponent<Animator>()!;
         animator.ApplyRootMotion = true;
         animator.SetTrigger("Destroy");
+    }
+
+    private void SetCollidersEnabled(bool enabled)
+    {
+        foreach (var component in SceneObject.Components)
+            if (component is Collider2D collider) collider.Enabled = enabled;
     }
 
     private void BeginMove(Vector3 end, float moveSpeed)

@@ -52,7 +52,7 @@ public sealed class MovementComponent : Behaviour
             >= 1 and <= 3 => (Pick(2), level),
             4 => (Pick(3), 3f),
             >= 6 and <= 9 => (Pick(5), 3f + 0.1f * (level - 5)),
-            _ when level % 5 == 0 => (Pick(2), 1f + 0.1f * (level / 5)),
+            _ when GameManager.IsBossStage(level) => (Pick(2), 1f + 0.1f * (level / GameManager.BossStageInterval)),
             >= 11 and <= 29 => (Pick(5), 3.5f + 0.1f * (level - 11)),
             >= 31 => (Pick(5), 3.5f + 0.1f * (level - 21)),
             _ => (movementType, movementSpeed),
@@ -102,7 +102,7 @@ public sealed class MovementComponent : Behaviour
                 secMidPoint = ControlPoint(sx, sy, random);
                 break;
         }
-        if (GameManager.Instance!.step % 5 == 0 && !moves && size is not null)
+        if (GameManager.IsBossStage(GameManager.Instance!.step) && !moves && size is not null)
         {
             sizeEnd = size.Size;
             size.Size = Vector2.One;

@@ -3,6 +3,7 @@ using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Physics;
 using Whirlblade.Engine.Rendering;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Gameplay;
 
@@ -16,7 +17,7 @@ public static class StuckKnives
         {
             if (!knifeObject.IsAlive || knifeObject.IsDestroying) continue;
             var knife = knifeObject.GetComponent<Knife>()!;
-            var trail = knifeObject.Transform.Find("Trail")!;
+            var trail = knifeObject.Transform.Find(SceneNames.Trail)!;
             trail.SceneObject.SetActive(true);
             knifeObject.Transform.SetParent(buffer.Transform);
             knifeObject.Tag = Tags.Untagged;
@@ -55,7 +56,7 @@ public static class StuckKnives
             var knifeObject = knives[i];
             if (!knifeObject.IsAlive || knifeObject.IsDestroying) continue;
             var knife = knifeObject.GetComponent<Knife>()!;
-            knifeObject.Transform.Find("Trail")?.SceneObject.SetActive(true);
+            knifeObject.Transform.Find(SceneNames.Trail)?.SceneObject.SetActive(true);
             knifeObject.Tag = Tags.Untagged;
             knifeObject.Transform.SetParent(buffer.Transform);
             var k = knifeObject.Transform.Position;

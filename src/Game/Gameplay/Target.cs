@@ -35,7 +35,7 @@ public sealed class Target : Behaviour
     {
         var record = InventoryManager.Instance!.activeTargetCharacteristic;
         strength = record.strength;
-        if (Game.step % 5 != 0)
+        if (!GameManager.IsBossStage(Game.step))
         {
             Game.bossCoeficient = strength;
         }
@@ -43,7 +43,7 @@ public sealed class Target : Behaviour
         {
             strength = Game.bossCoeficient * 5;
             record.strength = strength;
-            if (TargetTransform.Find("Armor")?.SceneObject.GetComponent<SpriteRenderer>() is { } armor) armor.Color = Color.Blue;
+            if (TargetTransform.Find(SceneNames.Armor)?.SceneObject.GetComponent<SpriteRenderer>() is { } armor) armor.Color = Color.Blue;
         }
         if (InGameUIScript.Instance!.ActiveStep != 0) GetComponent<HitCircleScript>()?.Setup();
         MovementComponent.Setup(Game.step);
@@ -57,11 +57,11 @@ public sealed class Target : Behaviour
     protected override void OnContactBegin(Contact contact)
     {
         if (contact.Other.Tag != GameTags.Knife) return;
-        if (Game.step % 5 == 0 && TouchesArmor()) return;
-        TargetTransform.Find("Particle System")?.SceneObject.GetComponent<ParticleEmitter>()?.Play();
-        if (Game.step % 5 != 0 && RotatorComponent.ConstantRotation) RotatorComponent.ConstantRotation = false;
+        if (GameManager.IsBossStage(Game.step) && TouchesArmor()) return;
+        TargetTransform.Find(SceneNames.ParticleSystem)?.SceneObject.GetComponent<ParticleEmitter>()?.Play();
+        if (!GameManager.IsBossStage(Game.step) && RotatorComponent.ConstantRotation) RotatorComponent.ConstantRotation = false;
         var knife = contact.Other.GetComponentInParent<Knife>();
-        if (knife is null || knife.targetTouched) return;
+        if (knife is null || knife.targetTouched || knife.Failed) return;
         var ring = GetComponent<HitCircleScript>();
         if (ring is { Active: true }) ComboHit(ring);
         var edge = knife.GetComponent<EdgeCollider2D>();
@@ -73,7 +73,7 @@ public sealed class Target : Behaviour
             Stick(knife, contact.Point, damage);
             if (strength > 0)
             {
-                knife.TransformKnife.Find("Trail")?.SceneObject.SetActive(false);
+                knife.TransformKnife.Find(SceneNames.Trail)?.SceneObject.SetActive(false);
                 Game.CreateKnife();
                 return;
             }
@@ -94,7 +94,7 @@ public sealed class Target : Behaviour
     private bool TouchesArmor()
     {
         var own = GetComponent<Collider2D>();
-        var armor = Game.activeTarget?.Transform.Find("Armor")?.SceneObject.GetComponent<Collider2D>();
+        var armor = Game.activeTarget?.Transform.Find(SceneNames.Armor)?.SceneObject.GetComponent<Collider2D>();
         return own is not null && armor is not null && own.IsTouching(armor);
     }
 

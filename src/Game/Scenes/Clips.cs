@@ -68,15 +68,15 @@ internal static class Clips
     public static AnimatorController Window() =>
         new AnimatorController("Window")
             .State("Open", new AnimationClip("WindowOpen", 1f, loop: true).Scale("", (0f, 1f, Ease.Linear)))
-            .State("Show", new AnimationClip("WindowShow", 0.22f)
+            .State(WindowTriggers.Show, new AnimationClip("WindowShow", 0.22f)
                 .Scale("", (0f, 0.8f, Ease.OutBack), (0.22f, 1f, Ease.Linear))
                 .Event(0f, nameof(WindowAnimatorSupScript.ResetShowTrigger)), next: "Open")
-            .State("Close", new AnimationClip("WindowClose", 0.18f)
+            .State(WindowTriggers.Close, new AnimationClip("WindowClose", 0.18f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.18f, 0.85f, Ease.InCubic))
                 .Event(0f, nameof(WindowAnimatorSupScript.ResetCloseTrigger))
                 .Event(0.18f, nameof(WindowAnimatorSupScript.OnCloseAnimEnd)))
-            .OnTrigger("Show", "Show")
-            .OnTrigger("Close", "Close");
+            .OnTrigger(WindowTriggers.Show, WindowTriggers.Show)
+            .OnTrigger(WindowTriggers.Close, WindowTriggers.Close);
 
     public static AnimatorController ComboLabel() =>
         new AnimatorController("ComboLabel")

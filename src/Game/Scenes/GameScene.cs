@@ -29,9 +29,9 @@ public static class GameScene
         var combo = BuildBackground(scene, art);
         var buttons = new List<SceneObject>();
 
-        var canvas = scene.CreateObject("Canvas");
+        var canvas = scene.CreateObject(SceneNames.Canvas);
         canvas.AddComponent<Canvas>();
-        UiFactory.Stretch(scene, "Main", canvas, Vector2.Zero, Vector2.One);
+        UiFactory.Stretch(scene, SceneNames.Main, canvas, Vector2.Zero, Vector2.One);
         var hud = HudBuilder.Build(scene, canvas, art);
         var windows = new WindowBuilder(scene, canvas, art, buttons).Build();
         hud.stageInGOW = windows.StageInGameOver;
@@ -64,7 +64,7 @@ public static class GameScene
         game.coin = CoinTemplate(art);
         game.buffer = scene.CreateObject("Buffer");
         game.background = combo;
-        game.particleSystem = Sparks(scene, "Particle System", art, new Color(255, 244, 214), 14);
+        game.particleSystem = Sparks(scene, SceneNames.ParticleSystem, art, new Color(255, 244, 214), 14);
         game.particleTouchBossArmor = Sparks(scene, "ArmorSparks", art, new Color(255, 150, 60), 24);
         return run;
     }

@@ -86,6 +86,7 @@ internal static class HudBuilder
         script.Boss = boss;
         script.LevelIndicator = indicator;
         script.BossFight = banner;
+        script.RunOnly = [stage, indicator, lives, livesNumber, score];
         script.FailNumDefaultColor = Color.White;
         script.FailNumPaintColor = new Color(40, 40, 55, 150);
         return script;

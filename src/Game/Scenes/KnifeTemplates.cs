@@ -35,7 +35,7 @@ internal static class KnifeTemplates
             knife.AddComponent<Animator>().Controller = controller;
             knife.AddComponent<Knife>();
 
-            var trail = scene.CreateObject("Trail", knife);
+            var trail = scene.CreateObject(SceneNames.Trail, knife);
             trail.Transform.LocalPosition = new Vector3(-0.08f, -0.84f, 0f);
             trail.AddComponent(new TrailRenderer { StartWidth = 0.2f, Lifetime = 0.18f, Color = new Color(255, 240, 200, 200) });
             // A waiting knife shows no trail; the throw and the fly-away switch it on.

@@ -48,7 +48,7 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
         return new Template($"Boss{kind}", scene =>
         {
             var root = Body(scene, sprite, TargetArt.BossRadius, broken, power: 6f);
-            var armor = scene.CreateObject("Armor", root);
+            var armor = scene.CreateObject(SceneNames.Armor, root);
             armor.Tag = GameTags.BossArmor;
             var renderer = armor.AddComponent<SpriteRenderer>();
             renderer.Sprite = armorSprite;

@@ -22,10 +22,20 @@ public sealed class ButtonsControl : Behaviour
 
     public void CheckTPossibility()
     {
+        // A window on its way out takes no presses: it would be hidden before the press could finish.
+        if (MenuManager.IsClosing(SceneObject)) return;
         buttonTouchCount++;
         if (buttonTouchCount != 1) return;
         GetComponent<Animator>()?.SetTrigger("Touch");
         MenuManager.Instance!.SetButtonsPressable(false);
+    }
+
+    /// <summary>Hidden mid-press, the press animation never ends: the press ends here, without its job.</summary>
+    protected override void OnDisable()
+    {
+        if (buttonTouchCount == 0) return;
+        buttonTouchCount = 0;
+        MenuManager.Instance?.SetButtonsPressable(true);
     }
 
     public void OnButtonAnimStart() => SoundManager.Instance?.PlaySound(SoundName.Button);

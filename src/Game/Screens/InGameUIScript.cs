@@ -53,6 +53,9 @@ public sealed class InGameUIScript : Behaviour
     public Sprite SwitchOn = null!;
     public Sprite SwitchOff = null!;
 
+    /// <summary>What only a run shows: stage label and circles, lives, score; hidden on the start window.</summary>
+    public SceneObject[] RunOnly = [];
+
     public int ActiveStep { get; set; }
 
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
@@ -81,6 +84,7 @@ public sealed class InGameUIScript : Behaviour
         scoreMultiplierText = scoreMultiplierGameObject.GetComponent<Text>()!;
         coinsIconAnimator = coinsIcon.GetComponent<Animator>();
         ActiveStep = 0;
+        SetRunHudActive(false);
         ChangeSoundStateIcon(SoundManager.Instance?.ActiveSound ?? true);
     }
 
@@ -162,6 +166,12 @@ public sealed class InGameUIScript : Behaviour
     }
 
     public void SetActiveBoss(bool active) => Boss.SetActive(active);
+
+    /// <summary>Shows the run's own HUD for a run, or hides it so the start window looks as it does at launch.</summary>
+    public void SetRunHudActive(bool active)
+    {
+        foreach (var element in RunOnly) element.SetActive(active);
+    }
 
     public void SetBossIcons(int index)
     {

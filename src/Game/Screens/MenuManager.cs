@@ -46,7 +46,7 @@ public sealed class MenuManager : Behaviour
 
     public void OpenStartWindow() => StartWindow.SetActive(true);
 
-    public void CloseStartWindow() => StartWindow.GetComponent<Animator>()?.SetTrigger("Close");
+    public void CloseStartWindow() => Close(StartWindow);
 
     public void OpenSettings() => Show(SettingsWindow);
 
@@ -79,11 +79,19 @@ public sealed class MenuManager : Behaviour
             if (button.GetComponent<Button>() is { } control) control.Interactable = pressable;
     }
 
+    /// <summary>True when the object lies in a window whose close animation is pending or running.</summary>
+    public static bool IsClosing(SceneObject inside)
+    {
+        for (var node = inside.Transform; node is not null; node = node.Parent)
+            if (node.SceneObject.GetComponent<WindowAnimatorSupScript>() is { IsClosing: true }) return true;
+        return false;
+    }
+
     private static void Show(SceneObject window)
     {
         window.SetActive(true);
-        window.GetComponent<Animator>()?.SetTrigger("Show");
+        window.GetComponent<Animator>()?.SetTrigger(WindowTriggers.Show);
     }
 
-    private static void Close(SceneObject window) => window.GetComponent<Animator>()?.SetTrigger("Close");
+    private static void Close(SceneObject window) => window.GetComponent<Animator>()?.SetTrigger(WindowTriggers.Close);
 }

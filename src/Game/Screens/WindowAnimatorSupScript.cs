@@ -6,9 +6,13 @@ namespace Whirlblade.Screens;
 /// <summary>Hooks of a window's open and close animations.</summary>
 public sealed class WindowAnimatorSupScript : Behaviour
 {
-    public void ResetShowTrigger() => GetComponent<Animator>()?.ResetTrigger("Show");
+    /// <summary>True while the window's close animation is pending or running.</summary>
+    public bool IsClosing => GetComponent<Animator>() is { } animator
+        && (animator.IsTriggerSet(WindowTriggers.Close) || animator.IsInState(WindowTriggers.Close));
 
-    public void ResetCloseTrigger() => GetComponent<Animator>()?.ResetTrigger("Close");
+    public void ResetShowTrigger() => GetComponent<Animator>()?.ResetTrigger(WindowTriggers.Show);
+
+    public void ResetCloseTrigger() => GetComponent<Animator>()?.ResetTrigger(WindowTriggers.Close);
 
     public void OnCloseAnimEnd() => SceneObject.SetActive(false);
 }

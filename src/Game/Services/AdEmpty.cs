@@ -118,7 +118,7 @@ public sealed class AdEmpty : Behaviour
         get
         {
             if (rewardDialog is not null) return rewardDialog;
-            rewardDialog = SceneObject.Transform.Find("CustomCanvas/Panel/RewardDialog")?.SceneObject;
+            rewardDialog = SceneObject.Transform.Find(SceneNames.RewardDialogPath)?.SceneObject;
             if (rewardDialog is null) return null;
             rewardDialog.Transform.Find("Button_No")?.SceneObject.GetComponent<Button>()?.AddListener(Btn_No);
             rewardDialog.Transform.Find("Button_Yes")?.SceneObject.GetComponent<Button>()?.AddListener(Btn_Yes);

@@ -84,6 +84,30 @@ public class BossTests
         Assert.Equal(5, harness.Game.lives);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_knife_that_strikes_the_armour_costs_one_life_however_it_touches_afterwards(bool thenToTheBorder)
+    {
+        var (harness, boss, armor) = StillBoss();
+        // Where two plates of one arc meet, the knife touches both in the same step.
+        FaceJunctionDown(armor);
+        harness.WaitForKnife();
+        var thrown = harness.Game.activeKnife!;
+        harness.ThrowAt(new Vector2(0f, 2.5f));
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.lives < 5, 60));
+        if (thenToTheBorder) thrown.GetComponent<RigidBody2D>()!.Velocity = new Vector2(-40f, 0f);
+        harness.Runner.StepSeconds(0.6f);
+
+        Assert.Equal(4, harness.Game.lives);
+        Assert.False(thrown.IsAlive);
+        Assert.Empty(boss.AttachedKnives);
+        var knives = new List<SceneObject>();
+        harness.Scene.FindAllWithTag(Whirlblade.Shared.GameTags.Knife, knives);
+        Assert.Equal([harness.Game.activeKnife!], knives);
+        Assert.Single(harness.Runner.Audio!.Played, name => name == "Miss");
+    }
+
     /// <summary>A run at the first boss with the boss and its armour standing still, for aimed throws.</summary>
     private static (GameHarness Harness, Target Boss, Transform Armor) StillBoss()
     {
@@ -103,5 +127,13 @@ public class BossTests
         var middle = (plate.Points[0] + plate.Points[3]) / 2f;
         var angle = MathHelper.ToDegrees(MathF.Atan2(middle.Y, middle.X));
         armor.LocalRotation = -90f - angle;
+    }
+
+    /// <summary>Turns the armour so that the seam between its first two plates faces straight down.</summary>
+    private static void FaceJunctionDown(Transform armor)
+    {
+        var plate = armor.SceneObject.GetComponent<PolygonCollider2D>()!;
+        var seam = (plate.Points[2] + plate.Points[3]) / 2f;
+        armor.Rotation = -90f - MathHelper.ToDegrees(MathF.Atan2(seam.Y, seam.X));
     }
 }

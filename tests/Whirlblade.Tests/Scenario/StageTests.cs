@@ -131,6 +131,37 @@ public class StageTests
     }
 
     [Fact]
+    public void A_knife_thrown_before_its_appear_animation_ends_is_not_offered_again_in_flight()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        var knife = harness.Game.activeKnife!;
+        harness.ThrowAt(new Vector2(-2.2f, 4.5f));
+        harness.Runner.StepSeconds(0.15f);
+
+        Assert.True(knife.GetComponent<RigidBody2D>()!.Velocity.Length() > 1f);
+        Assert.Null(harness.Game.activeKnife);
+    }
+
+    [Fact]
+    public void A_knife_waiting_at_the_launch_point_meets_nothing()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.WaitForKnife();
+        var knife = harness.Game.activeKnife!.Transform.Position;
+        var falling = harness.Scene.CreateObject("Falling");
+        falling.Transform.Position = knife + new Vector3(0f, 1.6f, 0f);
+        falling.AddComponent<RigidBody2D>();
+        falling.AddComponent(new BoxCollider2D { Size = new Vector2(0.6f, 0.3f) });
+        harness.Runner.StepSeconds(0.8f);
+
+        Assert.True(falling.Transform.Position.Y < knife.Y - 1f, $"stopped at {falling.Transform.Position}");
+        Assert.Equal(knife, harness.Game.activeKnife!.Transform.Position);
+    }
+
+    [Fact]
     public void A_knife_thrown_into_a_stuck_knife_is_knocked_away_and_fails()
     {
         var harness = new GameHarness();

@@ -1,0 +1,23 @@
+namespace Whirlblade.Shared;
+
+/// <summary>Names of objects that templates and the scene create and behaviours look up.</summary>
+public static class SceneNames
+{
+    /// <summary>A knife's trail child.</summary>
+    public const string Trail = "Trail";
+
+    /// <summary>A boss's armour child.</summary>
+    public const string Armor = "Armor";
+
+    /// <summary>The hit-spark emitter, a child of the current target.</summary>
+    public const string ParticleSystem = "Particle System";
+
+    /// <summary>The UI canvas.</summary>
+    public const string Canvas = "Canvas";
+
+    /// <summary>The canvas child that flying coins belong to.</summary>
+    public const string Main = "Main";
+
+    /// <summary>The ad bridge's reward prompt, below the bridge's object.</summary>
+    public const string RewardDialogPath = "CustomCanvas/Panel/RewardDialog";
+}
