@@ -28,6 +28,46 @@ public class ButtonsTests
         Assert.Equal(1, CountKnives(harness));
     }
 
+    [Theory]
+    [InlineData(null, "Canvas/StartWindow/Play")]
+    [InlineData("Canvas/StartWindow/Settings", "Canvas/SettingsWindow/Panel/Back")]
+    [InlineData("Canvas/StartWindow/Knives", "Canvas/InventoryWindow/Panel/Back")]
+    public void A_second_tap_on_a_closing_window_does_nothing_and_leaves_every_button_pressable(string? open, string button)
+    {
+        var harness = new GameHarness();
+        if (open is not null) harness.Click(open);
+        var pressed = harness.Scene.Find(button)!.GetComponent<Button>()!;
+        var played = harness.Runner.Audio!.Played.Count;
+
+        pressed.Click();
+        harness.Runner.StepSeconds(0.2f);
+        pressed.Click();
+        harness.Runner.StepSeconds(1f);
+
+        Assert.All(MenuManager.Instance!.ButtonsMas, b => Assert.True(b.GetComponent<Button>()!.Interactable, b.Path));
+        Assert.Equal(0, pressed.GetComponent<ButtonsControl>()!.buttonTouchCount);
+        Assert.Equal(played + 1, harness.Runner.Audio.Played.Count(name => name == "Button"));
+        Assert.Equal(open is null ? 1 : 0, CountKnives(harness));
+    }
+
+    [Fact]
+    public void A_button_hidden_mid_press_does_no_job_and_unlocks_the_others()
+    {
+        var harness = new GameHarness();
+        var play = harness.Scene.Find("Canvas/StartWindow/Play")!;
+        var start = MenuManager.Instance!.StartWindow;
+
+        play.GetComponent<Button>()!.Click();
+        start.SetActive(false);
+        harness.Runner.StepSeconds(0.5f);
+
+        Assert.Equal(0, CountKnives(harness));
+        Assert.All(MenuManager.Instance.ButtonsMas, b => Assert.True(b.GetComponent<Button>()!.Interactable, b.Path));
+        start.SetActive(true);
+        harness.StartRun();
+        Assert.Equal(1, CountKnives(harness));
+    }
+
     [Fact]
     public void Switching_the_sound_off_silences_later_effects_and_shows_the_off_picture()
     {

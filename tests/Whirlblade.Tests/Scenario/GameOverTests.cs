@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Desktop.Drawing;
 using Whirlblade.Engine.Core;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
@@ -62,6 +63,10 @@ public class GameOverTests
         var prompt = harness.Scene.Find("AdEmpty/CustomCanvas/Panel/RewardDialog")!;
         Assert.Equal("观看视频复活", prompt.Transform.Find("Text_Dialog")!.SceneObject.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
         Assert.Equal(0, harness.Game.lives);
+        // The prompt's canvas sits below the bridge's object, not at the root, and still draws above the windows.
+        var drawn = new DrawList();
+        drawn.Gather(harness.Scene);
+        Assert.Equal([SceneNames.Canvas, "CustomCanvas"], drawn.FrontCanvases.Select(c => c.SceneObject.Name));
 
         harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
         harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
@@ -80,7 +85,11 @@ public class GameOverTests
     public void A_skipped_video_keeps_the_game_over_window_and_home_returns_to_the_start()
     {
         var harness = new GameHarness();
+        var hud = InGameUIScript.Instance!;
+        Assert.All(hud.RunOnly, element => Assert.False(element.ActiveSelf, element.Path));
         harness.StartRun();
+        Assert.All(hud.RunOnly, element => Assert.True(element.ActiveSelf, element.Path));
+        harness.SkipStage();
         LoseAllLives(harness);
         harness.Runner.StepUntil(() => harness.Game.score == 0, 200);
         harness.Runner.StepSeconds(0.5f);
@@ -102,5 +111,8 @@ public class GameOverTests
         harness.Scene.FindAllWithTag(GameTags.Target, left);
         Assert.Empty(left);
         Assert.Equal("分数 " + SaveScript.Instance!.GetBestScore(), InGameUIScript.Instance!.bestScoreInStartText.Value);
+        // The start window looks as it did at launch; the run's counters keep their last values until the next Play.
+        Assert.All(hud.RunOnly, element => Assert.False(element.ActiveInHierarchy, element.Path));
+        Assert.Equal(2, harness.Game.step);
     }
 }
