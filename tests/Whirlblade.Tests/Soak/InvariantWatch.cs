@@ -1,0 +1,124 @@
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Physics;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+using Whirlblade.Services;
+using Whirlblade.Shared;
+using Whirlblade.Tests.Scenario;
+
+namespace Whirlblade.Tests.Soak;
+
+/// <summary>
+/// Checks after every frame what must hold however the game is played: no exception, lives within bounds, one
+/// waiting knife at most, a knife offered again soon after each throw, every flying coin credited, no lasting
+/// button lock, and no growth of the scene over a session. The first broken rule is kept with its frame.
+/// </summary>
+internal sealed class InvariantWatch(GameHarness harness, string label)
+{
+    private const float KnifeOfferSeconds = 6f;
+    private const float ButtonLockSeconds = 1f;
+    private const float CoinFlightSeconds = 2f;
+    private const int ObjectGrowthAllowed = 40;
+
+    private readonly List<SceneObject> _knives = [];
+    private readonly Dictionary<SceneObject, float> _coins = [];
+    private readonly HashSet<SceneObject> _seen = [];
+    private int _frame;
+    private int _coinBalance = SaveScript.Instance!.GetCoinsFromSave();
+    private int _errorLines;
+    private float _withoutKnife;
+    private float _locked;
+    private int? _objectsAtStart;
+
+    public string? Broken { get; private set; }
+
+    /// <summary>Call after each stepped frame.</summary>
+    public void Check()
+    {
+        _frame++;
+        if (Broken is not null) return;
+        var game = harness.Game;
+        var menu = MenuManager.Instance!;
+        var dt = harness.Scene.Time.DeltaTime;
+        CheckErrors();
+        if (game.lives is < 0 or > GameManager.StartingLives) Fail($"lives {game.lives}");
+        if (WaitingKnives() > 1) Fail($"{WaitingKnives()} knives wait at the launch point");
+
+        var playing = !menu.StartWindow.ActiveSelf && !menu.GameOverWindow.ActiveSelf && game.lives > 0 && dt > 0f;
+        _withoutKnife = playing && game.activeKnife is not { IsAlive: true } ? _withoutKnife + dt : 0f;
+        if (_withoutKnife > KnifeOfferSeconds) Fail($"no knife offered for {_withoutKnife:0.0} s at stage {game.step}");
+
+        var locked = Array.Exists(menu.ButtonsMas, b => b.GetComponent<Button>() is { Interactable: false });
+        _locked = locked && dt > 0f ? _locked + dt : locked ? _locked : 0f;
+        if (_locked > ButtonLockSeconds) Fail($"the menu buttons stayed locked for {_locked:0.0} s");
+
+        CheckCoins(dt);
+        CheckGrowth(menu, game);
+    }
+
+    private void CheckErrors()
+    {
+        var lines = harness.Lines;
+        for (; _errorLines < lines.Count; _errorLines++)
+            if (lines[_errorLines].StartsWith("error:", StringComparison.Ordinal)) Fail(lines[_errorLines]);
+    }
+
+    private int WaitingKnives()
+    {
+        _knives.Clear();
+        harness.Scene.FindAllWithTag(GameTags.Knife, _knives);
+        var waiting = 0;
+        foreach (var knife in _knives)
+        {
+            if (knife.IsDestroying || knife.GetComponent<Knife>() is not { } k || k.targetTouched || k.Failed) continue;
+            if (knife.GetComponent<RigidBody2D>() is { Simulated: false }) waiting++;
+        }
+        return waiting;
+    }
+
+    /// <summary>Each coin that leaves the scene has been counted into the balance, and none flies for long.</summary>
+    private void CheckCoins(float dt)
+    {
+        var main = harness.Scene.Find(SceneNames.Main)!.Transform;
+        _seen.Clear();
+        for (var i = 0; i < main.ChildCount; i++)
+        {
+            var coin = main.GetChild(i).SceneObject;
+            if (coin.GetComponent<Coin>() is null) continue;
+            _seen.Add(coin);
+            _coins[coin] = _coins.GetValueOrDefault(coin) + dt;
+            if (_coins[coin] > CoinFlightSeconds) Fail($"a coin has flown for {_coins[coin]:0.0} s");
+        }
+        var landed = 0;
+        foreach (var coin in _coins.Keys.ToList())
+        {
+            if (_seen.Contains(coin)) continue;
+            _coins.Remove(coin);
+            landed++;
+        }
+        var balance = SaveScript.Instance!.GetCoinsFromSave();
+        if (balance - _coinBalance < landed) Fail($"{landed} coins landed but the balance went from {_coinBalance} to {balance}");
+        _coinBalance = balance;
+    }
+
+    /// <summary>Whenever the start window waits between runs, the scene holds about what it held at launch.</summary>
+    private void CheckGrowth(MenuManager menu, GameManager game)
+    {
+        if (!menu.StartWindow.ActiveSelf || game.activeTarget is { IsAlive: true } || AdEmpty.Instance is null) return;
+        var objects = 0;
+        foreach (var root in harness.Scene.Roots) objects += Count(root.Transform);
+        _objectsAtStart ??= objects;
+        if (objects > _objectsAtStart + ObjectGrowthAllowed) Fail($"the scene grew from {_objectsAtStart} to {objects} objects");
+    }
+
+    private static int Count(Whirlblade.Engine.Core.Transform node)
+    {
+        var count = 1;
+        for (var i = 0; i < node.ChildCount; i++) count += Count(node.GetChild(i));
+        return count;
+    }
+
+    private void Fail(string what) => Broken ??= $"{label}, frame {_frame}: {what}";
+}
