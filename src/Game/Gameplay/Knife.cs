@@ -164,7 +164,8 @@ public sealed class Knife : Behaviour
         animator.SetTrigger("Destroy");
     }
 
-    private void SetCollidersEnabled(bool enabled)
+    /// <summary>Switches every collider of the knife on or off.</summary>
+    public void SetCollidersEnabled(bool enabled)
     {
         foreach (var component in SceneObject.Components)
             if (component is Collider2D collider) collider.Enabled = enabled;

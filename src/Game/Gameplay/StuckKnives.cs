@@ -58,6 +58,8 @@ public static class StuckKnives
             var knife = knifeObject.GetComponent<Knife>()!;
             knifeObject.Transform.Find(SceneNames.Trail)?.SceneObject.SetActive(true);
             knifeObject.Tag = Tags.Untagged;
+            // Its animation removes it, not a border; a knife thrown through it must not be stopped dead in the air.
+            knife.SetCollidersEnabled(false);
             knifeObject.Transform.SetParent(buffer.Transform);
             var k = knifeObject.Transform.Position;
             knife.StartMove(new Vector3(2f * k.X - centre.X, 2f * k.Y - centre.Y, k.Z));

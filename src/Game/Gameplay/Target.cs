@@ -86,8 +86,9 @@ public sealed class Target : Behaviour
         SoundManager.Instance?.PlaySound(SoundName.Destroy);
         knife.targetTouched = true;
         Game.DeleteTarget();
+        // Only a knife that flies on gets its edge back: one the break sent away keeps the colliders it was given.
         var edge = knife.GetComponent<EdgeCollider2D>();
-        if (edge is not null) edge.Enabled = true;
+        if (edge is not null && knife.SceneObject.Tag == GameTags.Knife) edge.Enabled = true;
         Game.step += 1;
     }
 

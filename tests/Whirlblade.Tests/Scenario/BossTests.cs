@@ -84,6 +84,26 @@ public class BossTests
         Assert.Equal(5, harness.Game.lives);
     }
 
+    [Fact]
+    public void The_first_knife_after_a_boss_flies_through_the_knives_leaving_it()
+    {
+        var (harness, boss, armor) = StillBoss();
+        armor.SceneObject.SetActive(false);
+        harness.SetKnifeDamage(boss.Strength / 3 + 1);
+        harness.ThrowAtTarget(-0.5f);
+        harness.ThrowAtTarget(0.5f);
+        harness.ThrowAtTarget(0f);
+        Assert.False(boss.SceneObject.IsAlive);
+
+        Assert.True(harness.WaitForKnife());
+        var knife = harness.Game.activeKnife!;
+        // Straight up through the middle knife, which is moving down away from where the boss was.
+        harness.ThrowAt(new Vector2(0f, 4.5f));
+        harness.Runner.StepSeconds(0.2f);
+
+        Assert.True(knife.Transform.Position.Y > 0.5f, $"the knife was turned back at {knife.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
