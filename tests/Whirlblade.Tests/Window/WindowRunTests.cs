@@ -59,26 +59,27 @@ public class WindowRunTests
     {
         using var folder = new TempFolder();
         var preferences = folder.File("preferences.json");
-        using var process = HostProcess.Start(HostProcess.StartInfo(true, ["--data-dir", folder.Path], folder.Path), out var output);
-        try
-        {
-            // The game stores a fresh save record as it starts: then it is running.
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(preferences), HostProcess.Timeout), $"The game never started:\n{output}");
-            var program = ChildProcesses.Find(process.Id, "Whirlblade.dll");
-            Assert.NotNull(program);
-            File.Delete(preferences);
 
-            ChildProcesses.Signal(program.Value, ChildProcesses.SigTerm);
-            var run = HostProcess.WaitForExit(process, output);
+        var run = HostProcess.TerminateOnceRunning(HostProcess.StartInfo(true, ["--data-dir", folder.Path], folder.Path), preferences,
+            xvfb => ChildProcesses.Find(xvfb.Id, "Whirlblade.dll"));
 
-            Assert.True(run.ExitCode == 0, run.ToString());
-            Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
-            Assert.DoesNotContain("   at ", run.Output);
-        }
-        finally
-        {
-            if (!process.HasExited) process.Kill(entireProcessTree: true);
-        }
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
+        Assert.DoesNotContain("   at ", run.Output);
+    }
+
+    [LinuxFact]
+    public void A_terminate_signal_ends_a_headless_run_the_same_way()
+    {
+        using var folder = new TempFolder();
+        var preferences = folder.File("preferences.json");
+        var line = new[] { "--headless", "--autoplay", "--frames", $"{int.MaxValue}", "--data-dir", folder.Path };
+
+        var run = HostProcess.TerminateOnceRunning(HostProcess.StartInfo(false, line, folder.Path), preferences, program => program.Id);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
+        Assert.Contains(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal));
     }
 
     private static double Luminance(SKColor c) => 0.2126 * c.Red + 0.7152 * c.Green + 0.0722 * c.Blue;
