@@ -56,6 +56,9 @@ public sealed class DesktopGame : Game
     /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
     public bool WindowReady { get; private set; }
 
+    /// <summary>What the process ends with once the window has closed: 0, or why a counted run failed.</summary>
+    public int ExitCode { get; private set; }
+
     protected override void Initialize()
     {
         WindowReady = true;
@@ -113,7 +116,7 @@ public sealed class DesktopGame : Game
         if (_options.Frames is { } frames && _drawn >= frames)
         {
             _finished = true;
-            if (_options.ScreenshotPath is { } path) Screenshot.Save(GraphicsDevice, path);
+            if (_options.ScreenshotPath is { } path && !Screenshot.TrySave(GraphicsDevice, path, _log)) ExitCode = Program.ExitBadOptions;
             Exit();
         }
         base.Draw(gameTime);

@@ -82,5 +82,30 @@ public class WindowRunTests
         Assert.Contains(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal));
     }
 
+    [WindowTheory]
+    [InlineData("in a folder that is a file")]
+    [InlineData("where a folder is")]
+    public void A_screenshot_that_cannot_be_written_is_said_in_one_line_and_exits_with_2(string where)
+    {
+        using var folder = new TempFolder();
+        string shot;
+        if (where == "where a folder is")
+        {
+            shot = folder.File("shot.png");
+            Directory.CreateDirectory(shot);
+        }
+        else
+        {
+            File.WriteAllText(folder.File("file"), "");
+            shot = Path.Combine(folder.File("file"), "shot.png");
+        }
+
+        var run = HostProcess.Run(HostProcess.StartInfo(true, ["--frames", "5", "--screenshot", shot, "--data-dir", folder.Path], folder.Path));
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Single(run.Lines, l => l.Contains("screenshot could not be saved"));
+        Assert.DoesNotContain("   at ", run.Output);
+    }
+
     private static double Luminance(SKColor c) => 0.2126 * c.Red + 0.7152 * c.Green + 0.0722 * c.Blue;
 }
