@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Whirlblade.Desktop.Audio;
 using Whirlblade.Desktop.Drawing;
+using Whirlblade.Desktop.Notices;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
@@ -83,6 +84,7 @@ public sealed class DesktopGame : Game
         _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
         _scene.Build(_recipe);
         host.Attach(_scene);
+        StorageNotice.Build(_scene);
         if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);

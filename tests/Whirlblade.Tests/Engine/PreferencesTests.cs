@@ -76,6 +76,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(_lines, l => l.Contains("could not be read"));
     }
 
+    [UnprivilegedFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_file_the_user_may_not_read_is_left_as_it_is()
+    {
+        File.WriteAllText(FilePath, "{\"ints\":{\"a\":3}}");
+        File.SetUnixFileMode(FilePath, UnixFileMode.None);
+        var preferences = Preferences.Open(FilePath, Log);
+        preferences.SetInt("a", 4);
+        preferences.Save();
+
+        Assert.Equal(StorageProblem.CannotRead, preferences.Problems);
+        File.SetUnixFileMode(FilePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("{\"ints\":{\"a\":3}}", File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_folder));
+    }
+
     [Theory]
     [InlineData("the folder is a file")]
     [InlineData("a folder took the file's place")]
