@@ -8,8 +8,9 @@ namespace Whirlblade.Engine.Storage;
 /// <summary>
 /// Integers and strings by key, kept in memory and written to one file atomically (temporary file, flush,
 /// rename) when asked. A file whose text is broken is moved aside and the game starts fresh; a file that cannot
-/// be read at all is left as it is and the game plays on in memory. Nothing is ever deleted. Each kind of
-/// trouble is logged once and kept in <see cref="Problems"/> for the host to show.
+/// be read at all is left as it is and the game plays on in memory. Nothing is ever deleted but a temporary file
+/// of our own that a failed write left. Each kind of trouble is logged once and kept in <see cref="Problems"/>
+/// for the host to show.
 /// </summary>
 public sealed class Preferences
 {

@@ -47,7 +47,8 @@ public sealed class SaveScript : Behaviour
         }
         catch (JsonException e)
         {
-            Scene.Log.Warn($"The saved progress could not be read ({e.Message}); the text is kept under '{KeepAside(text)}' and a fresh record is used.");
+            var backupKey = KeepAside(text);
+            Scene.Log.Warn($"The saved progress could not be read ({e.Message}); the text is kept under '{backupKey}' and a fresh record is used.");
             currentSave = new Save();
             RewriteSave();
             return;
@@ -63,7 +64,9 @@ public sealed class SaveScript : Behaviour
         foreach (var id in stored.UnlockedSwords)
             if (id != 1) currentSave.UnlockedSwords.Add(id);
         if (badFields.Count == 0) return;
-        Scene.Log.Warn($"The saved progress had unusable values in {string.Join(", ", badFields)}; those start from a fresh record's values, the rest is kept, and the text is kept under '{KeepAside(text)}'.");
+        var key = KeepAside(text);
+        Scene.Log.Warn($"The saved progress had unusable values in {string.Join(", ", badFields)}; those start from a fresh record's values, the rest is kept, and the text is kept under '{key}'.");
+        // Stored at once, so the next start does not keep the same text aside again.
         RewriteSave();
     }
 
