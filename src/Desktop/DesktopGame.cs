@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Whirlblade.Desktop.Audio;
 using Whirlblade.Desktop.Drawing;
+using Whirlblade.Desktop.Notices;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
@@ -56,6 +57,9 @@ public sealed class DesktopGame : Game
     /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
     public bool WindowReady { get; private set; }
 
+    /// <summary>What the process ends with once the window has closed: 0, or why a counted run failed.</summary>
+    public int ExitCode { get; private set; }
+
     protected override void Initialize()
     {
         WindowReady = true;
@@ -80,6 +84,7 @@ public sealed class DesktopGame : Game
         _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
         _scene.Build(_recipe);
         host.Attach(_scene);
+        StorageNotice.Build(_scene);
         if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
@@ -113,7 +118,7 @@ public sealed class DesktopGame : Game
         if (_options.Frames is { } frames && _drawn >= frames)
         {
             _finished = true;
-            if (_options.ScreenshotPath is { } path) Screenshot.Save(GraphicsDevice, path);
+            if (_options.ScreenshotPath is { } path && !Screenshot.TrySave(GraphicsDevice, path, _log)) ExitCode = Program.ExitBadOptions;
             Exit();
         }
         base.Draw(gameTime);

@@ -8,13 +8,18 @@ using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop;
 
-/// <summary>The bot plays without a window as fast as it can, then one summary line says how it went.</summary>
+/// <summary>
+/// The bot plays without a window as fast as it can, then one summary line says how it went. SIGTERM or SIGINT
+/// ends the run early the same way: the quit notice (which saves), the summary, a clean exit.
+/// </summary>
 public static class HeadlessAutoplay
 {
     public const int DefaultFrames = 36000;
 
     public static int Run(HostOptions options)
     {
+        // Held to the end, so a second signal cannot cut the quit notice's save short.
+        using var signals = new QuitSignals();
         var log = Log.Console();
         log.Enabled = false;
         var services = new EngineServices
@@ -28,7 +33,8 @@ public static class HeadlessAutoplay
         var runner = new HeadlessRunner(services);
         runner.Build(GameScene.Build);
         var bot = Autoplayer.Attach(runner.Scene);
-        runner.Step(options.Frames ?? DefaultFrames);
+        var frames = options.Frames ?? DefaultFrames;
+        for (var frame = 0; frame < frames && !signals.Requested; frame++) runner.Step();
         runner.Scene.NotifyQuit();
         var coins = Progress.SaveScript.Instance?.GetCoinsFromSave() ?? 0;
         Console.Out.WriteLine($"autoplay: {bot.Runs} runs, highest stage {bot.HighestStage}, best score {bot.BestScore}, coins {coins}, lives lost {bot.LivesLost}");

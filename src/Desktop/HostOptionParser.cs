@@ -88,9 +88,7 @@ public static class HostOptionParser
         if (!TryValue(args, ref i, out var text, out error)) return false;
         if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value) || value < minimum)
         {
-            error = minimum > int.MinValue
-                ? $"{name} needs a whole number of at least {minimum}, not '{text}'."
-                : $"{name} needs a whole number, not '{text}'.";
+            error = string.Create(CultureInfo.InvariantCulture, $"{name} needs a whole number from {minimum} to {int.MaxValue}, not '{text}'.");
             return false;
         }
         return true;

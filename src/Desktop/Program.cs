@@ -6,6 +6,7 @@ namespace Whirlblade.Desktop;
 /// <summary>The desktop program: reads the options, checks for a display, then runs the window until it closes.</summary>
 public static class Program
 {
+    /// <summary>Also when a file the options name (the screenshot) cannot be written.</summary>
     public const int ExitBadOptions = 2;
     public const int ExitNoDisplay = 3;
 
@@ -41,7 +42,7 @@ public static class Program
         {
             game = new DesktopGame(options, Log.Console(), GameScene.Build);
             game.Run();
-            return 0;
+            return game.ExitCode;
         }
         // A display that is named but cannot be opened (no server, no GL) fails while the window or device is made.
         catch (Exception e) when (game is null || !game.WindowReady)

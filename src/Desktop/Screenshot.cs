@@ -1,13 +1,29 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using SkiaSharp;
+using Whirlblade.Engine.Platform;
 
 namespace Whirlblade.Desktop;
 
 /// <summary>Saves the back buffer as a PNG; called at the end of a frame's drawing, before it is presented.</summary>
 public static class Screenshot
 {
-    public static void Save(GraphicsDevice device, string path)
+    /// <summary>Saves the picture; false, with one line in the log, when the file cannot be written.</summary>
+    public static bool TrySave(GraphicsDevice device, string path, Log log)
+    {
+        try
+        {
+            Save(device, path);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"The screenshot could not be saved to {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    private static void Save(GraphicsDevice device, string path)
     {
         var width = device.PresentationParameters.BackBufferWidth;
         var height = device.PresentationParameters.BackBufferHeight;

@@ -7,10 +7,15 @@ namespace Whirlblade.Engine.Storage;
 
 /// <summary>
 /// Integers and strings by key, kept in memory and written to one file atomically (temporary file, flush,
-/// rename) when asked. An unreadable file is moved aside and the game starts fresh; nothing is ever deleted.
+/// rename) when asked. A file whose text is broken is moved aside and the game starts fresh; a file that cannot
+/// be read at all is left as it is and the game plays on in memory. Nothing is ever deleted but a temporary file
+/// of our own that a failed write left. Each kind of trouble is logged once and kept in <see cref="Problems"/>
+/// for the host to show.
 /// </summary>
 public sealed class Preferences
 {
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly string? _path;
@@ -34,6 +39,9 @@ public sealed class Preferences
 
     public string? FilePath => _path;
 
+    /// <summary>Every kind of trouble met with the file so far; read by the host, which tells the player.</summary>
+    public StorageProblem Problems { get; private set; }
+
     public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => _ints.TryGetValue(key, out var value) ? value : fallback;
@@ -52,17 +60,22 @@ public sealed class Preferences
         _strings[key] = value;
     }
 
-    /// <summary>Writes everything to the file; a crash at any moment leaves the old or the new file whole.</summary>
+    /// <summary>
+    /// Writes everything to the file; a crash at any moment leaves the old or the new file whole. Does nothing when
+    /// the file could not be read, so a file we merely may not read is never replaced by a fresh start.
+    /// </summary>
     public void Save()
     {
-        if (_path is null) return;
+        if (_path is null || Problems.HasFlag(StorageProblem.CannotRead)) return;
+        var temporary = _path + ".tmp";
+        var started = false;
         try
         {
             var folder = Path.GetDirectoryName(Path.GetFullPath(_path));
             if (folder is not null) Directory.CreateDirectory(folder);
-            var temporary = _path + ".tmp";
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
+                started = true;
                 // Readable text in the file: it is never embedded in a web page, so no HTML-safe escaping is needed.
                 using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
                 {
@@ -72,10 +85,35 @@ public sealed class Preferences
             }
             File.Move(temporary, _path, overwrite: true);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (IsAccessFailure(e))
         {
-            _log?.Error($"Preferences could not be written to {_path}: {e.Message}");
+            var leftOver = started ? RemoveTemporary(temporary) : "";
+            if (FirstTime(StorageProblem.CannotWrite))
+                _log?.Error($"Preferences could not be written to {_path} ({e.Message}); progress is not being saved.{leftOver}");
         }
+    }
+
+    private static bool IsAccessFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>Removes our own half-written file; returns what to add to the log line when even that fails.</summary>
+    private static string RemoveTemporary(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+            return "";
+        }
+        catch (Exception e) when (IsAccessFailure(e))
+        {
+            return $" {temporary} could not be removed ({e.Message}).";
+        }
+    }
+
+    private bool FirstTime(StorageProblem kind)
+    {
+        if (Problems.HasFlag(kind)) return false;
+        Problems |= kind;
+        return true;
     }
 
     private void Serialise(Utf8JsonWriter writer)
@@ -92,10 +130,24 @@ public sealed class Preferences
 
     private void Load()
     {
-        if (_path is null || !File.Exists(_path)) return;
+        // Anything at the path counts: a folder there is a file that cannot be read, not a missing one.
+        if (_path is null || !Path.Exists(_path)) return;
+        byte[] bytes;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllBytes(_path)) as JsonObject ?? throw new FormatException("not a JSON object");
+            bytes = File.ReadAllBytes(_path);
+        }
+        catch (Exception e) when (IsAccessFailure(e))
+        {
+            CannotRead(e.Message);
+            return;
+        }
+        try
+        {
+            var text = bytes.AsSpan();
+            // Editors on some systems put a byte-order mark in front of text they save.
+            if (text.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
+            var root = JsonNode.Parse(text) as JsonObject ?? throw new FormatException("not a JSON object");
             var ints = new Dictionary<string, int>(StringComparer.Ordinal);
             var strings = new Dictionary<string, string>(StringComparer.Ordinal);
             foreach (var (key, value) in Section(root, "ints")) ints[key] = value?.GetValue<int>() ?? throw new FormatException($"'{key}' has no value");
@@ -103,7 +155,7 @@ public sealed class Preferences
             foreach (var (key, value) in ints) _ints[key] = value;
             foreach (var (key, value) in strings) _strings[key] = value;
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException)
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
         {
             MoveAside(e.Message);
         }
@@ -117,6 +169,13 @@ public sealed class Preferences
             _ => throw new FormatException($"'{name}' is not an object"),
         };
 
+    /// <summary>The file stays exactly as it is; the session lives in memory, and no write will replace the file.</summary>
+    private void CannotRead(string reason)
+    {
+        if (FirstTime(StorageProblem.CannotRead))
+            _log?.Warn($"Preferences file {_path} could not be read ({reason}); it is left as it is and this session's progress stays in memory.");
+    }
+
     private void MoveAside(string reason)
     {
         var aside = $"{_path}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
@@ -126,9 +185,10 @@ public sealed class Preferences
             File.Move(_path!, aside);
             _log?.Warn($"Preferences file {_path} could not be read ({reason}); kept as {aside}, starting fresh.");
         }
-        catch (IOException e)
+        catch (Exception e) when (IsAccessFailure(e))
         {
-            _log?.Error($"Preferences file {_path} could not be read ({reason}) nor moved aside ({e.Message}); starting fresh.");
+            // Writing a fresh file would replace the only copy of the old text.
+            CannotRead($"{reason}, and it could not be moved aside: {e.Message}");
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class SaveScript : Behaviour
 {
     public const string SaveKey = "Save";
 
-    /// <summary>Where text under "Save" that could not be read is kept, so no progress is silently lost.</summary>
+    /// <summary>Where text under "Save" that could not be read, or only in part, is kept, so no progress is silently lost.</summary>
     public const string UnreadableKey = "Save.unreadable";
 
     public static SaveScript? Instance { get; private set; }
@@ -39,15 +39,15 @@ public sealed class SaveScript : Behaviour
             return;
         }
         var text = preferences.GetString(SaveKey);
+        var badFields = new List<string>();
         Save stored;
         try
         {
-            stored = SaveJson.Read(text);
+            stored = SaveJson.Read(text, badFields);
         }
         catch (JsonException e)
         {
-            var backupKey = FreeBackupKey();
-            preferences.SetString(backupKey, text);
+            var backupKey = KeepAside(text);
             Scene.Log.Warn($"The saved progress could not be read ({e.Message}); the text is kept under '{backupKey}' and a fresh record is used.");
             currentSave = new Save();
             RewriteSave();
@@ -61,8 +61,13 @@ public sealed class SaveScript : Behaviour
             Score = stored.Score,
             rewardVideoWatched = stored.rewardVideoWatched,
         };
-        foreach (var id in stored.UnlockedSwords ?? [])
+        foreach (var id in stored.UnlockedSwords)
             if (id != 1) currentSave.UnlockedSwords.Add(id);
+        if (badFields.Count == 0) return;
+        var key = KeepAside(text);
+        Scene.Log.Warn($"The saved progress had unusable values in {string.Join(", ", badFields)}; those start from a fresh record's values, the rest is kept, and the text is kept under '{key}'.");
+        // Stored at once, so the next start does not keep the same text aside again.
+        RewriteSave();
     }
 
     /// <summary>Hands the record to the preferences and has them written to disk.</summary>
@@ -72,7 +77,8 @@ public sealed class SaveScript : Behaviour
         Scene.Preferences.Save();
     }
 
-    public void AddCoins(int coins) => currentSave.Coins += coins;
+    /// <summary>Adds coins, negative ones too; the balance stops at the integer limits instead of wrapping round.</summary>
+    public void AddCoins(int coins) => currentSave.Coins = (int)Math.Clamp((long)currentSave.Coins + coins, int.MinValue, int.MaxValue);
 
     public void RemoveCoins(int coins)
     {
@@ -95,10 +101,12 @@ public sealed class SaveScript : Behaviour
 
     public int GetBestScore() => currentSave.bestScore;
 
-    private string FreeBackupKey()
+    /// <summary>Stores the text under the first free backup key and returns that key.</summary>
+    private string KeepAside(string text)
     {
         var key = UnreadableKey;
         for (var n = 2; Scene.Preferences.HasKey(key); n++) key = $"{UnreadableKey}.{n}";
+        Scene.Preferences.SetString(key, text);
         return key;
     }
 }

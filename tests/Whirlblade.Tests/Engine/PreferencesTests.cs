@@ -49,6 +49,75 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void A_file_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(FilePath, [0xEF, 0xBB, 0xBF, .. "{\"ints\":{\"a\":3},\"strings\":{\"Save\":\"{}\"}}"u8]);
+        var preferences = Preferences.Open(FilePath, Log);
+
+        Assert.Equal((3, "{}"), (preferences.GetInt("a"), preferences.GetString("Save")));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_folder));
+        Assert.Empty(_lines);
+    }
+
+    // Root reads any file whatever its mode, so a folder in the file's place stands for a file we may not read.
+    [Fact]
+    public void A_file_that_cannot_be_read_is_left_alone_and_the_game_plays_on_in_memory()
+    {
+        Directory.CreateDirectory(FilePath);
+        var preferences = Preferences.Open(FilePath, Log);
+        preferences.SetString("Save", "progress");
+        preferences.Save();
+        preferences.Save();
+
+        Assert.Equal(StorageProblem.CannotRead, preferences.Problems);
+        Assert.Equal("progress", preferences.GetString("Save"));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_folder));
+        Assert.Empty(Directory.GetFileSystemEntries(FilePath));
+        Assert.Single(_lines, l => l.Contains("could not be read"));
+    }
+
+    [UnprivilegedFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void A_file_the_user_may_not_read_is_left_as_it_is()
+    {
+        File.WriteAllText(FilePath, "{\"ints\":{\"a\":3}}");
+        File.SetUnixFileMode(FilePath, UnixFileMode.None);
+        var preferences = Preferences.Open(FilePath, Log);
+        preferences.SetInt("a", 4);
+        preferences.Save();
+
+        Assert.Equal(StorageProblem.CannotRead, preferences.Problems);
+        File.SetUnixFileMode(FilePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal("{\"ints\":{\"a\":3}}", File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_folder));
+    }
+
+    [Theory]
+    [InlineData("the folder is a file")]
+    [InlineData("a folder took the file's place")]
+    public void A_failed_write_leaves_no_temporary_file_and_is_said_once(string situation)
+    {
+        var path = FilePath;
+        if (situation == "the folder is a file")
+        {
+            var data = Path.Combine(_folder, "data");
+            File.WriteAllText(data, "not a folder");
+            path = Path.Combine(data, "preferences.json");
+        }
+        var preferences = Preferences.Open(path, Log);
+        // Only after opening: a folder there from the start is a file that cannot be read.
+        if (situation == "a folder took the file's place") Directory.CreateDirectory(path);
+        preferences.SetInt("Coins", 5);
+        preferences.Save();
+        preferences.Save();
+
+        Assert.Equal(StorageProblem.CannotWrite, preferences.Problems);
+        Assert.Equal(5, preferences.GetInt("Coins"));
+        Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Single(_lines, l => l.Contains("could not be written"));
+    }
+
+    [Fact]
     public void Killing_a_writer_at_any_moment_never_leaves_an_unreadable_file()
     {
         var writer = Path.Combine(AppContext.BaseDirectory, "Whirlblade.Tests.dll");

@@ -67,27 +67,76 @@ public class SaveScriptTests
     [InlineData("{\"Coins\":")]
     [InlineData("[1,2,3]")]
     [InlineData("\"text\"")]
-    [InlineData("{\"Coins\":\"many\"}")]
-    [InlineData("{\"UnlockedSwords\":{\"a\":1}}")]
-    [InlineData("{\"Coins\":1.5}")]
     public void Unreadable_text_is_kept_aside_and_a_fresh_record_is_used(string stored)
     {
         var save = Start(stored);
         Assert.Equal(0, save.GetCoinsFromSave());
         Assert.Equal(stored, _services.Preferences.GetString(SaveScript.UnreadableKey));
         Assert.Single(_lines, l => l.Contains("could not be read"));
-        Assert.StartsWith("{\"Score\":0", _services.Preferences.GetString(SaveScript.SaveKey));
+        Assert.Equal(SaveJson.Write(new Save()), _services.Preferences.GetString(SaveScript.SaveKey));
+    }
+
+    // A record whose every field differs from a fresh one, in its stored order.
+    private static readonly (string Name, string Value)[] GoodRecord =
+    [
+        ("Score", "3"), ("Coins", "40"), ("UnlockedSwords", "[1,5,5]"), ("lastActiveSwordID", "5"), ("bestScore", "77"), ("rewardVideoWatched", "2"),
+    ];
+
+    [Theory]
+    [InlineData("Score", "true")]
+    [InlineData("Coins", "\"many\"")]
+    [InlineData("Coins", "1.5")]
+    [InlineData("Coins", "-5")]
+    [InlineData("Coins", "2147483648")]
+    [InlineData("UnlockedSwords", "{\"a\":1}")]
+    [InlineData("UnlockedSwords", "[5,\"x\"]")]
+    [InlineData("lastActiveSwordID", "null")]
+    [InlineData("bestScore", "-1")]
+    [InlineData("rewardVideoWatched", "[2]")]
+    public void One_bad_field_takes_the_fresh_value_and_the_others_are_kept(string badField, string badValue)
+    {
+        var stored = Record(GoodRecord.Select(m => m.Name == badField ? (m.Name, badValue) : m));
+        var fresh = JsonValues(new Save());
+        var expected = Record(GoodRecord.Select(m => m.Name == badField ? (m.Name, fresh[m.Name]) : m));
+
+        Start(stored);
+
+        Assert.Equal(expected, _services.Preferences.GetString(SaveScript.SaveKey));
+        Assert.Equal(stored, _services.Preferences.GetString(SaveScript.UnreadableKey));
+        Assert.Single(_lines, l => l.StartsWith("warning:") && l.Contains(badField) && l.Contains(SaveScript.UnreadableKey));
     }
 
     [Fact]
-    public void Coins_never_go_below_zero_by_removal_but_adding_has_no_bound()
+    public void Text_written_by_an_earlier_run_reads_back_the_same_even_after_a_byte_order_mark()
+    {
+        var stored = Record(GoodRecord);
+        Start("\uFEFF" + stored).RewriteSave();
+        Assert.Equal(stored, _services.Preferences.GetString(SaveScript.SaveKey));
+        Assert.False(_services.Preferences.HasKey(SaveScript.UnreadableKey));
+        Assert.Empty(_lines);
+    }
+
+    [Theory]
+    [InlineData(99, 1, 100)]
+    [InlineData(int.MaxValue, 1, int.MaxValue)]
+    [InlineData(int.MaxValue - 10, 100000, int.MaxValue)]
+    [InlineData(5, -150, -145)]
+    [InlineData(int.MinValue + 5, -100, int.MinValue)]
+    public void Adding_coins_stops_at_the_integer_limits_and_a_negative_amount_may_go_below_zero(int balance, int added, int expected)
+    {
+        var save = Start();
+        save.currentSave.Coins = balance;
+        save.AddCoins(added);
+        Assert.Equal(expected, save.GetCoinsFromSave());
+    }
+
+    [Fact]
+    public void Removing_more_coins_than_the_balance_is_refused_and_a_lower_best_score_overwrites()
     {
         var save = Start();
         save.AddCoins(99);
         save.RemoveCoins(100);
         Assert.Equal(99, save.GetCoinsFromSave());
-        save.AddCoins(-150);
-        Assert.Equal(-51, save.GetCoinsFromSave());
         save.SetBestScore(50);
         save.SetBestScore(10);
         Assert.Equal(10, save.GetBestScore());
@@ -107,4 +156,10 @@ public class SaveScriptTests
         save.SceneObject.Scene.NotifyQuit();
         Assert.Contains("\"Coins\":35", _services.Preferences.GetString(SaveScript.SaveKey));
     }
+
+    private static string Record(IEnumerable<(string Name, string Value)> members) =>
+        "{" + string.Join(",", members.Select(m => $"\"{m.Name}\":{m.Value}")) + "}";
+
+    private static Dictionary<string, string> JsonValues(Save save) =>
+        System.Text.Json.Nodes.JsonNode.Parse(SaveJson.Write(save))!.AsObject().ToDictionary(m => m.Key, m => m.Value!.ToJsonString());
 }

@@ -9,6 +9,9 @@ public static class HostProcess
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
+    /// <summary>xvfb-run's own screen, and no server reset.</summary>
+    private const string XvfbArguments = "-screen 0 1280x1024x24 -noreset";
+
     public static bool HasXvfbRun => FindOnPath("xvfb-run") is not null;
 
     /// <summary>The program next to the tests (the test project references it), else the one in src/Desktop/bin.</summary>
@@ -37,6 +40,10 @@ public static class HostProcess
         if (underXvfb)
         {
             info.ArgumentList.Add("-a");
+            // Xvfb resets when the program's connection closes and signals xvfb-run again; arriving during
+            // xvfb-run's clean-up, that signal makes it fail with exit code 5 although the program ended well.
+            info.ArgumentList.Add("-s");
+            info.ArgumentList.Add(XvfbArguments);
             info.ArgumentList.Add(Dotnet);
         }
         info.ArgumentList.Add(Program);
@@ -75,6 +82,29 @@ public static class HostProcess
         // The parameterless wait also drains the redirected streams.
         process.WaitForExit();
         return new HostRun(process.ExitCode, Read(output));
+    }
+
+    /// <summary>
+    /// Starts the program, waits until it has stored its save record (it is running then), removes that file, sends
+    /// SIGTERM to the program's own process and waits for the end: the file is back if the quit notice saved.
+    /// </summary>
+    /// <param name="program">Finds the program's process id once it runs (under xvfb-run it is a child).</param>
+    public static HostRun TerminateOnceRunning(ProcessStartInfo info, string preferences, Func<Process, int?> program)
+    {
+        using var process = Start(info, out var output);
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(preferences), Timeout), $"The game never started:\n{Read(output)}");
+            var id = program(process);
+            Assert.NotNull(id);
+            File.Delete(preferences);
+            ChildProcesses.Signal(id.Value, ChildProcesses.SigTerm);
+            return WaitForExit(process, output);
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+        }
     }
 
     /// <summary>The dotnet host running these tests, so the program runs on the same runtime.</summary>

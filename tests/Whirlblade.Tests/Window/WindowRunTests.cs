@@ -59,26 +59,52 @@ public class WindowRunTests
     {
         using var folder = new TempFolder();
         var preferences = folder.File("preferences.json");
-        using var process = HostProcess.Start(HostProcess.StartInfo(true, ["--data-dir", folder.Path], folder.Path), out var output);
-        try
-        {
-            // The game stores a fresh save record as it starts: then it is running.
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(preferences), HostProcess.Timeout), $"The game never started:\n{output}");
-            var program = ChildProcesses.Find(process.Id, "Whirlblade.dll");
-            Assert.NotNull(program);
-            File.Delete(preferences);
 
-            ChildProcesses.Signal(program.Value, ChildProcesses.SigTerm);
-            var run = HostProcess.WaitForExit(process, output);
+        var run = HostProcess.TerminateOnceRunning(HostProcess.StartInfo(true, ["--data-dir", folder.Path], folder.Path), preferences,
+            xvfb => ChildProcesses.Find(xvfb.Id, "Whirlblade.dll"));
 
-            Assert.True(run.ExitCode == 0, run.ToString());
-            Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
-            Assert.DoesNotContain("   at ", run.Output);
-        }
-        finally
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
+        Assert.DoesNotContain("   at ", run.Output);
+    }
+
+    [LinuxFact]
+    public void A_terminate_signal_ends_a_headless_run_the_same_way()
+    {
+        using var folder = new TempFolder();
+        var preferences = folder.File("preferences.json");
+        var line = new[] { "--headless", "--autoplay", "--frames", $"{int.MaxValue}", "--data-dir", folder.Path };
+
+        var run = HostProcess.TerminateOnceRunning(HostProcess.StartInfo(false, line, folder.Path), preferences, program => program.Id);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
+        Assert.Contains(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal));
+    }
+
+    [WindowTheory]
+    [InlineData("in a folder that is a file")]
+    [InlineData("where a folder is")]
+    public void A_screenshot_that_cannot_be_written_is_said_in_one_line_and_exits_with_2(string where)
+    {
+        using var folder = new TempFolder();
+        string shot;
+        if (where == "where a folder is")
         {
-            if (!process.HasExited) process.Kill(entireProcessTree: true);
+            shot = folder.File("shot.png");
+            Directory.CreateDirectory(shot);
         }
+        else
+        {
+            File.WriteAllText(folder.File("file"), "");
+            shot = Path.Combine(folder.File("file"), "shot.png");
+        }
+
+        var run = HostProcess.Run(HostProcess.StartInfo(true, ["--frames", "5", "--screenshot", shot, "--data-dir", folder.Path], folder.Path));
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Single(run.Lines, l => l.Contains("screenshot could not be saved"));
+        Assert.DoesNotContain("   at ", run.Output);
     }
 
     private static double Luminance(SKColor c) => 0.2126 * c.Red + 0.7152 * c.Green + 0.0722 * c.Blue;

@@ -1,0 +1,56 @@
+using Whirlblade.Desktop.Notices;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Headless;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
+
+namespace Whirlblade.Tests.Desktop;
+
+public sealed class StorageNoticeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("whirlblade-notice").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData(StorageProblem.CannotRead, StorageNotice.CannotReadText)]
+    [InlineData(StorageProblem.CannotWrite, StorageNotice.CannotWriteText)]
+    public void Each_kind_of_trouble_is_shown_once_for_a_few_seconds_even_while_game_time_stands_still(StorageProblem problem, string text)
+    {
+        var preferences = Preferences.Open(UnusablePath(problem), new Log(_ => { }));
+        var runner = new HeadlessRunner(new EngineServices
+        {
+            Log = new Log(_ => { }),
+            Preferences = preferences,
+            App = new AppServices(),
+            Audio = new Whirlblade.Engine.Audio.RecordingAudioBackend(),
+        });
+        var notice = StorageNotice.Build(runner.Scene);
+
+        preferences.Save();
+        runner.Scene.Time.TimeScale = 0f;
+        runner.Step();
+        Assert.Equal(text, notice.Showing);
+        runner.StepSeconds(StorageNotice.ShowSeconds - 0.5f);
+        Assert.Equal(text, notice.Showing);
+        runner.StepSeconds(1f);
+        Assert.Null(notice.Showing);
+
+        preferences.Save();
+        runner.Step();
+        Assert.Null(notice.Showing);
+    }
+
+    /// <summary>A preferences file that fails as asked: a folder in its place cannot be read, a file in place of its folder cannot be written.</summary>
+    private string UnusablePath(StorageProblem problem)
+    {
+        var path = Path.Combine(_folder, "preferences.json");
+        if (problem == StorageProblem.CannotRead)
+        {
+            Directory.CreateDirectory(path);
+            return path;
+        }
+        File.WriteAllText(path, "");
+        return Path.Combine(path, "preferences.json");
+    }
+}
