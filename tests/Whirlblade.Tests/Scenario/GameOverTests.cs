@@ -49,6 +49,24 @@ public class GameOverTests
     }
 
     [Fact]
+    public void A_fail_while_the_game_over_window_waits_takes_no_life_and_opens_nothing()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        LoseAllLives(harness);
+        var requests = harness.Host.Calls.Count(call => call == "ADShowChaPing");
+        var waiting = harness.Game.activeKnife!;
+
+        waiting.GetComponent<Whirlblade.Gameplay.Knife>()!.Fail();
+        harness.Runner.StepSeconds(0.5f);
+
+        Assert.Equal(0, harness.Game.lives);
+        Assert.Equal("0", InGameUIScript.Instance!.failNumText.Value);
+        Assert.Equal(requests, harness.Host.Calls.Count(call => call == "ADShowChaPing"));
+        Assert.Same(waiting, harness.Game.activeKnife);
+    }
+
+    [Fact]
     public void Continue_through_a_watched_video_gives_five_lives_on_the_same_stage()
     {
         var harness = new GameHarness();
