@@ -15,8 +15,7 @@ public static class HeadlessAutoplay
 
     public static int Run(HostOptions options)
     {
-        var log = Log.Console();
-        log.Enabled = false;
+        var log = HostLog.Open(options);
         var services = new EngineServices
         {
             Log = log,

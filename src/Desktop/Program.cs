@@ -39,7 +39,7 @@ public static class Program
         DesktopGame? game = null;
         try
         {
-            game = new DesktopGame(options, Log.Console(), GameScene.Build);
+            game = new DesktopGame(options, HostLog.Open(options), GameScene.Build);
             game.Run();
             return 0;
         }

@@ -206,9 +206,10 @@ public sealed class InGameUIScript : Behaviour
     private IEnumerator TransferScoreToCoins()
     {
         var game = GameManager.Instance!;
-        Scene.Log.Debug("Delay:", 1.5f / game.score);
+        // With nothing to drain there is no delay per point to speak of (1.5 / 0 is Infinity).
+        if (game.score > 0) Scene.Log.Debug("Delay:", 1.5f / game.score);
         var start = Time.Now;
-        Scene.Log.Debug("", start);
+        Scene.Log.Debug("Transfer start:", start);
         var spawn = 16;
         while (game.score > 0)
         {
@@ -225,7 +226,7 @@ public sealed class InGameUIScript : Behaviour
             Scene.Log.Debug("Delta t:", remembered - Time.Now);
         }
         game.CreateCoins(1, scoreInGOW.Transform.Position);
-        Scene.Log.Debug("", Time.Now - start);
+        Scene.Log.Debug("Transfer took:", Time.Now - start);
         SoundManager.Instance?.StopSound(SoundName.CollectCoins);
     }
 
