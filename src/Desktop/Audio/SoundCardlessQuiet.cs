@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Whirlblade.Desktop.Audio;
 
 /// <summary>
@@ -16,9 +14,9 @@ public static class SoundCardlessQuiet
     public static void Apply()
     {
         if (!OperatingSystem.IsLinux() || HasSoundCard()) return;
-        var configured = IsSet("ALSOFT_CONF") || IsSet("ALSOFT_DRIVERS");
-        if (!configured) SetNative("ALSOFT_DRIVERS", "-alsa,");
-        if (!IsSet("ALSOFT_LOGLEVEL")) SetNative("ALSOFT_LOGLEVEL", "0");
+        // A configuration file may name its own drivers (the wave writer, say), which the variable would override.
+        if (!NativeEnvironment.IsSet("ALSOFT_CONF") && !NativeEnvironment.IsSet("ALSOFT_DRIVERS")) NativeEnvironment.Set("ALSOFT_DRIVERS", "-alsa,");
+        if (!NativeEnvironment.IsSet("ALSOFT_LOGLEVEL")) NativeEnvironment.Set("ALSOFT_LOGLEVEL", "0");
     }
 
     private static bool HasSoundCard()
@@ -33,15 +31,4 @@ public static class SoundCardlessQuiet
             return true;
         }
     }
-
-    private static bool IsSet(string name) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name));
-
-    // The runtime keeps its own copy of the environment; native libraries read the process's, through getenv.
-    private static void SetNative(string name, string value)
-    {
-        if (SetEnv(name, value, 0) == 0) Environment.SetEnvironmentVariable(name, value);
-    }
-
-    [DllImport("libc", EntryPoint = "setenv", SetLastError = true)]
-    private static extern int SetEnv([MarshalAs(UnmanagedType.LPUTF8Str)] string name, [MarshalAs(UnmanagedType.LPUTF8Str)] string value, int overwrite);
 }
