@@ -39,7 +39,7 @@ public sealed class FramePacer
     public static FramePacer For(Microsoft.Xna.Framework.GameWindow window)
     {
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        return new FramePacer(() => clock.Elapsed, Thread.Sleep, () => DisplaySync.Read(window.Handle));
+        return new FramePacer(() => clock.Elapsed, Thread.Sleep, () => SdlDisplay.Sync(window.Handle));
     }
 
     /// <summary>Called once per frame, before the frame's work: waits until the frame is due.</summary>

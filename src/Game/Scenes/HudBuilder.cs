@@ -90,7 +90,9 @@ internal static class HudBuilder
         script.LifeSlotPrefab = LifeSlot(art);
         script.LifeSlotKeptColor = SlotKept;
         script.LifeSlotLostColor = SlotLost;
+        script.LivesRow = livesRow;
         script.LivesShake = livesRow.AddComponent<HudShake>();
+        livesRow.SetActive(false);
         script.MissEdgeFlash = edgeFlash;
         script.ClashFlashes = clashes;
         script.coins = coins;

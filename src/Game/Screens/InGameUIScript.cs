@@ -65,6 +65,9 @@ public sealed class InGameUIScript : Behaviour
     public Color LifeSlotKeptColor = Color.White;
     public Color LifeSlotLostColor = Color.Black;
 
+    /// <summary>The plate with the lives number and icons; hidden until the first run builds its icons.</summary>
+    public SceneObject LivesRow = null!;
+
     /// <summary>What a lost life sets off: the lives row shakes, the screen's rim flashes, the lives number pops.</summary>
     public HudShake LivesShake = null!;
     public HudFlash MissEdgeFlash = null!;
@@ -149,6 +152,7 @@ public sealed class InGameUIScript : Behaviour
             TintLife(index, kept: true);
             icon.Transform.Rotate(-45f);
         }
+        LivesRow.SetActive(true);
     }
 
     /// <summary>Called by the knife when a life is lost: the icon dims and the miss is made hard to overlook.</summary>
