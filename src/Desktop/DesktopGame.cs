@@ -26,6 +26,7 @@ public sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowSizer _sizer;
     private readonly QuitSignals _signals = new();
+    private readonly FramePacer? _pacer;
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private SceneRenderer? _renderer;
@@ -52,6 +53,8 @@ public sealed class DesktopGame : Game
         IsFixedTimeStep = false;
         // An unfocused window would otherwise sleep between frames, which only slows a counted run down.
         if (counted) InactiveSleepTime = TimeSpan.Zero;
+        // A counted run goes as fast as it can; a normal one no faster than the display shows it.
+        else _pacer = FramePacer.For(Window);
     }
 
     /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
@@ -104,6 +107,7 @@ public sealed class DesktopGame : Game
             Exit();
             return;
         }
+        _pacer?.Wait();
         ReadFullScreenKey();
         // MonoGame runs one update before the first draw; a counted run steps only after each drawn frame.
         if (_scene is not null && !_finished && (_options.Frames is null || _stepped <= _drawn)) Step(_scene, gameTime);

@@ -20,8 +20,7 @@ public static class HeadlessAutoplay
     {
         // Held to the end, so a second signal cannot cut the quit notice's save short.
         using var signals = new QuitSignals();
-        var log = Log.Console();
-        log.Enabled = false;
+        var log = HostLog.Open(options);
         var services = new EngineServices
         {
             Log = log,

@@ -32,6 +32,9 @@ public static class HostOptionParser
                 case "--headless":
                     options = options with { Headless = true };
                     break;
+                case "--log":
+                    options = options with { Log = true };
+                    break;
                 case "--seed":
                     if (!TryInteger(args, ref i, int.MinValue, out var seed, out error)) return false;
                     options = options with { Seed = seed };

@@ -12,6 +12,7 @@ public sealed record HostOptions
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
           --autoplay          a bot plays: it presses Play and throws (an attract mode)
           --headless          with --autoplay: no window, as fast as possible, one summary line at the end
+          --log               write the game's debug log to stderr (warnings and errors are always written)
           --help              show this text
         """;
 
@@ -27,6 +28,9 @@ public sealed record HostOptions
     public bool TestTone { get; init; }
     public bool Autoplay { get; init; }
     public bool Headless { get; init; }
+
+    /// <summary>Keeps the engine's debug log on stderr, even after the game switches it off.</summary>
+    public bool Log { get; init; }
     public bool Help { get; init; }
 
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>

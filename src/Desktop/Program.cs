@@ -40,7 +40,7 @@ public static class Program
         DesktopGame? game = null;
         try
         {
-            game = new DesktopGame(options, Log.Console(), GameScene.Build);
+            game = new DesktopGame(options, HostLog.Open(options), GameScene.Build);
             game.Run();
             return game.ExitCode;
         }

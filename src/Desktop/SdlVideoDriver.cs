@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Whirlblade.Desktop;
 
 /// <summary>
@@ -13,10 +11,9 @@ public static class SdlVideoDriver
     /// <summary>Called before the window is made. A driver the user chose is left alone.</summary>
     public static void KeepToNamedDisplays()
     {
-        if (!OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(Variable))) return;
+        if (!OperatingSystem.IsLinux() || NativeEnvironment.IsSet(Variable)) return;
         var drivers = Choose(Environment.GetEnvironmentVariable);
-        // SDL reads the C environment, which Environment.SetEnvironmentVariable does not change on Linux.
-        if (drivers.Length > 0) _ = SetEnvironment(Variable, drivers, 0);
+        if (drivers.Length > 0) NativeEnvironment.Set(Variable, drivers);
     }
 
     /// <summary>The drivers to try, in SDL's own order: X11 when DISPLAY is named, then Wayland when WAYLAND_DISPLAY is.</summary>
@@ -32,7 +29,4 @@ public static class SdlVideoDriver
             _ => "",
         };
     }
-
-    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi, BestFitMapping = false)]
-    private static extern int SetEnvironment(string name, string value, int overwrite);
 }

@@ -3,27 +3,47 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Whirlblade.Desktop;
 
-/// <summary>Keeps the back buffer the size of the window as the user resizes it, and switches full screen on F11.</summary>
+/// <summary>
+/// Sizes the first window to fit the display, keeps the back buffer the size of the window as the user resizes it,
+/// and switches full screen on F11.
+/// </summary>
 public sealed class WindowSizer
 {
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
 
+    /// <summary>Room for the title bar and the frame, which the display's usable area still includes.</summary>
+    public const int DecorationHeight = 48;
+    public const int DecorationWidth = 16;
+
     private readonly GraphicsDeviceManager _graphics;
     private readonly GameWindow _window;
-    private Point _windowedSize = new(DefaultWidth, DefaultHeight);
+    private Point _windowedSize;
     private bool _applying;
 
     public WindowSizer(GraphicsDeviceManager graphics, GameWindow window)
     {
         _graphics = graphics;
         _window = window;
-        graphics.PreferredBackBufferWidth = DefaultWidth;
-        graphics.PreferredBackBufferHeight = DefaultHeight;
+        var first = FirstSize(SdlDisplay.UsableSize(window.Handle));
+        _windowedSize = first;
+        graphics.PreferredBackBufferWidth = first.X;
+        graphics.PreferredBackBufferHeight = first.Y;
         // Borderless full screen at the desktop's mode: no display mode change, quick to switch back.
         graphics.HardwareModeSwitch = false;
         window.AllowUserResizing = true;
         window.ClientSizeChanged += OnClientSizeChanged;
+    }
+
+    /// <summary>
+    /// The first window: the default size where it fits the display's usable area with room for the title bar,
+    /// else the largest exact 9:16 portrait that does. An unknown area gives the default.
+    /// </summary>
+    public static Point FirstSize(Point usable)
+    {
+        var height = Math.Min(DefaultHeight, Math.Min(usable.Y - DecorationHeight, (usable.X - DecorationWidth) * ViewLayout.AspectHeight / ViewLayout.AspectWidth));
+        height -= height % ViewLayout.AspectHeight;
+        return height <= 0 ? new Point(DefaultWidth, DefaultHeight) : new Point(height / ViewLayout.AspectHeight * ViewLayout.AspectWidth, height);
     }
 
     /// <summary>Called when F11 is pressed.</summary>

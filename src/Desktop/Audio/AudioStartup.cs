@@ -10,6 +10,7 @@ public static class AudioStartup
     /// <summary>The sound effect backend, or a silent one (said once in the log) when the device cannot be opened.</summary>
     public static IAudioBackend Open(Log log)
     {
+        SoundCardlessQuiet.Apply();
         try
         {
             SoundEffect.Initialize();

@@ -7,12 +7,21 @@ namespace Whirlblade.Engine.Platform;
 public sealed class Log
 {
     private readonly Action<string> _sink;
+    private bool _enabled = true;
 
     public Log(Action<string> sink) => _sink = sink;
 
     public static Log Console() => new(line => System.Console.Error.WriteLine(line));
 
-    public bool Enabled { get; set; } = true;
+    /// <summary>Set by the host when the user asked for the log: debug lines are written whatever the switch says.</summary>
+    public bool KeptOn { get; init; }
+
+    /// <summary>The game's switch for debug lines; reads true while <see cref="KeptOn"/>.</summary>
+    public bool Enabled
+    {
+        get => _enabled || KeptOn;
+        set => _enabled = value;
+    }
 
     public void Debug(string line)
     {

@@ -89,6 +89,10 @@ public sealed class Knife : Behaviour
             case GameTags.BossArmor:
                 if (!targetTouched && !failed) StrikeArmor(contact);
                 break;
+            // A thrown knife knocked away by a stuck one: make the clash seen, not only the later miss.
+            case GameTags.Knife when thrown && !targetTouched && !failed:
+                InGameUIScript.Instance?.ShowKnifeClash(new Vector3(contact.Point, 0f));
+                break;
         }
     }
 

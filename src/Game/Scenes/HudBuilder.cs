@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
 using Whirlblade.Screens;
@@ -11,6 +12,18 @@ namespace Whirlblade.Scenes;
 internal static class HudBuilder
 {
     private static readonly Color Gold = new(255, 222, 89);
+
+    // The lives row: sockets bright while a life is kept, dark once lost; the lost knife stays as a faint ghost.
+    private const float LifePitch = 72f;
+    private static readonly Color SlotKept = new(255, 214, 120);
+    private static readonly Color SlotLost = new(70, 64, 90, 170);
+    private static readonly Color LostKnife = new(150, 150, 170, 80);
+    private static readonly Color MissRed = new(255, 40, 40);
+
+    // Knife-on-knife flashes: a few in turn, so quick clashes each get their own.
+    private const int ClashPool = 4;
+    private const float ClashSize = 240f;
+    private static readonly Color ClashColor = new(255, 242, 165);
 
     public static InGameUIScript Build(Scene scene, SceneObject canvas, SceneArt art)
     {
@@ -49,18 +62,7 @@ internal static class HudBuilder
         indicator.AddComponent<HorizontalLayout>().Spacing = 30f;
         indicator.SetActive(false);
 
-        var lives = UiFactory.At(scene, "Lives", hud, new Vector2(0f, 1f), new Vector2(230f, -245f), new Vector2(320f, 100f));
-        lives.AddComponent<HorizontalLayout>().Spacing = -8f;
-        var livesNumber = UiFactory.At(scene, "LivesNumber", hud, new Vector2(0f, 1f), new Vector2(52f, -245f), new Vector2(70f, 70f));
-        UiFactory.Text(livesNumber, "", 46f, new Color(255, 120, 120));
-        var lifeIcon = new Template("LifeIcon", s =>
-        {
-            var icon = s.CreateObject("LifeIcon");
-            icon.AddComponent<RectTransform>().SizeDelta = new Vector2(30f, 100f);
-            UiFactory.Image(icon, null).PreserveAspect = true;
-            return icon;
-        });
-
+        var (livesRow, livesNumber, slots, lives) = LivesRow(scene, hud, art);
         var combo = UiFactory.At(scene, "Combo", hud, new Vector2(0.5f), new Vector2(0f, -180f), new Vector2(400f, 150f));
         UiFactory.Text(combo, "", 120f, Gold);
         combo.AddComponent<Animator>().Controller = Clips.ComboLabel();
@@ -72,13 +74,25 @@ internal static class HudBuilder
         banner.AddComponent<ShowBossFightScript>();
         banner.SetActive(false);
 
+        var edgeFlash = Flash(UiFactory.Stretch(scene, "MissFlash", hud, Vector2.Zero, Vector2.One), art.EdgeFlash, MissRed, 0.5f, 1f, 1f, 0.8f);
+        var clashes = new HudFlash[ClashPool];
+        for (var i = 0; i < clashes.Length; i++)
+            clashes[i] = Flash(UiFactory.At(scene, $"Clash{i}", hud, new Vector2(0.5f), Vector2.Zero, new Vector2(ClashSize, ClashSize)), art.Clash, ClashColor, 0.3f, 0.6f, 1.2f, 1f);
+
         var script = hud.AddComponent<InGameUIScript>();
         script.LvlCircles = circles;
         script.FailNumIcon = livesNumber;
         script.FailNumTextGameObject = livesNumber;
         script.scoreMultiplierGameObject = combo;
         script.FailNumV2Container = lives;
-        script.IconElemPrefab = lifeIcon;
+        script.IconElemPrefab = LifeIcon();
+        script.LifeSlotContainer = slots;
+        script.LifeSlotPrefab = LifeSlot(art);
+        script.LifeSlotKeptColor = SlotKept;
+        script.LifeSlotLostColor = SlotLost;
+        script.LivesShake = livesRow.AddComponent<HudShake>();
+        script.MissEdgeFlash = edgeFlash;
+        script.ClashFlashes = clashes;
         script.coins = coins;
         script.coinsIcon = coinsIcon;
         script.score = score;
@@ -86,9 +100,54 @@ internal static class HudBuilder
         script.Boss = boss;
         script.LevelIndicator = indicator;
         script.BossFight = banner;
-        script.RunOnly = [stage, indicator, lives, livesNumber, score];
+        script.RunOnly = [stage, indicator, livesRow, score];
         script.FailNumDefaultColor = Color.White;
-        script.FailNumPaintColor = new Color(40, 40, 55, 150);
+        script.FailNumPaintColor = LostKnife;
         return script;
+    }
+
+    /// <summary>The plate with the lives number and, over a row of sockets, one knife per life.</summary>
+    private static (SceneObject Row, SceneObject Number, SceneObject Slots, SceneObject Icons) LivesRow(Scene scene, SceneObject hud, SceneArt art)
+    {
+        var row = UiFactory.At(scene, "LivesRow", hud, new Vector2(0f, 1f), new Vector2(262f, -262f), new Vector2(480f, 112f));
+        UiFactory.Image(row, art.LivesPlate);
+        var number = UiFactory.At(scene, "LivesNumber", row, new Vector2(0f, 0.5f), new Vector2(58f, 2f), new Vector2(80f, 90f));
+        UiFactory.Text(number, "", 64f, new Color(255, 150, 150));
+        number.AddComponent<Animator>().Controller = Clips.Pulse("LivesNumber", InGameUIScript.LivesNumberPop, 1.6f);
+        var centre = new Vector2(96f + LifePitch * 2.5f, 0f);
+        var size = new Vector2(LifePitch * 5f, 100f);
+        var slots = UiFactory.At(scene, "LifeSlots", row, new Vector2(0f, 0.5f), centre, size);
+        slots.AddComponent<HorizontalLayout>();
+        var icons = UiFactory.At(scene, "Lives", row, new Vector2(0f, 0.5f), centre, size);
+        icons.AddComponent<HorizontalLayout>();
+        return (row, number, slots, icons);
+    }
+
+    /// <summary>One life: the knife, as wide as a socket so the row never overlaps, turned by the HUD.</summary>
+    private static Template LifeIcon() => new("LifeIcon", s =>
+    {
+        var icon = s.CreateObject("LifeIcon");
+        icon.AddComponent<RectTransform>().SizeDelta = new Vector2(LifePitch, 104f);
+        UiFactory.Image(icon, null).PreserveAspect = true;
+        return icon;
+    });
+
+    /// <summary>The socket under a life, with the red burst its loss sets off.</summary>
+    private static Template LifeSlot(SceneArt art) => new("LifeSlot", s =>
+    {
+        var slot = s.CreateObject("LifeSlot");
+        slot.AddComponent<RectTransform>().SizeDelta = new Vector2(LifePitch, LifePitch);
+        UiFactory.Image(slot, art.LifeSlot, SlotKept);
+        Flash(UiFactory.At(s, "LostFlash", slot, new Vector2(0.5f), Vector2.Zero, new Vector2(150f, 150f)), art.Glow, MissRed, 0.5f, 0.6f, 1.5f, 1f);
+        return slot;
+    });
+
+    /// <summary>A hidden image that <see cref="HudFlash.Play"/> shows for a moment.</summary>
+    private static HudFlash Flash(SceneObject on, Sprite sprite, Color color, float length, float startScale, float endScale, float startAlpha)
+    {
+        UiFactory.Image(on, sprite, color);
+        var flash = on.AddComponent(new HudFlash { Length = length, StartScale = startScale, EndScale = endScale, StartAlpha = startAlpha });
+        on.SetActive(false);
+        return flash;
     }
 }

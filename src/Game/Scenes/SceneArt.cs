@@ -22,6 +22,10 @@ internal sealed class SceneArt
     public Sprite SettingsIcon { get; } = UiArt.IconButton("SettingsIcon", new Color(150, 90, 210), IconGlyph.Settings);
     public Sprite KnifeIcon { get; } = UiArt.IconButton("KnifeIcon", new Color(225, 70, 80), IconGlyph.Knife);
     public Sprite CloseIcon { get; } = UiArt.IconButton("CloseIcon", new Color(245, 150, 40), IconGlyph.Close);
-    public Sprite SoundOn { get; } = UiArt.IconButton("SoundOn", new Color(235, 235, 235), IconGlyph.SoundOn);
-    public Sprite SoundOff { get; } = UiArt.IconButton("SoundOff", new Color(235, 235, 235), IconGlyph.SoundOff);
+    public Sprite SoundOn { get; } = UiArt.SwitchButton("SoundOn", IconGlyph.SoundOn);
+    public Sprite SoundOff { get; } = UiArt.SwitchButton("SoundOff", IconGlyph.SoundOff);
+    public Sprite LivesPlate { get; } = UiArt.LivesPlate();
+    public Sprite LifeSlot { get; } = UiArt.LifeSlot();
+    public Sprite EdgeFlash { get; } = UiArt.EdgeFlash();
+    public Sprite Clash { get; } = UiArt.Clash();
 }

@@ -21,6 +21,12 @@ public sealed class InGameUIScript : Behaviour
     private static readonly WaitForSeconds TransferDelay = new(0.4f);
     private static readonly WaitForSeconds TransferStep = new(0.001f);
 
+    /// <summary>The lives number's trigger for its pop on a lost life.</summary>
+    public const string LivesNumberPop = "Pop";
+
+    /// <summary>Degrees between the rays of one clash flash and the next.</summary>
+    private const float ClashTurn = 17f;
+
     public static InGameUIScript? Instance { get; private set; }
 
     public SceneObject[] LvlCircles = [];
@@ -56,9 +62,25 @@ public sealed class InGameUIScript : Behaviour
     /// <summary>What only a run shows: stage label and circles, lives, score; hidden on the start window.</summary>
     public SceneObject[] RunOnly = [];
 
+    /// <summary>The socket under each life icon, rebuilt with the icons into <see cref="LifeSlotContainer"/>.</summary>
+    public Template LifeSlotPrefab = null!;
+    public SceneObject LifeSlotContainer = null!;
+    public Color LifeSlotKeptColor = Color.White;
+    public Color LifeSlotLostColor = Color.Black;
+
+    /// <summary>What a lost life sets off: the lives row shakes, the screen's rim flashes, the lives number pops.</summary>
+    public HudShake LivesShake = null!;
+    public HudFlash MissEdgeFlash = null!;
+
+    /// <summary>Reused in turn for the flashes where knives strike each other.</summary>
+    public HudFlash[] ClashFlashes = [];
+
     public int ActiveStep { get; set; }
 
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
+
+    private Image[] _lifeSlots = [];
+    private int _nextClash;
 
     protected override void Awake() => Instance = this;
 
@@ -115,31 +137,53 @@ public sealed class InGameUIScript : Behaviour
     public void CreateFailIcons(int lives)
     {
         foreach (var image in IconElemImages) Scene.Destroy(image.SceneObject);
+        foreach (var slot in _lifeSlots) Scene.Destroy(slot.SceneObject);
         IconElemImages = new Image[lives];
+        _lifeSlots = new Image[lives];
         var knifeImage = InventoryManager.Instance!.activeKnifeCharacteristic.Image;
         for (var index = lives - 1; index >= 0; index--)
         {
+            _lifeSlots[index] = Scene.Instantiate(LifeSlotPrefab, LifeSlotContainer).GetComponent<Image>()!;
             var icon = Scene.Instantiate(IconElemPrefab, FailNumV2Container);
             icon.Name = Decimal(index);
             icon.Transform.LocalScale = Vector3.One;
             var image = icon.GetComponent<Image>()!;
             image.Sprite = knifeImage;
             IconElemImages[index] = image;
-            image.Color = FailNumDefaultColor;
+            TintLife(index, kept: true);
             icon.Transform.Rotate(-45f);
         }
     }
 
+    /// <summary>Called by the knife when a life is lost: the icon dims and the miss is made hard to overlook.</summary>
     public void PaintFailNum(int index)
     {
-        if (index >= 0 && index < IconElemImages.Length) IconElemImages[index].Color = FailNumPaintColor;
+        if (index < 0 || index >= IconElemImages.Length) return;
+        TintLife(index, kept: false);
+        _lifeSlots[index].SceneObject.GetComponentInChildren<HudFlash>()?.Play();
+        LivesShake.Play();
+        MissEdgeFlash.Play();
+        FailNumTextGameObject.GetComponent<Animator>()?.SetTrigger(LivesNumberPop);
     }
 
-    public void SetDefaultFailNumColor(int index) => IconElemImages[index].Color = FailNumDefaultColor;
+    public void SetDefaultFailNumColor(int index) => TintLife(index, kept: true);
 
     public void PaintAllFailNumDefaultColor()
     {
-        foreach (var image in IconElemImages) image.Color = FailNumDefaultColor;
+        for (var i = 0; i < IconElemImages.Length; i++) TintLife(i, kept: true);
+    }
+
+    /// <summary>A short burst of sparks at a world point; the knife's contact handling calls it where two knives strike.</summary>
+    public void ShowKnifeClash(Vector3 worldPoint)
+    {
+        if (ClashFlashes.Length == 0 || Scene.MainCamera is not { } camera || Transform.Parent?.SceneObject.GetComponent<RectTransform>() is not { } canvas) return;
+        var flash = ClashFlashes[_nextClash];
+        flash.GetComponent<RectTransform>()!.AnchoredPosition = MyCalculatingClass.WorldToCanvasPosition(canvas, camera, worldPoint);
+        // Each flash of the pool sits at its own turn, so quick clashes do not look stamped; no random draw, which
+        // would shift the run's replayable random sequence.
+        flash.Transform.LocalRotation = _nextClash * ClashTurn;
+        _nextClash = (_nextClash + 1) % ClashFlashes.Length;
+        flash.Play();
     }
 
     public void LevelIndicatorActive(bool active)
@@ -216,9 +260,10 @@ public sealed class InGameUIScript : Behaviour
     private IEnumerator TransferScoreToCoins()
     {
         var game = GameManager.Instance!;
-        Scene.Log.Debug("Delay:", 1.5f / game.score);
+        // With nothing to drain there is no delay per point to speak of (1.5 / 0 is Infinity).
+        if (game.score > 0) Scene.Log.Debug("Delay:", 1.5f / game.score);
         var start = Time.Now;
-        Scene.Log.Debug("", start);
+        Scene.Log.Debug("Transfer start:", start);
         var spawn = 16;
         while (game.score > 0)
         {
@@ -235,8 +280,14 @@ public sealed class InGameUIScript : Behaviour
             Scene.Log.Debug("Delta t:", remembered - Time.Now);
         }
         game.CreateCoins(1, scoreInGOW.Transform.Position);
-        Scene.Log.Debug("", Time.Now - start);
+        Scene.Log.Debug("Transfer took:", Time.Now - start);
         SoundManager.Instance?.StopSound(SoundName.CollectCoins);
+    }
+
+    private void TintLife(int index, bool kept)
+    {
+        IconElemImages[index].Color = kept ? FailNumDefaultColor : FailNumPaintColor;
+        if (index < _lifeSlots.Length) _lifeSlots[index].Color = kept ? LifeSlotKeptColor : LifeSlotLostColor;
     }
 
     private static string StageLabel() => "关卡 " + Decimal(GameManager.Instance!.step);

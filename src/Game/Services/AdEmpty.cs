@@ -23,6 +23,7 @@ public sealed class AdEmpty : Behaviour
 
     protected override void Awake()
     {
+        Scene.Log.Debug("awake()...");
         if (Instance is not null && Instance != this)
         {
             Scene.Log.Debug("销毁自身");
@@ -33,6 +34,9 @@ public sealed class AdEmpty : Behaviour
         Instance = this;
         DetectPlatform();
     }
+
+    /// <summary>Called on the bridge's first frame: from here on the game's debug lines are not written.</summary>
+    protected override void Start() => Scene.Log.Enabled = false;
 
     protected override void OnDestroy()
     {

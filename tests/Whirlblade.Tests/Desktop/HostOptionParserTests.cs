@@ -13,6 +13,7 @@ public class HostOptionParserTests
         { "--screenshot a.png --frames 1", new HostOptions { Frames = 1, ScreenshotPath = "a.png" } },
         { "--frames 90 --test-tone", new HostOptions { Frames = 90, TestTone = true } },
         { "--help", new HostOptions { Help = true } },
+        { "--log --seed 3", new HostOptions { Log = true, Seed = 3 } },
     };
 
     [Theory]

@@ -28,6 +28,22 @@ public class ServicesTests
         Assert.Equal(first, second);
     }
 
+    [Theory]
+    [InlineData(false, new[] { "on", "warning: w", "error: e" })]
+    [InlineData(true, new[] { "on", "off", "Delta t:0.5", "warning: w", "error: e" })]
+    public void The_switch_silences_debug_lines_unless_the_host_keeps_them_and_never_warnings(bool keptOn, string[] expected)
+    {
+        var lines = new List<string>();
+        var log = new Log(lines.Add) { KeptOn = keptOn };
+        log.Debug("on");
+        log.Enabled = false;
+        log.Debug("off");
+        log.Debug("Delta t:", 0.5f);
+        log.Warn("w");
+        log.Error("e");
+        Assert.Equal(expected, lines);
+    }
+
     [Fact]
     public void The_recording_backend_restarts_a_voice_and_lets_a_loop_finish_its_pass()
     {

@@ -13,7 +13,8 @@ internal sealed class GameHarness
 {
     private static GameHarness? _current;
 
-    public GameHarness(int seed = 1)
+    /// <param name="keepLog">As the desktop's --log: debug lines stay on after the ad bridge switches the log off.</param>
+    public GameHarness(int seed = 1, bool keepLog = false)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -21,7 +22,7 @@ internal sealed class GameHarness
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
         Components.MovementComponent.rand = new SeededRandom(seed + 1);
-        Services = EngineServices.Headless(new Log(Lines.Add));
+        Services = EngineServices.Headless(new Log(Lines.Add) { KeptOn = keepLog });
         Host = new RecordingHost();
         Services.App.Host = Host;
         Runner = new HeadlessRunner(Services);

@@ -67,6 +67,37 @@ public class GameOverTests
     }
 
     [Fact]
+    public void Once_the_ad_bridge_has_started_a_run_to_game_over_writes_no_debug_lines()
+    {
+        var harness = new GameHarness();
+        harness.Lines.Clear();
+        harness.StartRun();
+        harness.Game.score = 20;
+        LoseAllLives(harness);
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+        harness.Runner.StepSeconds(1f);
+
+        Assert.DoesNotContain(harness.Lines, l => !l.StartsWith("warning: ") && !l.StartsWith("error: "));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(20, true)]
+    public void A_kept_log_labels_every_number_of_the_count_down(int score, bool logsDelay)
+    {
+        var harness = new GameHarness(keepLog: true);
+        harness.StartRun();
+        harness.Game.score = score;
+        LoseAllLives(harness);
+        harness.Runner.StepUntil(() => harness.Game.score == 0, 200);
+        harness.Runner.StepSeconds(1f);
+
+        Assert.Single(harness.Lines, l => l.StartsWith("Transfer took:"));
+        Assert.Equal(logsDelay, harness.Lines.Contains("Delay:" + (1.5f / 20).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        Assert.DoesNotContain(harness.Lines, l => l.Contains("Infinity") || float.TryParse(l, System.Globalization.CultureInfo.InvariantCulture, out _));
+    }
+
+    [Fact]
     public void Continue_through_a_watched_video_gives_five_lives_on_the_same_stage()
     {
         var harness = new GameHarness();

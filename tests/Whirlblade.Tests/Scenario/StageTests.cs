@@ -162,14 +162,17 @@ public class StageTests
     }
 
     [Fact]
-    public void A_knife_thrown_into_a_stuck_knife_is_knocked_away_and_fails()
+    public void A_knife_thrown_into_a_stuck_knife_is_knocked_away_with_a_flash_and_fails()
     {
         var harness = new GameHarness();
         harness.StartRun();
         var target = harness.FreezeTarget();
         harness.ThrowAtTarget();
         Assert.Single(target.AttachedKnives);
-        harness.ThrowAtTarget();
+        harness.WaitForKnife();
+        harness.ThrowAt(new Vector2(0f, 2.5f));
+        var flashes = InGameUIScript.Instance!.ClashFlashes;
+        Assert.True(harness.Runner.StepUntil(() => Array.Exists(flashes, f => f.SceneObject.ActiveSelf), 30), "no flash where the knives met");
         harness.Runner.StepSeconds(1f);
         Assert.Single(target.AttachedKnives);
         Assert.Equal(4, harness.Game.lives);

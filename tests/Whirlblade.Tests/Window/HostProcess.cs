@@ -9,8 +9,8 @@ public static class HostProcess
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
-    /// <summary>xvfb-run's own screen, and no server reset.</summary>
-    private const string XvfbArguments = "-screen 0 1280x1024x24 -noreset";
+    /// <summary>The virtual screen's size unless a test names another.</summary>
+    public const string DefaultScreen = "1280x1024";
 
     public static bool HasXvfbRun => FindOnPath("xvfb-run") is not null;
 
@@ -28,7 +28,7 @@ public static class HostProcess
     }
 
     /// <summary>Prepares a run of the program with the arguments; with <paramref name="underXvfb"/> inside a fresh virtual display.</summary>
-    public static ProcessStartInfo StartInfo(bool underXvfb, IEnumerable<string> arguments, string workingDirectory)
+    public static ProcessStartInfo StartInfo(bool underXvfb, IEnumerable<string> arguments, string workingDirectory, string screen = DefaultScreen)
     {
         var info = new ProcessStartInfo(underXvfb ? "xvfb-run" : Dotnet)
         {
@@ -43,7 +43,7 @@ public static class HostProcess
             // Xvfb resets when the program's connection closes and signals xvfb-run again; arriving during
             // xvfb-run's clean-up, that signal makes it fail with exit code 5 although the program ended well.
             info.ArgumentList.Add("-s");
-            info.ArgumentList.Add(XvfbArguments);
+            info.ArgumentList.Add($"-screen 0 {screen}x24 -noreset");
             info.ArgumentList.Add(Dotnet);
         }
         info.ArgumentList.Add(Program);

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Whirlblade.Art.Ui;
 
-/// <summary>The plain radial pieces: stage marker, screen vignette and glow.</summary>
+/// <summary>The plain radial pieces: stage marker, screen vignette, edge flash and glow.</summary>
 internal static class SoftShapes
 {
     public static void StageCircle(SKCanvas canvas)
@@ -20,15 +20,22 @@ internal static class SoftShapes
         canvas.DrawCircle(32f, 32f, 25f, rim);
     }
 
-    public static void Vignette(SKCanvas canvas)
+    public static void Vignette(SKCanvas canvas) =>
+        Edges(canvas, UiColor.Hex(0x000000), [0f, 0.08f, 0.4f, 0.78f], [0f, 0.5f, 0.82f, 1f]);
+
+    /// <summary>White along the screen's edges only, for a tinted flash that leaves the play area clear.</summary>
+    public static void EdgeFlash(SKCanvas canvas) =>
+        Edges(canvas, UiColor.Hex(0xFFFFFF), [0f, 0f, 0.5f, 1f], [0f, 0.58f, 0.84f, 1f]);
+
+    private static void Edges(SKCanvas canvas, SKColor color, float[] alphas, float[] stops)
     {
         const float width = 270f, height = 480f;
         var centre = new SKPoint(width / 2f, height / 2f);
         using var paint = new SKPaint { IsAntialias = true };
         // Stretched to the screen's shape so the clear middle is an upright oval, not a circle.
         paint.Shader = SKShader.CreateRadialGradient(centre, width * 0.78f,
-            [UiColor.Hex(0x000000, 0f), UiColor.Hex(0x000000, 0.08f), UiColor.Hex(0x000000, 0.4f), UiColor.Hex(0x000000, 0.78f)],
-            [0f, 0.5f, 0.82f, 1f], SKShaderTileMode.Clamp, SKMatrix.CreateScale(1f, height / width, centre.X, centre.Y));
+            alphas.Select(a => UiColor.Alpha(color, a)).ToArray(),
+            stops, SKShaderTileMode.Clamp, SKMatrix.CreateScale(1f, height / width, centre.X, centre.Y));
         canvas.DrawRect(0, 0, width, height, paint);
     }
 

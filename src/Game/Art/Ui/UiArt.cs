@@ -31,6 +31,30 @@ public static class UiArt
             Glyphs.Paint(c, glyph, 80f, 76f, 44f, SKColors.White);
         });
 
+    /// <summary>
+    /// A 160 x 160 round switch that the game tints: the face is white and the glyph nearly black, so whatever
+    /// colour the tint is, the glyph stands out dark against it.
+    /// </summary>
+    public static Sprite SwitchButton(string name, IconGlyph glyph) =>
+        SkiaPainter.Sprite(name, 160, 160, PixelsPerUnit, c =>
+        {
+            ButtonFace.Paint(c, new SKRect(12f, 8f, 148f, 144f), 68f, UiColor.Hex(0xEBEBEB));
+            Glyphs.Paint(c, glyph, 80f, 76f, 44f, UiColor.Hex(0x141414));
+        });
+
+    /// <summary>The plate behind the lives row, 480 x 112.</summary>
+    public static Sprite LivesPlate() =>
+        SkiaPainter.Sprite("UiLivesPlate", LivesPainter.PlateWidth, LivesPainter.PlateHeight, PixelsPerUnit, LivesPainter.Plate);
+
+    /// <summary>A 72 x 72 white socket under one life icon, for tinting.</summary>
+    public static Sprite LifeSlot() => SkiaPainter.Sprite("UiLifeSlot", LivesPainter.SlotSize, LivesPainter.SlotSize, PixelsPerUnit, LivesPainter.Slot);
+
+    /// <summary>A 270 x 480 white rim with a clear middle, stretched over the screen and tinted for a flash.</summary>
+    public static Sprite EdgeFlash() => SkiaPainter.Sprite("UiEdgeFlash", 270, 480, VignettePixelsPerUnit, SoftShapes.EdgeFlash);
+
+    /// <summary>A 160 x 160 white star burst, for tinting.</summary>
+    public static Sprite Clash() => SkiaPainter.Sprite("UiClash", ClashPainter.Size, ClashPainter.Size, PixelsPerUnit, ClashPainter.Paint);
+
     /// <summary>A 900 x 1100 dark translucent window with a rounded border and a soft inner glow.</summary>
     public static Sprite Panel(string name) => SkiaPainter.Sprite(name, 900, 1100, PixelsPerUnit, PanelPainter.Paint);
 

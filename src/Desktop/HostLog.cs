@@ -1,0 +1,9 @@
+using Whirlblade.Engine.Platform;
+
+namespace Whirlblade.Desktop;
+
+/// <summary>The engine's log on stderr. Debug lines start off, unless <c>--log</c> keeps them on for the whole run.</summary>
+public static class HostLog
+{
+    public static Log Open(HostOptions options) => new(line => Console.Error.WriteLine(line)) { KeptOn = options.Log, Enabled = false };
+}
