@@ -37,6 +37,7 @@ public sealed class DesktopGame : Game
     private bool _paused;
     private bool _quitNoticeSent;
     private bool _fullScreenKeyDown;
+    private readonly WheelReader _wheel = new();
 
     /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
     public DesktopGame(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe)
@@ -81,7 +82,7 @@ public sealed class DesktopGame : Game
         {
             Log = _log,
             Preferences = Preferences.Open(_options.PreferencesPath, _log),
-            App = new AppServices { OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit, Host = host },
+            App = new AppServices { OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit, Host = host, ReadReachability = NetworkCheck.For(_options.Offline) },
             Audio = _audio,
         };
         _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
@@ -171,6 +172,9 @@ public sealed class DesktopGame : Game
         {
             var (down, position) = PointerReader.Read();
             scene.Pointer.Feed(down, layout.ToViewPointer(position));
+            scene.Pointer.FeedScroll(_wheel.Read());
+            var keys = Keyboard.GetState();
+            scene.Keys.Feed(keys.IsKeyDown(Keys.Escape), keys.IsKeyDown(Keys.Enter));
         }
         scene.ScreenSize = layout.Size;
         scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);

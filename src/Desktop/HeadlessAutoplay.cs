@@ -26,7 +26,7 @@ public static class HeadlessAutoplay
             Log = log,
             // A bot's run never touches the player's own progress unless a folder is named.
             Preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath, log),
-            App = new AppServices(),
+            App = new AppServices { ReadReachability = NetworkCheck.For(options.Offline) },
             Audio = new RecordingAudioBackend(),
         };
         var runner = new HeadlessRunner(services);

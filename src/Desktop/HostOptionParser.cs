@@ -35,6 +35,12 @@ public static class HostOptionParser
                 case "--log":
                     options = options with { Log = true };
                     break;
+                case "--offline":
+                    options = options with { Offline = true };
+                    break;
+                case "--debug-coins":
+                    options = options with { DebugCoins = true };
+                    break;
                 case "--seed":
                     if (!TryInteger(args, ref i, int.MinValue, out var seed, out error)) return false;
                     options = options with { Seed = seed };

@@ -13,6 +13,8 @@ public sealed record HostOptions
           --autoplay          a bot plays: it presses Play and throws (an attract mode)
           --headless          with --autoplay: no window, as fast as possible, one summary line at the end
           --log               write the game's debug log to stderr (warnings and errors are always written)
+          --offline           the device reports no network (offers that need one are replaced by a sign)
+          --debug-coins       for developers: a button beside the coin counter adds 100000 coins
           --help              show this text
         """;
 
@@ -31,6 +33,8 @@ public sealed record HostOptions
 
     /// <summary>Keeps the engine's debug log on stderr, even after the game switches it off.</summary>
     public bool Log { get; init; }
+    public bool Offline { get; init; }
+    public bool DebugCoins { get; init; }
     public bool Help { get; init; }
 
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>

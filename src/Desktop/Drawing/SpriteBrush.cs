@@ -14,7 +14,25 @@ public sealed class SpriteBrush(SpriteBatch batch)
     /// <summary>Called at the start of every frame's drawing with that frame's camera mapping.</summary>
     public void SetProjection(WorldProjection projection) => _projection = projection;
 
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
     public void Begin() => batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+
+    /// <summary>Begins a batch that draws only inside the world rectangle between two corners.</summary>
+    public void BeginClipped(Vector2 worldMin, Vector2 worldMax)
+    {
+        var device = batch.GraphicsDevice;
+        var viewport = device.Viewport;
+        var a = _projection.ToPixels(worldMin);
+        var b = _projection.ToPixels(worldMax);
+        // The scissor is in back-buffer pixels; the view is letterboxed inside it.
+        var left = (int)MathF.Floor(MathF.Min(a.X, b.X)) + viewport.X;
+        var top = (int)MathF.Floor(MathF.Min(a.Y, b.Y)) + viewport.Y;
+        var right = (int)MathF.Ceiling(MathF.Max(a.X, b.X)) + viewport.X;
+        var bottom = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)) + viewport.Y;
+        device.ScissorRectangle = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), viewport.Bounds);
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Clipped);
+    }
 
     public void End() => batch.End();
 

@@ -41,7 +41,27 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
             drawing = false;
         }
         if (drawing) DrawNode(node);
+        var clipped = drawing && BeginMask(node);
         for (var i = 0; i < node.Transform.ChildCount; i++) Walk(node.Transform.GetChild(i).SceneObject, canvasRoot, drawing);
+        if (clipped) EndMask();
+    }
+
+    /// <summary>A masked subtree is drawn in a batch of its own, clipped to the mask's rectangle.</summary>
+    private bool BeginMask(SceneObject node)
+    {
+        if (node.GetComponent<RectMask>() is null || node.GetComponent<RectTransform>() is not { } rect) return false;
+        var world = node.Transform.WorldMatrix;
+        var min = Vector3.Transform(new Vector3(rect.RectMin, 0f), world);
+        var max = Vector3.Transform(new Vector3(rect.RectMax, 0f), world);
+        brush.End();
+        brush.BeginClipped(new Vector2(min.X, min.Y), new Vector2(max.X, max.Y));
+        return true;
+    }
+
+    private void EndMask()
+    {
+        brush.End();
+        brush.Begin();
     }
 
     /// <summary>Draws one override's subtree, leaving out the overrides nested in it: they take their own turn.</summary>

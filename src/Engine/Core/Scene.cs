@@ -36,6 +36,7 @@ public sealed class Scene
     public EngineServices Services { get; }
     public GameTime Time { get; } = new();
     public Pointer Pointer { get; } = new();
+    public KeyInput Keys { get; } = new();
     public PhysicsWorld Physics { get; }
     public EngineRandom Random { get; }
     public Log Log => Services.Log;
@@ -72,7 +73,8 @@ public sealed class Scene
 
     /// <summary>
     /// Runs one frame:
-    /// 1. the pointer is sampled, UI presses and clicks are dispatched, messages posted by the host are handled;
+    /// 1. the pointer and keys are sampled, UI presses, clicks and wheel turns are dispatched, messages posted by the
+    ///    host are handled;
     /// 2. physics runs its fixed 1/60 s steps on scaled time (contacts gathered in a step, callbacks after it);
     /// 3. Start runs for behaviours that have not started;
     /// 4. Update runs for every active, enabled behaviour;
@@ -86,6 +88,7 @@ public sealed class Scene
     {
         Time.Advance(deltaSeconds);
         Pointer.BeginFrame();
+        Keys.BeginFrame();
         Ui.DispatchPointer();
         RunPosted();
         Physics.Advance(Time.DeltaTime);

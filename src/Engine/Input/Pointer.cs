@@ -12,6 +12,7 @@ public sealed class Pointer
     private bool _pressLatched;
     private bool _releaseLatched;
     private Vector2 _fedPosition;
+    private float _fedScroll;
 
     /// <summary>Screen position in pixels of the game view, origin at the bottom left.</summary>
     public Vector2 Position { get; private set; }
@@ -23,6 +24,9 @@ public sealed class Pointer
 
     /// <summary>The pointer went up this frame.</summary>
     public bool Released { get; private set; }
+
+    /// <summary>Wheel notches turned since the last frame: positive away from the player (up), negative towards.</summary>
+    public float Scroll { get; private set; }
 
     /// <summary>
     /// The raw state as the host sees it now. A press and release between two frames still count as one press
@@ -36,8 +40,13 @@ public sealed class Pointer
         _fedPosition = position;
     }
 
+    /// <summary>Wheel notches turned since the last feed; they add up until the next frame takes them.</summary>
+    public void FeedScroll(float notches) => _fedScroll += notches;
+
     internal void BeginFrame()
     {
+        Scroll = _fedScroll;
+        _fedScroll = 0f;
         Pressed = _pressLatched;
         Released = _releaseLatched;
         Held = _fedDown;

@@ -5,16 +5,22 @@ public sealed class AppServices
 {
     public string Platform { get; init; } = "Desktop";
     public string PackageIdentifier { get; init; } = "com.whirlblade.game";
-    public NetworkReachability InternetReachability { get; set; } = NetworkReachability.ReachableViaLocalAreaNetwork;
+    /// <summary>What the device reports about its network; the desktop asks the operating system.</summary>
+    public Func<NetworkReachability> ReadReachability { get; set; } = () => NetworkReachability.ReachableViaLocalAreaNetwork;
+
+    public NetworkReachability InternetReachability => ReadReachability();
 
     /// <summary>Opens a link outside the game; the host decides how.</summary>
     public Action<string> OpenUrl { get; init; } = _ => { };
 
     /// <summary>Asks the host to end the application after the quit notice.</summary>
-    public Action Quit { get; init; } = () => { };
+    public Action Quit { get; set; } = () => { };
 
     /// <summary>The host application for platform calls; none in headless runs.</summary>
     public IHostActivity? Host { get; set; }
+
+    /// <summary>The platform's game service; none in headless runs.</summary>
+    public IGameService? GameService { get; set; }
 
     /// <summary>Milliseconds since an arbitrary start; tests replace it to fix seeds and times.</summary>
     public Func<long> TickCount { get; init; } = () => Environment.TickCount64;

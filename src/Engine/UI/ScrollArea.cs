@@ -4,8 +4,8 @@ using Whirlblade.Engine.Core;
 namespace Whirlblade.Engine.UI;
 
 /// <summary>
-/// A horizontal scroll area: dragging inside its rectangle moves <see cref="Content"/> sideways, with the
-/// content's anchored x kept between <see cref="MinX"/> and <see cref="MaxX"/>.
+/// A horizontal scroll area: dragging inside its rectangle, or turning the wheel over it, moves
+/// <see cref="Content"/> sideways, with the content's anchored x kept between <see cref="MinX"/> and <see cref="MaxX"/>.
 /// </summary>
 public sealed class ScrollArea : Component
 {
@@ -16,16 +16,23 @@ public sealed class ScrollArea : Component
     public float MinX { get; set; }
     public float MaxX { get; set; }
 
+    /// <summary>Canvas units one wheel notch moves the content.</summary>
+    public float WheelStep { get; set; } = 100f;
+
     internal void BeginDrag(Vector2 pointer)
     {
         _dragStartPointer = pointer.X;
         _dragStartContent = Content?.AnchoredPosition.X ?? 0f;
     }
 
-    internal void DragTo(Vector2 pointer)
+    internal void DragTo(Vector2 pointer) => MoveTo(_dragStartContent + (pointer.X - _dragStartPointer));
+
+    /// <summary>Turning the wheel towards the player moves on to what lies to the right.</summary>
+    internal void Wheel(float notches) => MoveTo((Content?.AnchoredPosition.X ?? 0f) + notches * WheelStep);
+
+    private void MoveTo(float x)
     {
         if (Content is null) return;
-        var x = Math.Clamp(_dragStartContent + (pointer.X - _dragStartPointer), MinX, MaxX);
-        Content.AnchoredPosition = new Vector2(x, Content.AnchoredPosition.Y);
+        Content.AnchoredPosition = new Vector2(Math.Clamp(x, MinX, MaxX), Content.AnchoredPosition.Y);
     }
 }

@@ -30,6 +30,7 @@ internal sealed class UiSystem(Scene scene)
         if (pointer.Pressed) Press(pointer.Position);
         if (pointer.Held && _dragging is not null) Drag(pointer.Position);
         if (pointer.Released) Release(pointer.Position);
+        if (pointer.Scroll != 0f) HitAt(pointer.Position).Target?.GetComponentInParent<ScrollArea>()?.Wheel(pointer.Scroll);
     }
 
     /// <summary>The button a press at this screen point would reach, or null.</summary>
@@ -81,6 +82,7 @@ internal sealed class UiSystem(Scene scene)
     private void Visit(SceneObject node, Vector3 world, int canvasOrder, int overrideOrder, ref int order)
     {
         if (!node.ActiveSelf || node.IsDestroying) return;
+        if (node.GetComponent<RectMask>() is not null && node.GetComponent<RectTransform>() is { } mask && !mask.Contains(world)) return;
         if (node.GetComponent<SortingOverride>() is { } sorting) overrideOrder = sorting.Order;
         order++;
         if (IsRaycastTarget(node) && node.GetComponent<RectTransform>() is { } rect && rect.Contains(world))

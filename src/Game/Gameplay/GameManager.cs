@@ -250,6 +250,22 @@ public sealed class GameManager : Behaviour
         SaveScript.Instance!.RewriteSave();
     }
 
+    /// <summary>
+    /// Leaves a run in the middle (the HUD's exit): knives and targets go, and with them what the run still has under
+    /// way, so nothing of it carries on over the start window: the break-up's pieces and the knives flying off (whose
+    /// events would start the next stage), the boss banner, the splash. The hit-spark emitter is kept for the next run.
+    /// </summary>
+    public void AbandonRun()
+    {
+        particleSystem.Transform.SetParent(null);
+        Scene.DestroyAllWithTag(GameTags.Knife);
+        Scene.DestroyAllWithTag(GameTags.Target);
+        for (var i = 0; i < buffer.Transform.ChildCount; i++) Scene.Destroy(buffer.Transform.GetChild(i).SceneObject);
+        Scene.DestroyAllWithTag(GameTags.Kliaksa);
+        Hud.BossFight.SetActive(false);
+        Hud.SetRunHudActive(false);
+    }
+
     private void ConfigureSparks(float lifetime, float speed, float sizeMin, float sizeMax, int max, SceneObject parent)
     {
         var sparks = particleSystem.GetComponent<ParticleEmitter>()!;

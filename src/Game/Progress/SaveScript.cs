@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Storage;
 
 namespace Whirlblade.Progress;
 
@@ -78,6 +79,15 @@ public sealed class SaveScript : Behaviour
     }
 
     /// <summary>Adds coins, negative ones too; the balance stops at the integer limits instead of wrapping round.</summary>
+    /// <summary>
+    /// Writes the record after a purchase or an unlock, so a crash cannot take it back; skipped while the storage is
+    /// known to fail, which the player has already been told.
+    /// </summary>
+    public void SaveProgress()
+    {
+        if (Scene.Preferences.Problems == StorageProblem.None) RewriteSave();
+    }
+
     public void AddCoins(int coins) => currentSave.Coins = (int)Math.Clamp((long)currentSave.Coins + coins, int.MinValue, int.MaxValue);
 
     public void RemoveCoins(int coins)

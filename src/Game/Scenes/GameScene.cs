@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Art.Backgrounds;
+using Whirlblade.Art.Knives;
 using Whirlblade.Art.Targets;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
@@ -17,7 +18,9 @@ namespace Whirlblade.Scenes;
 /// <summary>The game's one scene, authored in code.</summary>
 public static class GameScene
 {
-    public static SceneObject Build(Scene scene)
+    public static SceneObject Build(Scene scene) => Build(scene, new SceneOptions());
+
+    public static SceneObject Build(Scene scene, SceneOptions options)
     {
         var art = new SceneArt();
         var camera = scene.CreateObject("Main Camera");
@@ -29,34 +32,39 @@ public static class GameScene
         var combo = BuildBackground(scene, art);
         var buttons = new List<SceneObject>();
 
-        var canvas = scene.CreateObject(SceneNames.Canvas);
-        canvas.AddComponent<Canvas>();
-        UiFactory.Stretch(scene, SceneNames.Main, canvas, Vector2.Zero, Vector2.One);
-        var hud = HudBuilder.Build(scene, canvas, art);
-        var windows = new WindowBuilder(scene, canvas, art, buttons).Build();
-        hud.stageInGOW = windows.StageInGameOver;
-        hud.scoreInGOW = windows.ScoreInGameOver;
-        hud.bestScoreInStart = windows.BestScoreInStart;
-        hud.continueBtnInGOW = windows.ContinueButton;
-        hud.SignInText = windows.SignInText;
-        hud.SoundButton = windows.SoundButton;
-        hud.SwitchOn = art.SoundOn;
-        hud.SwitchOff = art.SoundOff;
-
         var controllers = scene.CreateObject("Controllers");
         controllers.AddComponent<SaveScript>();
+        controllers.AddComponent<Services.GooglePlayServices>();
         AddSounds(controllers.AddComponent<SoundManager>());
         var inventory = controllers.AddComponent<InventoryManager>();
         AddCatalogues(inventory);
         scene.ShowsLater(LaterSprites(inventory));
+
+        var canvas = scene.CreateObject(SceneNames.Canvas);
+        canvas.AddComponent<Canvas>();
+        UiFactory.Stretch(scene, SceneNames.Main, canvas, Vector2.Zero, Vector2.One);
+        var hud = HudBuilder.Build(scene, canvas, art, buttons);
+        var windows = new WindowBuilder(scene, canvas, art, buttons).Build(inventory, options);
+        hud.stageInGOW = windows.GameOver.Stage;
+        hud.scoreInGOW = windows.GameOver.Score;
+        hud.bestScoreInStart = windows.Start.BestScore;
+        hud.continueBtnInGOW = windows.GameOver.Continue;
+        hud.SignInText = windows.Settings.SignInText;
+        hud.SoundButton = windows.Settings.SoundButton;
+        hud.SwitchOn = art.SoundOn;
+        hud.SwitchOff = art.SoundOff;
+
         var menu = controllers.AddComponent<MenuManager>();
-        menu.StartWindow = windows.Start;
-        menu.SettingsWindow = windows.Settings;
+        menu.StartWindow = windows.Start.Window;
+        menu.SettingsWindow = windows.Settings.Window;
         menu.InventoryWindow = windows.Inventory;
         menu.PurchasesWindow = windows.Purchases;
-        menu.GameOverWindow = windows.GameOver;
+        menu.GameOverWindow = windows.GameOver.Window;
         menu.ButtonsMas = [.. buttons];
-        RewardPromptBuilder.Build(scene, art);
+        menu.QuitPrompt = windows.Quit;
+        var bridge = RewardPromptBuilder.Build(scene, art);
+        AddMenuKeys(controllers, windows, bridge);
+        LoadingBuilder.Build(scene, art);
 
         var run = scene.CreateObject("GameManager");
         var game = run.AddComponent<GameManager>();
@@ -127,6 +135,7 @@ public static class GameScene
             if (kind <= TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: false)) yield return piece.Sprite;
             if (kind >= TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: true)) yield return piece.Sprite;
         }
+        foreach (var knife in inventory.Swords) yield return KnifeArt.Silhouette(knife.Name);
         yield return TargetArt.Splash();
         yield return TargetArt.ComboRing();
     }
@@ -153,6 +162,22 @@ public static class GameScene
         inventory.bossTargets = Catalogue.Bosses(templates);
         inventory.activeTargetCharacteristic = inventory.targets[0];
         inventory.kliaksa = templates.Splash();
+        inventory.spriteAtlas = new SpriteAtlas(Enum.GetValues<SwordName>().SelectMany(kind => new[] { KnifeArt.Knife(kind), KnifeArt.Silhouette(kind) }));
+    }
+
+    private static void AddMenuKeys(SceneObject controllers, Windows windows, Services.AdEmpty bridge)
+    {
+        static Button Of(SceneObject window, string path) => window.Transform.Find(path)!.SceneObject.GetComponent<Button>()!;
+        var keys = controllers.AddComponent<MenuKeys>();
+        keys.quitPrompt = windows.Quit;
+        keys.rewardDialog = bridge.Transform.Find(SceneNames.RewardDialogPath)!.SceneObject;
+        keys.rewardNo = Of(keys.rewardDialog, "Button_No");
+        keys.startPlay = windows.Start.Play.GetComponent<Button>()!;
+        keys.startExit = windows.Start.Exit.GetComponent<Button>()!;
+        keys.settingsBack = Of(windows.Settings.Window, "Panel/Back");
+        keys.inventoryBack = Of(windows.Inventory, "Panel/Back");
+        keys.purchasesBack = Of(windows.Purchases, "Panel/Back");
+        keys.gameOverHome = windows.GameOver.Home.GetComponent<Button>()!;
     }
 
     private static Template CoinTemplate(SceneArt art) => new("Coin", scene =>

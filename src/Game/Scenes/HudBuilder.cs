@@ -25,7 +25,7 @@ internal static class HudBuilder
     private const float ClashSize = 240f;
     private static readonly Color ClashColor = new(255, 242, 165);
 
-    public static InGameUIScript Build(Scene scene, SceneObject canvas, SceneArt art)
+    public static InGameUIScript Build(Scene scene, SceneObject canvas, SceneArt art, List<SceneObject> buttons)
     {
         var hud = UiFactory.Stretch(scene, "Hud", canvas, Vector2.Zero, Vector2.One);
         var top = new Vector2(0.5f, 1f);
@@ -37,8 +37,13 @@ internal static class HudBuilder
         UiFactory.Image(coinsIcon, art.Coin);
         coinsIcon.AddComponent<Animator>().Controller = Clips.Pulse("CoinIcon", "CoinAnimation", 1.3f);
         var coins = UiFactory.At(scene, "Coins", hud, new Vector2(0f, 1f), new Vector2(250f, -78f), new Vector2(240f, 80f));
+        // The balance stays in sight over every window, where coins are spent.
+        coinsIcon.AddComponent(new SortingOverride { Layer = SortOrders.UiLayer, Order = SortOrders.CoinCounter });
+        coins.AddComponent(new SortingOverride { Layer = SortOrders.UiLayer, Order = SortOrders.CoinCounter });
         UiFactory.Text(coins, "0", 58f, Gold, TextAlignment.Left);
-        var score = UiFactory.At(scene, "Score", hud, Vector2.One, new Vector2(-150f, -80f), new Vector2(260f, 110f));
+        var score = UiFactory.At(scene, "Score", hud, Vector2.One, new Vector2(-250f, -80f), new Vector2(260f, 110f));
+        // Leaving a run goes back to the start window, in the corner where the start window's own exit sits.
+        var leave = UiFactory.JobButton(scene, "ExitRun", hud, Vector2.One, new Vector2(-80f, -85f), new Vector2(110f, 110f), art.HomeIcon, ButtonName.ExitFromGame, Clips.Button(), buttons);
         UiFactory.Text(score, "", 92f, Color.White, TextAlignment.Right);
 
         var stage = UiFactory.At(scene, "Stage", hud, top, new Vector2(0f, -62f), new Vector2(420f, 70f));
@@ -100,7 +105,7 @@ internal static class HudBuilder
         script.Boss = boss;
         script.LevelIndicator = indicator;
         script.BossFight = banner;
-        script.RunOnly = [stage, indicator, livesRow, score];
+        script.RunOnly = [stage, indicator, livesRow, score, leave];
         script.FailNumDefaultColor = Color.White;
         script.FailNumPaintColor = LostKnife;
         return script;

@@ -1,8 +1,17 @@
 namespace Whirlblade.Scenes;
 
-/// <summary>Drawing order of world sprites: stuck knives sit under their target so only the handles show.</summary>
+/// <summary>
+/// Drawing order of world sprites (stuck knives sit under their target so only the handles show), and of the UI
+/// pieces drawn over the windows.
+/// </summary>
 internal static class SortOrders
 {
+    /// <summary>The layer of UI pieces that draw over the rest of their canvas (flying coins use order 10 on it).</summary>
+    public const string UiLayer = "UI";
+
+    /// <summary>The HUD's coin counter: over the windows, under the flying coins.</summary>
+    public const int CoinCounter = 5;
+
     public const int Splash = 2;
     public const int Knife = 5;
     public const int Target = 10;

@@ -1,17 +1,13 @@
 using Whirlblade.Engine.Core;
+using Whirlblade.Screens;
 
 namespace Whirlblade.Scenes;
 
 /// <summary>The windows and the objects inside them that other controllers point at.</summary>
 internal sealed record Windows(
-    SceneObject Start,
-    SceneObject Settings,
+    StartWindow Start,
+    SettingsWindow Settings,
     SceneObject Inventory,
     SceneObject Purchases,
-    SceneObject GameOver,
-    SceneObject StageInGameOver,
-    SceneObject ScoreInGameOver,
-    SceneObject BestScoreInStart,
-    SceneObject ContinueButton,
-    SceneObject SignInText,
-    SceneObject SoundButton);
+    GameOverWindow GameOver,
+    QuitPrompt Quit);

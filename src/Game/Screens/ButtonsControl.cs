@@ -74,6 +74,9 @@ public sealed class ButtonsControl : Behaviour
                 menu.OpenInventory();
                 ads?.ADShowNative(true);
                 break;
+            case ButtonName.Achievement:
+                GooglePlayServices.Instance?.ShowAchievements();
+                break;
             case ButtonName.BackToMenuFromInv:
                 menu.CloseInventory();
                 menu.OpenStartWindow();
@@ -81,6 +84,10 @@ public sealed class ButtonsControl : Behaviour
             case ButtonName.Purchases:
                 menu.CloseInventory();
                 menu.OpenPurchases();
+                break;
+            case ButtonName.Exit:
+                // Quitting is never one stray press away: the player is asked first.
+                menu.QuitPrompt.Show();
                 break;
             case ButtonName.Knife:
                 if (int.TryParse(SceneObject.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index)
@@ -90,9 +97,12 @@ public sealed class ButtonsControl : Behaviour
                     Scene.Log.Warn($"{SceneObject.Path}: a knife button needs its catalogue position as its name.");
                 break;
             case ButtonName.ExitFromGame:
-                Scene.DestroyAllWithTag(GameTags.Knife);
-                Scene.DestroyAllWithTag(GameTags.Target);
+                GameManager.Instance!.AbandonRun();
                 menu.OpenStartWindow();
+                break;
+            case ButtonName.UnlockSword:
+                InventoryManager.Instance!.UnlockSword();
+                ads?.ADShowNative(false);
                 break;
             case ButtonName.Continue:
                 Scene.Log.Debug("激励");
@@ -116,6 +126,14 @@ public sealed class ButtonsControl : Behaviour
             case ButtonName.DebugCoins:
                 SaveScript.Instance!.AddCoins(100000);
                 GameManager.Instance!.UpdateUI();
+                break;
+            case ButtonName.GooglePlauServicesLogIn:
+                GooglePlayServices.Instance?.SignIn();
+                break;
+            case ButtonName.Leaderboards:
+                GooglePlayServices.Instance?.ShowLeaderboards();
+                break;
+            case ButtonName.BuyGoods:
                 break;
             case ButtonName.Sound:
                 SoundManager.Instance!.ChangeSoundState();

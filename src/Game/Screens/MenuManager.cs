@@ -16,6 +16,9 @@ public sealed class MenuManager : Behaviour
     public SceneObject SettingsWindow = null!, StartWindow = null!, InventoryWindow = null!, PurchasesWindow = null!, GameOverWindow = null!;
     public SceneObject[] ButtonsMas = [];
 
+    /// <summary>Asks before the game quits.</summary>
+    public QuitPrompt QuitPrompt = null!;
+
     protected override void Awake() => Instance = this;
 
     protected override void OnDestroy()

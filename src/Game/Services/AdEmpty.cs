@@ -117,6 +117,13 @@ public sealed class AdEmpty : Behaviour
         AdvertisingSystem.Call(Scene.App, Scene.Log, "ADShowChaPing");
     }
 
+    /// <summary>Asks the host to show the privacy policy.</summary>
+    public void YinSiZhengCe()
+    {
+        Scene.Log.Debug("YinSiZhengCe");
+        AdvertisingSystem.Call(Scene.App, Scene.Log, "YinSiZhengCe");
+    }
+
     private SceneObject? RewardDialog
     {
         get

@@ -18,6 +18,12 @@ public static class SceneNames
     /// <summary>The canvas child that flying coins belong to.</summary>
     public const string Main = "Main";
 
+    /// <summary>The lock badge beside a locked knife's picture in the knife grid.</summary>
+    public const string Lock = "Lock";
+
+    /// <summary>The knife grid's scrolling content.</summary>
+    public const string Content = "Content";
+
     /// <summary>The ad bridge's reward prompt, below the bridge's object.</summary>
     public const string RewardDialogPath = "CustomCanvas/Panel/RewardDialog";
 }

@@ -72,7 +72,10 @@ public class ButtonsTests
     public void Switching_the_sound_off_silences_later_effects_and_shows_the_off_picture()
     {
         var harness = new GameHarness();
-        harness.Click("Canvas/StartWindow/Sound");
+        harness.Click("Canvas/StartWindow/Settings");
+        harness.Click("Canvas/SettingsWindow/Panel/Sound");
+        harness.Click("Canvas/SettingsWindow/Panel/Back");
+        harness.Runner.StepSeconds(0.3f);
         var image = InGameUIScript.Instance!.SoundButton.GetComponent<Image>()!;
         Assert.Same(InGameUIScript.Instance.SwitchOff, image.Sprite);
         harness.Runner.Audio!.ClearRecord();

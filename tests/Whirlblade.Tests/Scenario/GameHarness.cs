@@ -1,7 +1,9 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
 using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
 using Whirlblade.Scenes;
@@ -14,7 +16,9 @@ internal sealed class GameHarness
     private static GameHarness? _current;
 
     /// <param name="keepLog">As the desktop's --log: debug lines stay on after the ad bridge switches the log off.</param>
-    public GameHarness(int seed = 1, bool keepLog = false)
+    /// <param name="preferences">The store to start from, for a restart over what an earlier scene saved.</param>
+    /// <param name="options">How the scene is built (developer buttons).</param>
+    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -22,11 +26,16 @@ internal sealed class GameHarness
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
         Components.MovementComponent.rand = new SeededRandom(seed + 1);
-        Services = EngineServices.Headless(new Log(Lines.Add) { KeptOn = keepLog });
         Host = new RecordingHost();
-        Services.App.Host = Host;
+        Services = new EngineServices
+        {
+            Log = new Log(Lines.Add) { KeptOn = keepLog },
+            Preferences = preferences ?? Preferences.InMemory(),
+            App = new AppServices { Host = Host },
+            Audio = new RecordingAudioBackend(),
+        };
         Runner = new HeadlessRunner(Services);
-        Runner.Build(GameScene.Build);
+        Runner.Build(scene => GameScene.Build(scene, options ?? new SceneOptions()));
         RandomSeeds.Unfix();
         Runner.Step();
     }

@@ -1,0 +1,146 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+using Whirlblade.Shared;
+
+namespace Whirlblade.Scenes;
+
+/// <summary>
+/// The knife window: the browsed knife large on its stage with its name, damage and speed bars and the offer for a
+/// locked knife; under it the grid of all knives, two rows that scroll sideways; back and the shop at the bottom.
+/// </summary>
+internal static class KnifeWindowBuilder
+{
+    // The grid: two rows of cells, a viewport a little over four columns wide. The content's start position puts its
+    // first column at the viewport's left edge: (columns x pitch - viewport) / 2 = the start x.
+    private const int Rows = 2;
+    private const float CellPitchX = 210f;
+    private const float CellPitchY = 310f;
+    private static readonly Vector2 CellSize = new(190f, 290f);
+    private const float ViewportWidth = 910f;
+
+    // The bars: full width at a damage of 40 or a speed of 30; the shipped knives run to 1.4 times that, so the
+    // stats block leaves that much room to the right of the track.
+    private const float BarWidth = 340f;
+    private static readonly Color DamageColor = new(255, 140, 50);
+    private static readonly Color SpeedColor = new(70, 210, 255);
+
+    public static void Build(WindowParts parts, InventoryManager inventory, SceneObject window)
+    {
+        var scene = parts.Scene;
+        var art = parts.Art;
+        var panel = parts.Panel(window, "刀具", new Vector2(1000f, 1600f), new Vector2(0f, -70f));
+
+        var stage = UiFactory.At(scene, "KnifeStage", panel, new Vector2(0.5f), new Vector2(-260f, 370f), new Vector2(300f, 470f));
+        UiFactory.Image(stage, art.KnifeStage);
+        var browsed = UiFactory.At(scene, "BrowsedKnife", panel, new Vector2(0.5f), new Vector2(-260f, 400f), new Vector2(120f, 420f));
+        UiFactory.Image(browsed, null).PreserveAspect = true;
+        inventory.activeSwordIcon = browsed;
+        inventory.starParticle = Burst(scene, panel, art, new Vector2(-260f, 400f));
+
+        Stats(parts, panel, inventory);
+        Offers(parts, panel, inventory);
+        Grid(parts, panel, inventory);
+        parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(-150f, 110f), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromInv);
+        parts.Job("Shop", panel, new Vector2(0.5f, 0f), new Vector2(150f, 110f), new Vector2(150f, 150f), art.ShopIcon, ButtonName.Purchases);
+    }
+
+    private static void Stats(WindowParts parts, SceneObject panel, InventoryManager inventory)
+    {
+        var scene = parts.Scene;
+        var stats = UiFactory.At(scene, "Stats", panel, new Vector2(0.5f), new Vector2(210f, 470f), new Vector2(520f, 340f));
+        inventory.activeSwordName = parts.Line("Name", stats, new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(520f, 90f), "", 66f, WindowParts.Title);
+        inventory.activeSwordDamage = StatRow(parts, stats, "Damage", "伤害", -140f, DamageColor, out inventory.activeSwordDamageLine);
+        inventory.activeSwordSpeed = StatRow(parts, stats, "Speed", "速度", -260f, SpeedColor, out inventory.activeSwordSpeedLine);
+    }
+
+    /// <summary>A label and its number on one line, the bar under them; returns the number's text object.</summary>
+    private static SceneObject StatRow(WindowParts parts, SceneObject stats, string name, string label, float y, Color color, out SceneObject line)
+    {
+        var scene = parts.Scene;
+        var caption = UiFactory.At(scene, name + "Label", stats, new Vector2(0f, 1f), new Vector2(100f, y), new Vector2(160f, 60f));
+        UiFactory.Text(caption, label, 46f, WindowParts.Caption, TextAlignment.Left);
+        var value = UiFactory.At(scene, name + "Value", stats, new Vector2(0f, 1f), new Vector2(290f, y), new Vector2(140f, 60f));
+        UiFactory.Text(value, "", 50f, Color.White, TextAlignment.Right);
+        var track = Bar(scene, stats, name + "Track", y - 55f, new Vector2(BarWidth + 12f, 34f));
+        UiFactory.Image(track, parts.Art.BarTrack);
+        line = Bar(scene, stats, name + "Line", y - 55f, new Vector2(BarWidth, 24f));
+        UiFactory.Image(line, parts.Art.BarFill, color);
+        return value;
+    }
+
+    /// <summary>A bar that grows to the right from the stats block's left edge.</summary>
+    private static SceneObject Bar(Scene scene, SceneObject stats, string name, float y, Vector2 size)
+    {
+        var bar = UiFactory.At(scene, name, stats, new Vector2(0f, 1f), new Vector2(20f, y), size);
+        bar.GetComponent<RectTransform>()!.Pivot = new Vector2(0f, 0.5f);
+        return bar;
+    }
+
+    private static void Offers(WindowParts parts, SceneObject panel, InventoryManager inventory)
+    {
+        var scene = parts.Scene;
+        var art = parts.Art;
+        var offer = UiFactory.At(scene, "UnlockOffer", panel, new Vector2(0.5f), new Vector2(210f, 150f), new Vector2(460f, 140f));
+        var size = new Vector2(440f, 130f);
+        inventory.unlockCoins = parts.Pill("UnlockCoins", offer, new Vector2(0.5f), Vector2.Zero, size, art.OrangeButton, ButtonName.UnlockSword, "0", art.Coin);
+        inventory.unlockWatch = parts.Pill("UnlockWatch", offer, new Vector2(0.5f), Vector2.Zero, size, art.PurpleButton, ButtonName.UnlockSword, InventoryManager.WatchVideoText, art.VideoGlyph);
+        inventory.unlockRate = parts.Pill("UnlockRate", offer, new Vector2(0.5f), Vector2.Zero, size, art.BlueButton, ButtonName.UnlockSword, "评分解锁", art.StarGlyph);
+        var offline = UiFactory.At(scene, "InternetOff", offer, new Vector2(0.5f), Vector2.Zero, size);
+        UiFactory.Image(offline, art.BlueButton, new Color(84, 84, 104));
+        var glyph = UiFactory.At(scene, "Glyph", offline, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
+        UiFactory.Image(glyph, art.NoNetworkGlyph, new Color(255, 160, 150));
+        parts.Line("Label", offline, new Vector2(0.5f), new Vector2(35f, 4f), new Vector2(320f, 70f), "无网络连接", 46f, new Color(255, 190, 180));
+        inventory.internetOff = offline;
+        inventory.unlockBtn = offer;
+    }
+
+    private static void Grid(WindowParts parts, SceneObject panel, InventoryManager inventory)
+    {
+        var scene = parts.Scene;
+        var art = parts.Art;
+        var count = inventory.Swords.Length;
+        var columns = (count + Rows - 1) / Rows;
+        var viewport = UiFactory.At(scene, "Grid", panel, new Vector2(0.5f), new Vector2(0f, -250f), new Vector2(ViewportWidth, Rows * CellPitchY + 20f));
+        viewport.AddComponent<RectMask>();
+        var content = UiFactory.At(scene, SceneNames.Content, viewport, new Vector2(0.5f), Vector2.Zero, new Vector2(columns * CellPitchX, Rows * CellPitchY));
+        var scroll = viewport.AddComponent<ScrollArea>();
+        scroll.Content = content.GetComponent<RectTransform>();
+        scroll.MaxX = (columns * CellPitchX - ViewportWidth) / 2f;
+        scroll.MinX = -scroll.MaxX;
+        scroll.WheelStep = CellPitchX;
+
+        inventory.SwordIcons = new SceneObject[count];
+        inventory.SwordIconsBorder = new SceneObject[count];
+        for (var i = 0; i < count; i++)
+        {
+            var position = new Vector2((i / Rows + 0.5f) * CellPitchX - columns * CellPitchX / 2f, (Rows / 2f - i % Rows - 0.5f) * CellPitchY);
+            var cell = parts.Job(i.ToString(System.Globalization.CultureInfo.InvariantCulture), content, new Vector2(0.5f), position, CellSize, art.KnifeCellBack, ButtonName.Knife);
+            var picture = UiFactory.At(scene, "Picture", cell, new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(70f, 245f));
+            UiFactory.Image(picture, null).PreserveAspect = true;
+            var frame = UiFactory.Stretch(scene, "Frame", cell, Vector2.Zero, Vector2.One);
+            UiFactory.Image(frame, art.KnifeCellFrame);
+            var badge = UiFactory.At(scene, SceneNames.Lock, cell, new Vector2(1f, 0f), new Vector2(-34f, 34f), new Vector2(48f, 48f));
+            UiFactory.Image(badge, art.Lock, new Color(235, 238, 255));
+            inventory.SwordIcons[i] = picture;
+            inventory.SwordIconsBorder[i] = frame;
+        }
+    }
+
+    /// <summary>The burst of stars over the browsed knife after an unlock.</summary>
+    private static SceneObject Burst(Scene scene, SceneObject panel, SceneArt art, Vector2 at)
+    {
+        const int stars = 10;
+        var burst = UiFactory.At(scene, "StarBurst", panel, new Vector2(0.5f), at, new Vector2(10f, 10f));
+        for (var i = 0; i < stars; i++)
+        {
+            var star = UiFactory.At(scene, $"Star{i}", burst, new Vector2(0.5f), Vector2.Zero, new Vector2(70f, 70f));
+            UiFactory.Image(star, art.StarGlyph, new Color(255, 232, 120));
+            star.SetActive(false);
+        }
+        burst.AddComponent<StarBurst>();
+        return burst;
+    }
+}

@@ -1,0 +1,80 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Scenes;
+
+/// <summary>What every window is made of: the dimmed full-screen window, its panel and heading, and job buttons.</summary>
+internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art, List<SceneObject> buttons)
+{
+    public static readonly Color Dim = new(6, 8, 20, 150);
+    public static readonly Color Title = new(255, 236, 170);
+    public static readonly Color Caption = new(220, 226, 255);
+    public static readonly Color Quiet = new(170, 180, 215);
+
+    private const float HeadingSize = 84f;
+    private const float CaptionSize = 46f;
+
+    private readonly AnimatorController _press = Clips.Button();
+    private readonly AnimatorController _window = Clips.Window();
+
+    public Scene Scene => scene;
+    public SceneArt Art => art;
+
+    /// <summary>A full-screen window that dims what lies under it and takes every press that falls on it.</summary>
+    public SceneObject Window(string name, Color dim)
+    {
+        var window = UiFactory.Stretch(scene, name, canvas, Vector2.Zero, Vector2.One);
+        UiFactory.Image(window, null, dim, raycast: true);
+        window.AddComponent<Animator>().Controller = _window;
+        window.AddComponent<WindowAnimatorSupScript>();
+        return window;
+    }
+
+    /// <summary>The window's glass panel with its heading at the top.</summary>
+    public SceneObject Panel(SceneObject window, string heading, Vector2 size, Vector2 offset = default)
+    {
+        var panel = UiFactory.At(scene, "Panel", window, new Vector2(0.5f), offset, size);
+        UiFactory.Image(panel, art.Panel, raycast: true);
+        var title = UiFactory.At(scene, "Heading", panel, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(800f, 110f));
+        UiFactory.Text(title, heading, HeadingSize, Title);
+        return panel;
+    }
+
+    /// <summary>A button that does its job at the end of its press animation, locked with the others meanwhile.</summary>
+    public SceneObject Job(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite face, ButtonName job) =>
+        UiFactory.JobButton(scene, name, parent, anchor, position, size, face, job, _press, buttons);
+
+    /// <summary>A pill button with a label, and a glyph left of the label when one is given.</summary>
+    public SceneObject Pill(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite face, ButtonName job, string label, Sprite? glyph = null)
+    {
+        var button = Job(name, parent, anchor, position, size, face, job);
+        var textOffset = glyph is null ? 0f : size.Y * 0.32f;
+        if (glyph is not null)
+        {
+            var icon = UiFactory.At(scene, "Glyph", button, new Vector2(0.5f), new Vector2(-size.X * 0.3f, size.Y * 0.05f), new Vector2(size.Y * 0.55f, size.Y * 0.55f));
+            UiFactory.Image(icon, glyph);
+        }
+        UiFactory.Label(scene, button, label, size.Y * 0.42f, Color.White, new Vector2(textOffset, size.Y * 0.07f));
+        return button;
+    }
+
+    /// <summary>A round icon button with a caption under it.</summary>
+    public SceneObject Round(string name, SceneObject parent, Vector2 position, Sprite face, ButtonName job, string caption)
+    {
+        var button = Job(name, parent, new Vector2(0.5f), position, new Vector2(170f, 170f), face, job);
+        var label = UiFactory.At(scene, "Caption", button, new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(300f, 60f));
+        UiFactory.Text(label, caption, CaptionSize, Caption);
+        return button;
+    }
+
+    /// <summary>A line of text centred on a point of its parent.</summary>
+    public SceneObject Line(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, string value, float fontSize, Color color)
+    {
+        var line = UiFactory.At(scene, name, parent, anchor, position, size);
+        UiFactory.Text(line, value, fontSize, color);
+        return line;
+    }
+}

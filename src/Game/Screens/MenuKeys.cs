@@ -1,0 +1,59 @@
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+
+namespace Whirlblade.Screens;
+
+/// <summary>
+/// The desktop's keys on the menus: Esc presses the open window's back or close button (on the start window, Exit;
+/// on a prompt, No), and Enter presses Play on the start window. A key press is a click, so it runs through the
+/// press animation and the lock like any other.
+/// </summary>
+public sealed class MenuKeys : Behaviour
+{
+    public QuitPrompt quitPrompt = null!;
+    public SceneObject rewardDialog = null!;
+    public Button rewardNo = null!;
+    public Button startPlay = null!, startExit = null!;
+    public Button settingsBack = null!, inventoryBack = null!, purchasesBack = null!, gameOverHome = null!;
+
+    protected override void Update()
+    {
+        var keys = Scene.Keys;
+        if (keys.BackPressed) Back();
+        else if (keys.SubmitPressed && StartWindowOnTop()) Press(startPlay);
+    }
+
+    private void Back()
+    {
+        if (quitPrompt.IsOpen)
+        {
+            quitPrompt.No();
+            return;
+        }
+        if (rewardDialog.ActiveInHierarchy)
+        {
+            Press(rewardNo);
+            return;
+        }
+        var menu = MenuManager.Instance!;
+        if (Open(menu.PurchasesWindow)) Press(purchasesBack);
+        else if (Open(menu.InventoryWindow)) Press(inventoryBack);
+        else if (Open(menu.SettingsWindow)) Press(settingsBack);
+        else if (Open(menu.GameOverWindow)) Press(gameOverHome);
+        else if (StartWindowOnTop()) Press(startExit);
+    }
+
+    private bool StartWindowOnTop()
+    {
+        var menu = MenuManager.Instance!;
+        return !quitPrompt.IsOpen && !rewardDialog.ActiveInHierarchy && Open(menu.StartWindow)
+            && !Open(menu.SettingsWindow) && !Open(menu.InventoryWindow) && !Open(menu.PurchasesWindow) && !Open(menu.GameOverWindow);
+    }
+
+    private static bool Open(SceneObject window) => window.ActiveSelf && !MenuManager.IsClosing(window);
+
+    private static void Press(Button button)
+    {
+        if (button.Interactable && button.SceneObject.ActiveInHierarchy) button.Click();
+    }
+}

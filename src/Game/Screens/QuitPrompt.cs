@@ -1,0 +1,30 @@
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+
+namespace Whirlblade.Screens;
+
+/// <summary>"退出游戏？" with Yes and No: Yes ends the game the ordinary way, so the quit notice saves progress.</summary>
+public sealed class QuitPrompt : Behaviour
+{
+    public SceneObject dialog = null!;
+    public Button yes = null!;
+    public Button no = null!;
+
+    public bool IsOpen => dialog.ActiveSelf;
+
+    protected override void Awake()
+    {
+        yes.AddListener(Yes);
+        no.AddListener(No);
+    }
+
+    public void Show() => dialog.SetActive(true);
+
+    public void Yes()
+    {
+        dialog.SetActive(false);
+        Scene.App.Quit();
+    }
+
+    public void No() => dialog.SetActive(false);
+}

@@ -1,0 +1,59 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+
+namespace Whirlblade.Screens;
+
+/// <summary>
+/// The burst of stars after an unlock: its child images fly out from the centre, spin, grow and fade on the scaled
+/// clock, then hide. Drawn on the canvas, so it shows over the window it celebrates.
+/// </summary>
+public sealed class StarBurst : Behaviour
+{
+    private const float Seconds = 0.9f;
+    private const float Reach = 260f;
+    private const float Turns = 0.6f;
+
+    private float _age = Seconds;
+
+    public bool IsPlaying => _age < Seconds;
+
+    public void Play()
+    {
+        _age = 0f;
+        Show(0f);
+    }
+
+    public void Stop()
+    {
+        _age = Seconds;
+        for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.SetActive(false);
+    }
+
+    protected override void Update()
+    {
+        if (!IsPlaying) return;
+        _age += Time.DeltaTime;
+        if (_age >= Seconds) Stop();
+        else Show(_age / Seconds);
+    }
+
+    private void Show(float progress)
+    {
+        var count = Transform.ChildCount;
+        var out1 = 1f - (1f - progress) * (1f - progress);
+        for (var i = 0; i < count; i++)
+        {
+            var star = Transform.GetChild(i).SceneObject;
+            star.SetActive(true);
+            // Alternate stars fly a little less far, so the burst reads as a ring of sparkles, not a stamp.
+            var angle = MathHelper.TwoPi * i / count;
+            var reach = Reach * (i % 2 == 0 ? 1f : 0.7f) * out1;
+            star.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach;
+            star.Transform.LocalRotation = 360f * Turns * progress;
+            var scale = 0.4f + 0.8f * MathF.Sin(MathF.PI * MathF.Min(1f, progress * 1.4f));
+            star.Transform.LocalScale = new Vector3(scale, scale, 1f);
+            if (star.GetComponent<Image>() is { } image) image.Color = image.Color with { A = (byte)(255f * (1f - progress * progress)) };
+        }
+    }
+}

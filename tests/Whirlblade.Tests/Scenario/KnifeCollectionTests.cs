@@ -1,0 +1,276 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Art.Knives;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.UI;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+using Whirlblade.Shared;
+
+namespace Whirlblade.Tests.Scenario;
+
+[Collection(SceneCollection.Name)]
+public class KnifeCollectionTests
+{
+    private const string Window = "Canvas/InventoryWindow/Panel/";
+    private const string Offer = Window + "UnlockOffer/";
+
+    private static InventoryManager Inventory => InventoryManager.Instance!;
+    private static SaveScript Save => SaveScript.Instance!;
+
+    /// <summary>A fresh game with some coins, the knife window open.</summary>
+    private static GameHarness OpenKnives(int coins = 0, GameHarness? harness = null)
+    {
+        harness ??= new GameHarness();
+        Save.AddCoins(coins);
+        harness.Click("Canvas/StartWindow/Knives");
+        return harness;
+    }
+
+    private static void Browse(GameHarness harness, int position) => harness.Click($"{Window}Grid/Content/{position}");
+
+    private static Color Border(int position) => Inventory.SwordIconsBorder[position].GetComponent<Image>()!.Color;
+
+    private static bool Shown(GameHarness harness, string path) => harness.Scene.Find(path) is { ActiveInHierarchy: true };
+
+    private static string TextOf(GameHarness harness, string path) => harness.Scene.Find(path)!.GetComponentInChildren<Text>()!.Value;
+
+    [Fact]
+    public void A_fresh_record_selects_knife_one_with_a_yellow_border_and_shows_every_other_knife_locked()
+    {
+        _ = new GameHarness();
+
+        Assert.Equal(1, Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(InventoryManager.BrowsedUnlockedTint, Border(1));
+        for (var i = 0; i < Inventory.SwordsCount; i++)
+        {
+            if (i == 1) continue;
+            var expected = Inventory.Swords[i].unlockType switch
+            {
+                UnlockType.Video => InventoryManager.VideoTint,
+                UnlockType.Rate => InventoryManager.RateTint,
+                _ => InventoryManager.CoinsTint,
+            };
+            Assert.Equal(expected, Border(i));
+            // Locked knives show their silhouette and a lock in the grid.
+            Assert.EndsWith(InventoryManager.SilhouetteSuffix, Inventory.SwordIcons[i].GetComponent<Image>()!.Sprite!.Name);
+            Assert.True(Inventory.SwordIcons[i].Transform.Parent!.Find(SceneNames.Lock)!.SceneObject.ActiveSelf);
+        }
+        Assert.Same(KnifeArt.Knife(SwordName.Salad), Inventory.SwordIcons[1].GetComponent<Image>()!.Sprite);
+        Assert.False(Inventory.SwordIcons[1].Transform.Parent!.Find(SceneNames.Lock)!.SceneObject.ActiveSelf);
+        var content = Inventory.SwordIcons[0].Transform.Parent!.Parent!;
+        Assert.Equal(SceneNames.Content, content.SceneObject.Name);
+        Assert.Equal(InventoryManager.ContentStart, content.LocalPosition);
+        Assert.Same(KnifeArt.Knife(SwordName.Salad), Inventory.activeSwordIconInStart1.GetComponent<Image>()!.Sprite);
+        Assert.Same(KnifeArt.Knife(SwordName.Salad), Inventory.activeSwordIconInStart2.GetComponent<Image>()!.Sprite);
+    }
+
+    [Theory]
+    [InlineData(UnlockType.Coins, "UnlockCoins", "150K")]
+    [InlineData(UnlockType.Video, "UnlockWatch", "观看视频")]
+    [InlineData(UnlockType.Rate, "UnlockRate", "评分解锁")]
+    public void A_locked_knife_shows_its_own_offer_and_leaves_the_selection_alone(UnlockType type, string offer, string label)
+    {
+        var harness = OpenKnives();
+        Inventory.Swords[2].unlockType = type;
+        Inventory.Swords[2].Price = type == UnlockType.Coins ? 150000 : 0;
+
+        Browse(harness, 2);
+
+        Assert.Equal(1, Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(2, Inventory.lastSwordId);
+        Assert.Equal(1, Save.GetLastActiveSwordID());
+        Assert.Equal(InventoryManager.BrowsedLockedTint, Border(2));
+        Assert.Equal(InventoryManager.UnlockedTint, Border(1));
+        Assert.Equal([offer], new[] { "UnlockCoins", "UnlockWatch", "UnlockRate", "InternetOff" }.Where(o => Shown(harness, Offer + o)));
+        Assert.Equal(label, TextOf(harness, Offer + offer));
+    }
+
+    [Theory]
+    [InlineData(UnlockType.Video, "InternetOff")]
+    [InlineData(UnlockType.Rate, "InternetOff")]
+    [InlineData(UnlockType.Coins, "UnlockCoins")]
+    public void Without_network_only_the_coin_offer_stays(UnlockType type, string shown)
+    {
+        var harness = OpenKnives();
+        harness.Services.App.ReadReachability = () => NetworkReachability.NotReachable;
+        Inventory.Swords[2].unlockType = type;
+
+        Browse(harness, 2);
+
+        Assert.Equal([shown], new[] { "UnlockCoins", "UnlockWatch", "UnlockRate", "InternetOff" }.Where(o => Shown(harness, Offer + o)));
+    }
+
+    [Fact]
+    public void Buying_a_knife_with_exactly_the_balance_leaves_nothing_selects_it_and_keeps_the_purchase()
+    {
+        var harness = new GameHarness();
+        Assert.Equal(UnlockType.Coins, Inventory.Swords[2].unlockType);
+        OpenKnives(Inventory.Swords[2].Price, harness);
+        Browse(harness, 2);
+        harness.Runner.Audio!.ClearRecord();
+
+        harness.Click(Offer + "UnlockCoins");
+
+        Assert.Equal(0, Save.GetCoinsFromSave());
+        Assert.Equal(2, Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(InventoryManager.BrowsedUnlockedTint, Border(2));
+        Assert.Same(KnifeArt.Knife(SwordName.Iron), Inventory.SwordIcons[2].GetComponent<Image>()!.Sprite);
+        Assert.False(Shown(harness, Offer.TrimEnd('/')));
+        Assert.Contains("Unlock", harness.Runner.Audio.Played);
+        Assert.True(Inventory.starParticle.GetComponent<StarBurst>()!.IsPlaying);
+        Assert.Equal("0", InGameUIScript.Instance!.coinsText.Value);
+        // Written at once, not only at the next pause or quit.
+        var saved = harness.Services.Preferences.GetString(SaveScript.SaveKey);
+        Assert.Contains("\"UnlockedSwords\":[1,2]", saved);
+        Assert.Contains("\"lastActiveSwordID\":2", saved);
+    }
+
+    [Fact]
+    public void Too_few_coins_buy_nothing_at_all()
+    {
+        var harness = new GameHarness();
+        OpenKnives(Inventory.Swords[2].Price - 1, harness);
+        Browse(harness, 2);
+        harness.Runner.Audio!.ClearRecord();
+
+        harness.Click(Offer + "UnlockCoins");
+
+        Assert.Equal(Inventory.Swords[2].Price - 1, Save.GetCoinsFromSave());
+        Assert.False(Save.GetUnlockSword(2));
+        Assert.Equal(1, Inventory.activeKnifeCharacteristic.ID);
+        Assert.DoesNotContain("Unlock", harness.Runner.Audio.Played);
+    }
+
+    [Fact]
+    public void A_watched_video_unlocks_the_knife_offered_even_when_another_is_browsed_by_then()
+    {
+        var harness = OpenKnives(500);
+        var video = Array.FindIndex(Inventory.Swords, k => k.unlockType == UnlockType.Video);
+        Inventory.SetSwordByID(Inventory.Swords[video].ID);
+        harness.Click(Offer + "UnlockWatch");
+        Assert.Equal(InventoryManager.UnlockVideoPrompt, TextOf(harness, "AdEmpty/CustomCanvas/Panel/RewardDialog/Text_Dialog"));
+
+        // Yes starts the video; the answer comes later, and the player has browsed the first knife meanwhile.
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        Inventory.SetSwordByID(1);
+        Services.AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward");
+        harness.Runner.Step();
+
+        Assert.True(Save.GetUnlockSword(Inventory.Swords[video].ID));
+        Assert.Equal(1, Inventory.lastSwordId);
+        Assert.Equal(1, Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(500, Save.GetCoinsFromSave());
+        Assert.Contains("ADShowReward", harness.Host.Calls);
+    }
+
+    [Fact]
+    public void The_unlock_video_unlocks_every_video_knife_and_selects_the_last_of_them()
+    {
+        var harness = OpenKnives();
+        var videos = Inventory.Swords.Where(k => k.unlockType == UnlockType.Video).Select(k => k.ID).ToList();
+
+        Inventory.CheckRewardSwordsForUnlock();
+
+        Assert.All(videos, id => Assert.True(Save.GetUnlockSword(id)));
+        Assert.Equal(videos[^1], Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(InventoryManager.WatchVideoText, TextOf(harness, Offer + "UnlockWatch"));
+        Assert.Contains($"\"lastActiveSwordID\":{videos[^1]}", harness.Services.Preferences.GetString(SaveScript.SaveKey));
+    }
+
+    [Theory]
+    [InlineData(20, 30f, 0.5f, 1f, "30")]
+    [InlineData(40, 32.5f, 1f, 32.5f / 30f, "32.5")]
+    [InlineData(4, 42f, 0.1f, 1.4f, "42")]
+    public void The_bars_measure_damage_against_40_and_speed_against_30(int damage, float speed, float damageShare, float speedShare, string speedText)
+    {
+        var harness = OpenKnives();
+        Inventory.Swords[1].Damage = damage;
+        Inventory.Swords[1].Speed = speed;
+
+        Inventory.SetSwordByID(1);
+
+        var full = Inventory.lineRectSize;
+        Assert.Equal(damageShare * full, Inventory.activeSwordDamageLine.GetComponent<RectTransform>()!.Size.X, 3);
+        Assert.Equal(speedShare * full, Inventory.activeSwordSpeedLine.GetComponent<RectTransform>()!.Size.X, 3);
+        Assert.Equal(speedText, Inventory.activeSwordSpeed.GetComponent<Text>()!.Value);
+        Assert.Equal(damage.ToString(System.Globalization.CultureInfo.InvariantCulture), Inventory.activeSwordDamage.GetComponent<Text>()!.Value);
+        Assert.Equal("沙拉", Inventory.activeSwordName.GetComponent<Text>()!.Value);
+        harness.Runner.Step();
+    }
+
+    [Fact]
+    public void A_knife_without_a_display_name_shows_its_kind()
+    {
+        _ = OpenKnives();
+        Inventory.wordDict.Remove(nameof(SwordName.Iron));
+
+        Inventory.SetSwordByID(2);
+
+        Assert.Equal(nameof(SwordName.Iron), Inventory.activeSwordName.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
+    public void Leaving_the_window_shows_the_selected_knife_again_not_the_one_only_looked_at()
+    {
+        var harness = OpenKnives();
+        Browse(harness, 2);
+        Assert.Same(KnifeArt.Knife(SwordName.Iron), Inventory.activeSwordIconInStart1.GetComponent<Image>()!.Sprite);
+
+        harness.Click(Window + "Back");
+
+        Assert.Equal(1, Inventory.lastSwordId);
+        Assert.Same(KnifeArt.Knife(SwordName.Salad), Inventory.activeSwordIconInStart1.GetComponent<Image>()!.Sprite);
+        Assert.True(harness.Runner.StepUntil(() => !MenuManager.Instance!.InventoryWindow.ActiveSelf, 60));
+    }
+
+    [Fact]
+    public void The_wheel_and_a_drag_scroll_the_grid_between_its_ends_and_a_drag_browses_nothing()
+    {
+        var harness = OpenKnives();
+        var content = Inventory.SwordIcons[0].Transform.Parent!.Parent!.SceneObject.GetComponent<RectTransform>()!;
+        var grid = harness.Scene.MainCamera!.WorldToScreen(harness.Scene.Find(Window + "Grid")!.Transform.Position);
+        var pointer = harness.Scene.Pointer;
+
+        pointer.Feed(false, grid);
+        pointer.FeedScroll(-2f);
+        harness.Runner.Step();
+        Assert.Equal(InventoryManager.ContentStart.X - 420f, content.AnchoredPosition.X, 3);
+        pointer.FeedScroll(10f);
+        harness.Runner.Step();
+        Assert.Equal(InventoryManager.ContentStart.X, content.AnchoredPosition.X, 3);
+
+        pointer.Feed(true, grid);
+        harness.Runner.Step();
+        for (var dx = 0; dx <= 200; dx += 20)
+        {
+            pointer.Feed(true, grid - new Vector2(dx, 0f));
+            harness.Runner.Step();
+        }
+        pointer.Feed(false, grid - new Vector2(200f, 0f));
+        harness.Runner.StepSeconds(0.3f);
+
+        Assert.True(content.AnchoredPosition.X < InventoryManager.ContentStart.X - 100f, $"content at {content.AnchoredPosition}");
+        Assert.Equal(1, Inventory.lastSwordId);
+    }
+
+    [Fact]
+    public void A_bought_knife_is_thrown_in_the_next_run_and_is_still_owned_and_selected_after_a_restart()
+    {
+        var harness = new GameHarness();
+        OpenKnives(Inventory.Swords[2].Price, harness);
+        Browse(harness, 2);
+        harness.Click(Offer + "UnlockCoins");
+        harness.Click(Window + "Back");
+        harness.Runner.StepSeconds(0.5f);
+        harness.StartRun();
+        Assert.Same(KnifeArt.Knife(SwordName.Iron), harness.Game.activeKnife!.GetComponent<SpriteRenderer>()!.Sprite);
+
+        var restarted = new GameHarness(preferences: harness.Services.Preferences);
+
+        Assert.True(Save.GetUnlockSword(2));
+        Assert.Equal(2, Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(0, Save.GetCoinsFromSave());
+        restarted.Runner.Step();
+    }
+}
