@@ -28,4 +28,26 @@ internal sealed class SceneArt
     public Sprite LifeSlot { get; } = UiArt.LifeSlot();
     public Sprite EdgeFlash { get; } = UiArt.EdgeFlash();
     public Sprite Clash { get; } = UiArt.Clash();
+    public Sprite KnifeCellBack { get; } = UiArt.KnifeCellBack();
+    public Sprite KnifeCellFrame { get; } = UiArt.KnifeCellFrame();
+    public Sprite Lock { get; } = UiArt.Lock();
+    public Sprite BarTrack { get; } = UiArt.BarTrack();
+    public Sprite BarFill { get; } = UiArt.BarFill();
+    public Sprite AchievementsIcon { get; } = UiArt.IconButton("AchievementsIcon", new Color(235, 170, 35), IconGlyph.Trophy);
+    public Sprite LeaderboardIcon { get; } = UiArt.IconButton("LeaderboardIcon", new Color(30, 165, 160), IconGlyph.Podium);
+    public Sprite PrivacyIcon { get; } = UiArt.IconButton("PrivacyIcon", new Color(90, 112, 190), IconGlyph.Shield);
+    public Sprite SignInIcon { get; } = UiArt.IconButton("SignInIcon", new Color(76, 187, 80), IconGlyph.Controller);
+    public Sprite ExitIcon { get; } = UiArt.IconButton("ExitIcon", new Color(220, 60, 60), IconGlyph.Power);
+    public Sprite ShopIcon { get; } = UiArt.IconButton("ShopIcon", new Color(245, 150, 40), IconGlyph.Cart);
+    public Sprite DebugCoinsIcon { get; } = UiArt.IconButton("DebugCoinsIcon", new Color(235, 170, 35), IconGlyph.Coin);
+    public Sprite PurpleButton { get; } = UiArt.RoundedButton("PurpleButton", new Color(170, 70, 200));
+    public Sprite VideoGlyph { get; } = UiArt.Glyph("VideoGlyph", IconGlyph.Video);
+    public Sprite StarGlyph { get; } = UiArt.Glyph("StarGlyph", IconGlyph.Star);
+    public Sprite NoNetworkGlyph { get; } = UiArt.Glyph("NoNetworkGlyph", IconGlyph.NoNetwork);
+    public Sprite CoinPackSmall { get; } = UiArt.CoinPackSmall();
+    public Sprite CoinPackMedium { get; } = UiArt.CoinPackMedium();
+    public Sprite CoinPackLarge { get; } = UiArt.CoinPackLarge();
+    public Sprite DialogPanel { get; } = UiArt.DialogPanel();
+    public Sprite KnifeStage { get; } = UiArt.KnifeStage();
+    public Sprite LoadingScreen { get; } = UiArt.LoadingScreen();
 }

@@ -5,19 +5,33 @@ namespace Whirlblade.Art.Ui;
 /// <summary>A gold coin in the old style, with a raised rim, a square centre stamp and a glint.</summary>
 internal static class CoinPainter
 {
-    private const float C = 48f;
+    /// <summary>The centre of the coin in its 96 x 96 picture.</summary>
+    public const float C = 48f;
+
+    /// <summary>The coin's radius, edge included.</summary>
+    public const float Radius = 42f;
+
+    /// <summary>The colour of the coin's milled edge.</summary>
+    public static readonly SKColor Edge = UiColor.Hex(0xA8620E);
 
     public static void Paint(SKCanvas canvas)
     {
         using var paint = new SKPaint { IsAntialias = true };
         paint.Color = UiColor.Hex(0x000000, 0.3f);
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f);
-        canvas.DrawCircle(C, C + 3f, 42f, paint);
+        canvas.DrawCircle(C, C + 3f, Radius, paint);
         paint.MaskFilter = null;
 
-        // The coin's edge, seen a little from below, then the rim and the sunken field.
-        paint.Color = UiColor.Hex(0xA8620E);
-        canvas.DrawCircle(C, C + 2.5f, 42f, paint);
+        // The coin's edge, seen a little from below.
+        paint.Color = Edge;
+        canvas.DrawCircle(C, C + 2.5f, Radius, paint);
+        Face(canvas);
+    }
+
+    /// <summary>The rim, the sunken field, the stamp and the glint, without the edge or a shadow.</summary>
+    public static void Face(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = Gold(C - 14f, C - 16f, 52f, 0xFFF1A0, 0xFFC83A, 0xD88A18);
         canvas.DrawCircle(C, C, 41f, paint);
         paint.Shader = Gold(C + 12f, C + 14f, 44f, 0xFFE27A, 0xF2AE2A, 0xC47812);

@@ -34,6 +34,13 @@ internal static class Glyphs
             case IconGlyph.Video: Video(pen); break;
             case IconGlyph.Coin: Coin(pen); break;
             case IconGlyph.Trophy: Trophy(pen); break;
+            case IconGlyph.Podium: MenuGlyphs.Podium(pen); break;
+            case IconGlyph.Shield: MenuGlyphs.Shield(pen); break;
+            case IconGlyph.Controller: MenuGlyphs.Controller(pen); break;
+            case IconGlyph.Power: MenuGlyphs.Power(pen); break;
+            case IconGlyph.Cart: MenuGlyphs.Cart(pen); break;
+            case IconGlyph.Star: MenuGlyphs.Star(pen, 0f, 0.06f, 0.9f); break;
+            case IconGlyph.NoNetwork: MenuGlyphs.NoNetwork(pen); break;
         }
     }
 

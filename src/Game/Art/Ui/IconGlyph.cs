@@ -14,4 +14,11 @@ public enum IconGlyph
     Video,
     Coin,
     Trophy,
+    Podium,
+    Shield,
+    Controller,
+    Power,
+    Cart,
+    Star,
+    NoNetwork,
 }

@@ -19,6 +19,9 @@ public static class UiArt
     /// <summary>The vignette is small and soft; at this density its natural size is exactly the screen.</summary>
     public const float VignettePixelsPerUnit = 48f;
 
+    /// <summary>The loading picture is half the canvas's size each way; at this density it too is exactly the screen.</summary>
+    public const float LoadingPixelsPerUnit = 96f;
+
     /// <summary>A 420 x 150 pill button face, ready for a label on top.</summary>
     public static Sprite RoundedButton(string name, Color fill) =>
         SkiaPainter.Sprite(name, 420, 150, PixelsPerUnit, c => ButtonFace.Paint(c, new SKRect(12f, 8f, 408f, 128f), 60f, UiColor.From(fill)));
@@ -56,7 +59,53 @@ public static class UiArt
     public static Sprite Clash() => SkiaPainter.Sprite("UiClash", ClashPainter.Size, ClashPainter.Size, PixelsPerUnit, ClashPainter.Paint);
 
     /// <summary>A 900 x 1100 dark translucent window with a rounded border and a soft inner glow.</summary>
-    public static Sprite Panel(string name) => SkiaPainter.Sprite(name, 900, 1100, PixelsPerUnit, PanelPainter.Paint);
+    public static Sprite Panel(string name) =>
+        SkiaPainter.Sprite(name, PanelPainter.Width, PanelPainter.WindowHeight, PixelsPerUnit, PanelPainter.Window);
+
+    /// <summary>A 900 x 620 window of the same glass, for a short yes or no question.</summary>
+    public static Sprite DialogPanel() =>
+        SkiaPainter.Sprite("UiDialogPanel", PanelPainter.Width, PanelPainter.DialogHeight, PixelsPerUnit, PanelPainter.Dialog);
+
+    /// <summary>A 96 x 96 white glyph with its soft shadow on a clear ground, for a label beside text.</summary>
+    public static Sprite Glyph(string name, IconGlyph glyph) =>
+        SkiaPainter.Sprite(name, 96, 96, PixelsPerUnit, c => Glyphs.Paint(c, glyph, 48f, 46f, 40f, SKColors.White));
+
+    /// <summary>A 190 x 290 dark recessed cell behind a knife in the grid.</summary>
+    public static Sprite KnifeCellBack() =>
+        SkiaPainter.Sprite("UiKnifeCellBack", KnifeCellPainter.Width, KnifeCellPainter.Height, PixelsPerUnit, KnifeCellPainter.Back);
+
+    /// <summary>The cell's 190 x 290 white frame ring with a soft glow, for tinting by the knife's state.</summary>
+    public static Sprite KnifeCellFrame() =>
+        SkiaPainter.Sprite("UiKnifeCellFrame", KnifeCellPainter.Width, KnifeCellPainter.Height, PixelsPerUnit, KnifeCellPainter.Frame);
+
+    /// <summary>A 64 x 64 white padlock, for tinting.</summary>
+    public static Sprite Lock() => SkiaPainter.Sprite("UiLock", LockPainter.Size, LockPainter.Size, PixelsPerUnit, LockPainter.Paint);
+
+    /// <summary>A 420 x 36 dark sunken track for a stat bar.</summary>
+    public static Sprite BarTrack() =>
+        SkiaPainter.Sprite("UiBarTrack", BarPainter.TrackWidth, BarPainter.TrackHeight, PixelsPerUnit, BarPainter.Track);
+
+    /// <summary>A 64 x 28 white glossy fill with square ends, stretched to the bar's value and tinted.</summary>
+    public static Sprite BarFill() =>
+        SkiaPainter.Sprite("UiBarFill", BarPainter.FillWidth, BarPainter.FillHeight, PixelsPerUnit, BarPainter.Fill);
+
+    /// <summary>A 200 x 200 picture of coins for sale; <paramref name="paint"/> is one of the coin pack painters.</summary>
+    private static Sprite CoinPack(string name, Action<SKCanvas> paint) =>
+        SkiaPainter.Sprite(name, CoinPackPainter.Size, CoinPackPainter.Size, PixelsPerUnit, paint);
+
+    public static Sprite CoinPackSmall() => CoinPack("UiCoinPackSmall", CoinPackPainter.Small);
+
+    public static Sprite CoinPackMedium() => CoinPack("UiCoinPackMedium", CoinPackPainter.Medium);
+
+    public static Sprite CoinPackLarge() => CoinPack("UiCoinPackLarge", CoinPackPainter.Large);
+
+    /// <summary>A 360 x 560 spotlight and plinth behind the large picture of the browsed knife.</summary>
+    public static Sprite KnifeStage() =>
+        SkiaPainter.Sprite("UiKnifeStage", KnifeStagePainter.Width, KnifeStagePainter.Height, PixelsPerUnit, KnifeStagePainter.Paint);
+
+    /// <summary>A 540 x 960 opaque loading picture, to stretch over the whole screen.</summary>
+    public static Sprite LoadingScreen() =>
+        SkiaPainter.Sprite("UiLoadingScreen", LoadingScreenPainter.Width, LoadingScreenPainter.Height, LoadingPixelsPerUnit, LoadingScreenPainter.Paint);
 
     /// <summary>A 96 x 96 gold coin.</summary>
     public static Sprite Coin() => SkiaPainter.Sprite("UiCoin", 96, 96, PixelsPerUnit, CoinPainter.Paint);
