@@ -19,6 +19,7 @@ internal sealed class SceneArt
     public Sprite GreenButton { get; } = UiArt.RoundedButton("GreenButton", new Color(76, 187, 80));
     public Sprite OrangeButton { get; } = UiArt.RoundedButton("OrangeButton", new Color(245, 150, 40));
     public Sprite BlueButton { get; } = UiArt.RoundedButton("BlueButton", new Color(60, 140, 230));
+    public Sprite HomeIcon { get; } = UiArt.IconButton("HomeIcon", new Color(60, 140, 230), IconGlyph.Home);
     public Sprite SettingsIcon { get; } = UiArt.IconButton("SettingsIcon", new Color(150, 90, 210), IconGlyph.Settings);
     public Sprite KnifeIcon { get; } = UiArt.IconButton("KnifeIcon", new Color(225, 70, 80), IconGlyph.Knife);
     public Sprite CloseIcon { get; } = UiArt.IconButton("CloseIcon", new Color(245, 150, 40), IconGlyph.Close);

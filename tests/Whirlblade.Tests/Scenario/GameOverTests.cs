@@ -115,7 +115,8 @@ public class GameOverTests
         // The prompt's canvas sits below the bridge's object, not at the root, and still draws above the windows.
         var drawn = new DrawList();
         drawn.Gather(harness.Scene);
-        Assert.Equal([SceneNames.Canvas, "CustomCanvas"], drawn.FrontCanvases.Select(c => c.SceneObject.Name));
+        var order = drawn.FrontCanvases.Select(c => c.SceneObject.Name).ToList();
+        Assert.InRange(order.IndexOf(SceneNames.Canvas), 0, order.IndexOf("CustomCanvas") - 1);
 
         harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
         harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");

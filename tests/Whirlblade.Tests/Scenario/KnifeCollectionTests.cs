@@ -33,7 +33,7 @@ public class KnifeCollectionTests
 
     private static bool Shown(GameHarness harness, string path) => harness.Scene.Find(path) is { ActiveInHierarchy: true };
 
-    private static string TextOf(GameHarness harness, string path) => harness.Scene.Find(path)!.GetComponentInChildren<Text>()!.Value;
+    private static string TextOf(GameHarness harness, string path) => harness.Scene.Find(path)!.GetComponentInChildren<Whirlblade.Engine.UI.Text>()!.Value;
 
     [Fact]
     public void A_fresh_record_selects_knife_one_with_a_yellow_border_and_shows_every_other_knife_locked()
@@ -174,7 +174,7 @@ public class KnifeCollectionTests
 
         Assert.All(videos, id => Assert.True(Save.GetUnlockSword(id)));
         Assert.Equal(videos[^1], Inventory.activeKnifeCharacteristic.ID);
-        Assert.Equal(InventoryManager.WatchVideoText, TextOf(harness, Offer + "UnlockWatch"));
+        Assert.Equal(InventoryManager.WatchVideoText, Inventory.unlockWatch.GetComponentInChildren<Whirlblade.Engine.UI.Text>()!.Value);
         Assert.Contains($"\"lastActiveSwordID\":{videos[^1]}", harness.Services.Preferences.GetString(SaveScript.SaveKey));
     }
 
@@ -193,9 +193,9 @@ public class KnifeCollectionTests
         var full = Inventory.lineRectSize;
         Assert.Equal(damageShare * full, Inventory.activeSwordDamageLine.GetComponent<RectTransform>()!.Size.X, 3);
         Assert.Equal(speedShare * full, Inventory.activeSwordSpeedLine.GetComponent<RectTransform>()!.Size.X, 3);
-        Assert.Equal(speedText, Inventory.activeSwordSpeed.GetComponent<Text>()!.Value);
-        Assert.Equal(damage.ToString(System.Globalization.CultureInfo.InvariantCulture), Inventory.activeSwordDamage.GetComponent<Text>()!.Value);
-        Assert.Equal("沙拉", Inventory.activeSwordName.GetComponent<Text>()!.Value);
+        Assert.Equal(speedText, Inventory.activeSwordSpeed.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.Equal(damage.ToString(System.Globalization.CultureInfo.InvariantCulture), Inventory.activeSwordDamage.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.Equal("沙拉", Inventory.activeSwordName.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
         harness.Runner.Step();
     }
 
@@ -207,7 +207,7 @@ public class KnifeCollectionTests
 
         Inventory.SetSwordByID(2);
 
-        Assert.Equal(nameof(SwordName.Iron), Inventory.activeSwordName.GetComponent<Text>()!.Value);
+        Assert.Equal(nameof(SwordName.Iron), Inventory.activeSwordName.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
     }
 
     [Fact]

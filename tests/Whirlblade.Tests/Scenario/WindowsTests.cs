@@ -18,7 +18,7 @@ public class WindowsTests
     {
         var harness = new GameHarness();
         harness.Click("Canvas/StartWindow/Settings");
-        var status = InGameUIScript.Instance!.SignInText.GetComponent<Text>()!;
+        var status = InGameUIScript.Instance!.SignInText.GetComponent<Whirlblade.Engine.UI.Text>()!;
         status.Value = "";
 
         harness.Click(Settings + "SignIn");
@@ -115,7 +115,7 @@ public class WindowsTests
         harness.Click("Canvas/Hud/ExitRun");
         harness.Runner.StepSeconds(2f);
 
-        var left = new List<Engine.Core.SceneObject>();
+        var left = new List<Whirlblade.Engine.Core.SceneObject>();
         harness.Scene.FindAllWithTag(GameTags.Knife, left);
         harness.Scene.FindAllWithTag(GameTags.Target, left);
         Assert.Empty(left);

@@ -21,6 +21,7 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
     private const float ButtonLockSeconds = 1f;
     private const float CoinFlightSeconds = 2f;
     private const int ObjectGrowthAllowed = 40;
+    private const float IdleSettleSeconds = 1.5f;
 
     private readonly List<SceneObject> _knives = [];
     private readonly Dictionary<SceneObject, float> _coins = [];
@@ -30,6 +31,7 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
     private int _errorLines;
     private float _withoutKnife;
     private float _locked;
+    private float _idle;
     private int? _objectsAtStart;
 
     public string? Broken { get; private set; }
@@ -46,7 +48,7 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
         if (game.lives is < 0 or > GameManager.StartingLives) Fail($"lives {game.lives}");
         if (WaitingKnives() > 1) Fail($"{WaitingKnives()} knives wait at the launch point");
 
-        var playing = !menu.StartWindow.ActiveSelf && !menu.GameOverWindow.ActiveSelf && game.lives > 0 && dt > 0f;
+        var playing = !AnyWindowOpen(menu) && game.lives > 0 && dt > 0f;
         _withoutKnife = playing && game.activeKnife is not { IsAlive: true } ? _withoutKnife + dt : 0f;
         if (_withoutKnife > KnifeOfferSeconds) Fail($"no knife offered for {_withoutKnife:0.0} s at stage {game.step}");
 
@@ -54,9 +56,18 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
         _locked = locked && dt > 0f ? _locked + dt : locked ? _locked : 0f;
         if (_locked > ButtonLockSeconds) Fail($"the menu buttons stayed locked for {_locked:0.0} s");
 
+        // Between runs the start window stands alone: nothing of the last run carries on under it.
+        var idle = menu.StartWindow.ActiveSelf && !MenuManager.IsClosing(menu.StartWindow);
+        _idle = idle ? _idle + dt : 0f;
+        if (_idle > IdleSettleSeconds && (harness.Scene.FindWithTag(GameTags.Target) is not null || game.buffer.Transform.ChildCount > 0))
+            Fail("a target or pieces of the last run are alive under the start window");
+
         CheckCoins(dt);
         CheckGrowth(menu, game);
     }
+
+    private static bool AnyWindowOpen(MenuManager menu) =>
+        menu.StartWindow.ActiveSelf || menu.SettingsWindow.ActiveSelf || menu.InventoryWindow.ActiveSelf || menu.PurchasesWindow.ActiveSelf || menu.GameOverWindow.ActiveSelf;
 
     private void CheckErrors()
     {
@@ -120,5 +131,14 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
         return count;
     }
 
-    private void Fail(string what) => Broken ??= $"{label}, frame {_frame}: {what}";
+    private void Fail(string what) => Broken ??= $"{label}, frame {_frame}: {what} [{Describe()}]";
+
+    /// <summary>Which windows are up and what the run holds, to read a failure by.</summary>
+    private string Describe()
+    {
+        var menu = MenuManager.Instance!;
+        var game = harness.Game;
+        var open = string.Join(",", new[] { menu.StartWindow, menu.SettingsWindow, menu.InventoryWindow, menu.PurchasesWindow, menu.GameOverWindow }.Where(w => w.ActiveSelf).Select(w => w.Name));
+        return $"windows {open}; lives {game.lives}; knife {(game.activeKnife is { IsAlive: true } ? "waiting" : "none")}; target {(game.activeTarget is { IsAlive: true } ? "up" : "none")}; time scale {harness.Scene.Time.TimeScale}";
+    }
 }
