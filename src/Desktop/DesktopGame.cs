@@ -179,6 +179,8 @@ public sealed class DesktopGame : Game
         scene.ScreenSize = layout.Size;
         scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);
         _stepped++;
+        // After the first frame the controllers have started, so a window opened now stays open.
+        if (_stepped == 1 && _options.Show is { } window) Automation.WindowOpener.Open(window);
     }
 
     private ViewLayout Layout()

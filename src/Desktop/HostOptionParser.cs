@@ -53,6 +53,15 @@ public static class HostOptionParser
                     if (!TryValue(args, ref i, out var folder, out error)) return false;
                     options = options with { DataDirectory = folder };
                     break;
+                case "--show":
+                    if (!TryValue(args, ref i, out var window, out error)) return false;
+                    if (Array.IndexOf(Automation.WindowOpener.Names, window) < 0)
+                    {
+                        error = $"--show takes one of {string.Join(", ", Automation.WindowOpener.Names)}, not '{window}'.";
+                        return false;
+                    }
+                    options = options with { Show = window };
+                    break;
                 case "--screenshot":
                     if (!TryValue(args, ref i, out var file, out error)) return false;
                     options = options with { ScreenshotPath = file };

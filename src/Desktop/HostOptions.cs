@@ -9,6 +9,7 @@ public sealed record HostOptions
           --data-dir DIR      keep preferences in DIR/preferences.json
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
+          --show WINDOW       open a window at start: start, settings, knives, shop, game-over or quit
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
           --autoplay          a bot plays: it presses Play and throws (an attract mode)
           --headless          with --autoplay: no window, as fast as possible, one summary line at the end
@@ -27,6 +28,9 @@ public sealed record HostOptions
     public int? Frames { get; init; }
 
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>The window to open at start, for screenshots; null for the start window as usual.</summary>
+    public string? Show { get; init; }
     public bool TestTone { get; init; }
     public bool Autoplay { get; init; }
     public bool Headless { get; init; }

@@ -37,7 +37,7 @@ public sealed class InventoryManager : Behaviour
     public static readonly Color BrowsedLockedTint = new(1f, 0f, 0f, 1f);
 
     /// <summary>A locked knife's silhouette is drawn dark, so the grid tells owned from locked at a glance.</summary>
-    private static readonly Color LockedPicture = new(40, 44, 62, 255);
+    private static readonly Color LockedPicture = new(62, 68, 96, 255);
 
     public static InventoryManager? Instance { get; private set; }
 

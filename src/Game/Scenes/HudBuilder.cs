@@ -41,7 +41,7 @@ internal static class HudBuilder
         coinsIcon.AddComponent(new SortingOverride { Layer = SortOrders.UiLayer, Order = SortOrders.CoinCounter });
         coins.AddComponent(new SortingOverride { Layer = SortOrders.UiLayer, Order = SortOrders.CoinCounter });
         UiFactory.Text(coins, "0", 58f, Gold, TextAlignment.Left);
-        var score = UiFactory.At(scene, "Score", hud, Vector2.One, new Vector2(-250f, -80f), new Vector2(260f, 110f));
+        var score = UiFactory.At(scene, "Score", hud, Vector2.One, new Vector2(-275f, -80f), new Vector2(260f, 110f));
         // Leaving a run goes back to the start window, in the corner where the start window's own exit sits.
         var leave = UiFactory.JobButton(scene, "ExitRun", hud, Vector2.One, new Vector2(-80f, -85f), new Vector2(110f, 110f), art.HomeIcon, ButtonName.ExitFromGame, Clips.Button(), buttons);
         UiFactory.Text(score, "", 92f, Color.White, TextAlignment.Right);

@@ -11,7 +11,7 @@ namespace Whirlblade.Screens;
 public sealed class StarBurst : Behaviour
 {
     private const float Seconds = 0.9f;
-    private const float Reach = 260f;
+    private const float Reach = 330f;
     private const float Turns = 0.6f;
 
     private float _age = Seconds;

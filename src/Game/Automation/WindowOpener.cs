@@ -1,0 +1,44 @@
+using Whirlblade.Gameplay;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Automation;
+
+/// <summary>Opens one window straight away, for screenshots and checks of a window without playing up to it.</summary>
+public static class WindowOpener
+{
+    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit"];
+
+    /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
+    public static bool Open(string name)
+    {
+        var menu = MenuManager.Instance!;
+        switch (name)
+        {
+            case "start":
+                return true;
+            case "settings":
+                menu.StartWindow.SetActive(false);
+                menu.OpenSettings();
+                return true;
+            case "knives":
+                menu.StartWindow.SetActive(false);
+                menu.OpenInventory();
+                return true;
+            case "shop":
+                menu.StartWindow.SetActive(false);
+                menu.OpenPurchases();
+                return true;
+            case "game-over":
+                menu.StartWindow.SetActive(false);
+                GameManager.Instance!.StartGame();
+                GameManager.Instance.lives = 0;
+                GameManager.Instance.TryContinue();
+                return true;
+            case "quit":
+                menu.QuitPrompt.Show();
+                return true;
+            default:
+                return false;
+        }
+    }
+}
