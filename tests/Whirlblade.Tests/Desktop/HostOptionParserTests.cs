@@ -14,6 +14,8 @@ public class HostOptionParserTests
         { "--frames 90 --test-tone", new HostOptions { Frames = 90, TestTone = true } },
         { "--help", new HostOptions { Help = true } },
         { "--log --seed 3", new HostOptions { Log = true, Seed = 3 } },
+        { "--offline --debug-coins", new HostOptions { Offline = true, DebugCoins = true } },
+        { "--show knives --frames 30", new HostOptions { Show = "knives", Frames = 30 } },
     };
 
     [Theory]
@@ -38,6 +40,7 @@ public class HostOptionParserTests
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
     [InlineData("--frames 2 --frames 3", "--frames is given twice")]
+    [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, not 'inventory'.")]
     public void Rejects_bad_lines_with_one_sentence(string line, string expectedStart)
     {
         Assert.False(HostOptionParser.TryParse(Split(line), out _, out var error));
