@@ -12,8 +12,13 @@ namespace Whirlblade.Scenes;
 internal static class Catalogue
 {
     private const int StartingKnifeDamage = 4;
+    private const SwordName StartingKnife = SwordName.Salad;
 
-    /// <summary>Knives unlocked by a rewarded video; the others cost coins (two are offered for a rating).</summary>
+    /// <summary>Coin prices grow with the catalogue position and the tier; the first knives cost a few runs' coins.</summary>
+    private const int CoinsPerPriceStep = 100;
+
+    /// <summary>Knives unlocked by a rewarded video; the others cost coins (two are offered for a rating). A video never
+    /// also takes coins, so these are free of coins.</summary>
     private static readonly SwordName[] VideoKnives = [SwordName.Gradient, SwordName.Catana, SwordName.Diamond, SwordName.Lightning, SwordName.Ice, SwordName.Shadow, SwordName.Phoenix];
     private static readonly SwordName[] RateKnives = [SwordName.Jug, SwordName.Coral];
 
@@ -24,6 +29,7 @@ internal static class Catalogue
         {
             var kind = (SwordName)i;
             var tier = i / 10;
+            var unlock = Array.IndexOf(VideoKnives, kind) >= 0 ? UnlockType.Video : Array.IndexOf(RateKnives, kind) >= 0 ? UnlockType.Rate : UnlockType.Coins;
             knives[i] = new KnifeCharacteristic
             {
                 Name = kind,
@@ -32,8 +38,8 @@ internal static class Catalogue
                 Damage = i == 0 ? 3 : StartingKnifeDamage + tier + (i % 10 >= 5 ? 1 : 0),
                 Image = KnifeArt.Knife(kind),
                 Prefab = KnifeTemplates.For(kind, controller),
-                Price = i <= 1 ? 0 : 250 * (i + 1) * (tier + 1),
-                unlockType = Array.IndexOf(VideoKnives, kind) >= 0 ? UnlockType.Video : Array.IndexOf(RateKnives, kind) >= 0 ? UnlockType.Rate : UnlockType.Coins,
+                Price = unlock == UnlockType.Coins && kind != StartingKnife ? CoinsPerPriceStep * (i + 1) * (tier + 1) : 0,
+                unlockType = unlock,
             };
         }
         return knives;

@@ -65,6 +65,24 @@ public class KnifeCollectionTests
         Assert.Same(KnifeArt.Knife(SwordName.Salad), Inventory.activeSwordIconInStart2.GetComponent<Image>()!.Sprite);
     }
 
+    [Fact]
+    public void The_shipped_catalogue_has_knife_one_unique_ids_bars_that_read_and_no_coins_on_a_video()
+    {
+        _ = new GameHarness();
+        var knives = Inventory.GetAllKnifeCharacteristics();
+
+        Assert.Equal(50, knives.Length);
+        Assert.Equal(knives.Length, knives.Select(k => k.ID).Distinct().Count());
+        Assert.Contains(knives, k => k.ID == 1);
+        Assert.All(knives, k =>
+        {
+            Assert.InRange(k.Damage, 3, 9);
+            Assert.InRange(k.Speed, 30f, 42f);
+            if (k.unlockType != UnlockType.Coins || k.ID == 1) Assert.Equal(0, k.Price);
+            else Assert.True(k.Price > 0, $"{k.Name} costs nothing");
+        });
+    }
+
     [Theory]
     [InlineData(UnlockType.Coins, "UnlockCoins", "150K")]
     [InlineData(UnlockType.Video, "UnlockWatch", "观看视频")]
