@@ -18,6 +18,7 @@ namespace Whirlblade.Bench;
 /// </summary>
 internal static class BossStage
 {
+    /// <summary>Knives a boss fight typically carries.</summary>
     public const int Knives = 30;
     public const int Sparks = 200;
     public const int Coins = 40;
@@ -30,7 +31,7 @@ internal static class BossStage
 
     private const int BossStep = 5;
 
-    public static HeadlessRunner Build(int seed = 11)
+    public static HeadlessRunner Build(int knives = Knives, int seed = 11)
     {
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
@@ -54,7 +55,7 @@ internal static class BossStage
         Wait(runner, () => game.activeTarget is { IsAlive: true } && game.activeKnife is { IsAlive: true, IsDestroying: false }, "the boss after its announcement");
 
         var boss = game.activeTarget!;
-        StickKnives(runner, boss, game);
+        StickKnives(runner, boss, game, knives);
         KeepSparks(boss);
         ScatterFragments(runner, boss, game);
         game.CreateCoins(Coins, boss.Transform.Position);
@@ -62,7 +63,7 @@ internal static class BossStage
         foreach (var coin in CoinsIn(scene)) coin.deltaT = CoinCrawl;
         // Let every start-up animation and first-frame job settle before anything is measured.
         runner.Step(120);
-        Check(boss, game);
+        Check(boss, game, knives);
         return runner;
     }
 
@@ -78,19 +79,22 @@ internal static class BossStage
     }
 
     /// <summary>Knives placed as a hit leaves them: on the rim, blade toward the centre, a resting child of the boss.</summary>
-    private static void StickKnives(HeadlessRunner runner, SceneObject boss, GameManager game)
+    private static void StickKnives(HeadlessRunner runner, SceneObject boss, GameManager game, int count)
     {
         var waiting = game.activeKnife;
         var target = boss.GetComponent<Target>()!;
         var radius = boss.GetComponent<CircleCollider2D>()!.Radius;
         var prefab = InventoryManager.Instance!.activeKnifeCharacteristic.Prefab;
         var centre = boss.Transform.Position;
-        for (var i = 0; i < Knives; i++)
+        for (var i = 0; i < count; i++)
         {
-            var angle = MathHelper.TwoPi * i / Knives;
+            var angle = MathHelper.TwoPi * i / count;
             var point = centre + radius * new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);
             var knife = runner.Scene.Instantiate(prefab).GetComponent<Knife>()!;
             knife.OnCreate();
+            // As a throw and a hit leave it: colliders on (the waiting knife had them off), stuck among stuck knives.
+            knife.SetCollidersEnabled(true);
+            knife.SetStuck(true);
             knife.RotatorComponent.SetRotationRelativelyPoint(point, centre);
             knife.TransformKnife.Position = point;
             knife.GetComponent<EdgeCollider2D>()!.Enabled = false;
@@ -148,7 +152,7 @@ internal static class BossStage
     }
 
     /// <summary>Fails loudly if a change to the game left the fight emptier than the benchmark says it is.</summary>
-    private static void Check(SceneObject boss, GameManager game)
+    private static void Check(SceneObject boss, GameManager game, int expectedKnives)
     {
         var knives = boss.GetComponent<Target>()!.AttachedKnives.Count(k => k.IsAlive && k.Transform.Parent == boss.Transform);
         var sparks = boss.Transform.Find("Particle System")!.SceneObject.GetComponent<ParticleEmitter>()!.Count;
@@ -156,7 +160,7 @@ internal static class BossStage
         var fragments = 0;
         for (var i = 0; i < game.buffer.Transform.ChildCount; i++)
             if (game.buffer.Transform.GetChild(i).SceneObject.GetComponent<Fragment>() is not null) fragments++;
-        if (game.activeTarget != boss || knives != Knives || sparks != Sparks || coins != Coins || fragments == 0)
+        if (game.activeTarget != boss || knives != expectedKnives || sparks != Sparks || coins != Coins || fragments == 0)
             throw new InvalidOperationException($"The boss stage is not as set up: {knives} knives, {sparks} sparks, {coins} coins, {fragments} fragments.");
     }
 

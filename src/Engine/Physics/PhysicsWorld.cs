@@ -221,6 +221,7 @@ public sealed class PhysicsWorld
             fixture.Friction = collider.Friction;
             fixture.Restitution = collider.Restitution;
             collider.Fixture = fixture;
+            collider.ApplyFilter();
             if (host.Tag is RigidBody2D owner)
             {
                 owner.ApplyMass();

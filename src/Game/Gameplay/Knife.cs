@@ -168,6 +168,17 @@ public sealed class Knife : Behaviour
         animator.SetTrigger("Destroy");
     }
 
+    /// <summary>A stuck knife meets only flying knives; one in flight, or flying off after a break, meets everything.</summary>
+    public void SetStuck(bool stuck)
+    {
+        foreach (var component in SceneObject.Components)
+        {
+            if (component is not Collider2D collider) continue;
+            collider.Category = stuck ? PhysicsCategories.StuckKnife : PhysicsCategories.Knife;
+            collider.CollidesWith = stuck ? PhysicsCategories.StuckKnifeMeets : PhysicsCategories.Everything;
+        }
+    }
+
     /// <summary>Switches every collider of the knife on or off.</summary>
     public void SetCollidersEnabled(bool enabled)
     {

@@ -21,6 +21,8 @@ public static class StuckKnives
             trail.SceneObject.SetActive(true);
             knifeObject.Transform.SetParent(buffer.Transform);
             knifeObject.Tag = Tags.Untagged;
+            // Back among everything, so it reaches a border and is destroyed there.
+            knife.SetStuck(false);
             knifeObject.GetComponent<Animator>()?.SetTrigger("Destroy");
             var body = knife.Rigidbody2DKnife;
             body.BodyType = BodyType.Dynamic;

@@ -126,6 +126,7 @@ public sealed class Target : Behaviour
         body.Velocity = Vector2.Zero;
         body.Simulated = false;
         knife.TransformKnife.SetParent(TargetTransform);
+        knife.SetStuck(true);
         knife.targetTouched = true;
         AttachedKnives.Add(knife.SceneObject);
     }

@@ -29,8 +29,8 @@ internal static class KnifeTemplates
             var body = knife.AddComponent<RigidBody2D>();
             body.GravityScale = 0f;
             body.Simulated = false;
-            knife.AddComponent(new BoxCollider2D { Size = new Vector2(0.16f, 1.62f), Restitution = 0.2f });
-            knife.AddComponent(new EdgeCollider2D { Points = [new Vector2(-0.06f, 0.8f), new Vector2(0.06f, 0.8f)] });
+            knife.AddComponent(new BoxCollider2D { Size = new Vector2(0.16f, 1.62f), Restitution = 0.2f, Category = PhysicsCategories.Knife });
+            knife.AddComponent(new EdgeCollider2D { Points = [new Vector2(-0.06f, 0.8f), new Vector2(0.06f, 0.8f)], Category = PhysicsCategories.Knife });
             knife.AddComponent<RotatorComponent>();
             knife.AddComponent<Animator>().Controller = controller;
             knife.AddComponent<Knife>();

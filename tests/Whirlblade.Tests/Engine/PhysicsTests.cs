@@ -77,6 +77,53 @@ public class PhysicsTests
         Assert.Equal(new Vector3(1f, 3f, 0f), stuck.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(1, Collider2D.AllCategories, true)]
+    [InlineData(1, 2, true)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, Collider2D.AllCategories, false)]
+    public void Colliders_meet_only_when_each_mask_holds_the_others_category(int fallingCategory, int fallingMask, bool meets)
+    {
+        // The floor is a category-2 collider that meets category 1 only.
+        var floor = Body("Floor", Vector2.Zero, o =>
+        {
+            o.AddComponent<RigidBody2D>().Simulated = false;
+            o.AddComponent(new BoxCollider2D { Size = new Vector2(2f, 0.2f), Category = 2, CollidesWith = 1 });
+        });
+        var falling = Body("Falling", new Vector2(0f, 1f), o =>
+        {
+            o.AddComponent<RigidBody2D>().GravityScale = 1f;
+            o.AddComponent(new BoxCollider2D { Size = new Vector2(0.3f, 0.3f), Category = fallingCategory, CollidesWith = fallingMask });
+        });
+
+        _fixture.Runner.StepSeconds(1f);
+
+        Assert.Equal(meets, floor.Contacts.Count > 0);
+        Assert.Equal(meets, falling.Transform.Position.Y > -0.5f);
+    }
+
+    [Fact]
+    public void A_changed_mask_takes_effect_on_a_live_collider()
+    {
+        var floor = Body("Floor", Vector2.Zero, o =>
+        {
+            o.AddComponent<RigidBody2D>().Simulated = false;
+            o.AddComponent(new BoxCollider2D { Size = new Vector2(2f, 0.2f), CollidesWith = 2 });
+        });
+        var falling = Body("Falling", new Vector2(0f, 1f), o =>
+        {
+            o.AddComponent<RigidBody2D>().GravityScale = 1f;
+            o.AddComponent<BoxCollider2D>().Size = new Vector2(0.3f, 0.3f);
+        });
+        _fixture.Runner.Step();
+
+        floor.GetComponent<Collider2D>()!.CollidesWith = Collider2D.AllCategories;
+        _fixture.Runner.StepSeconds(1f);
+
+        Assert.NotEmpty(floor.Contacts);
+        Assert.True(falling.Transform.Position.Y > -0.5f);
+    }
+
     [Fact]
     public void Contact_begin_reports_the_first_contact_point_on_the_surface()
     {
