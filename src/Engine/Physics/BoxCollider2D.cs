@@ -6,7 +6,18 @@ namespace Whirlblade.Engine.Physics;
 
 public sealed class BoxCollider2D : Collider2D
 {
-    public Vector2 Size { get; set; } = Vector2.One;
+    private Vector2 _size = Vector2.One;
+
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            if (_size == value) return;
+            _size = value;
+            ShapeChanged();
+        }
+    }
 
     internal override Shape CreateShape(Vector2 scale)
     {

@@ -18,6 +18,7 @@ public abstract class Collider2D : Component
     private bool _enabled = true;
     private int _category = 1;
     private int _collidesWith = AllCategories;
+    private Vector2 _offset;
 
     public bool Enabled
     {
@@ -56,7 +57,22 @@ public abstract class Collider2D : Component
     }
 
     /// <summary>Offset of the shape from the object's origin, in local units.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            if (_offset == value) return;
+            _offset = value;
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>A changed shape takes effect at the next step (the fixture is made anew).</summary>
+    protected void ShapeChanged()
+    {
+        if (IsAttached && SceneObject.IsLive && _enabled) Scene.Physics.Reshape(this);
+    }
 
     public float Friction { get; set; }
     public float Restitution { get; set; }

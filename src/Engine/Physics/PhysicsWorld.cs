@@ -103,6 +103,12 @@ public sealed class PhysicsWorld
         if (_followers.TryGetValue(owner, out var follower) && follower.FixtureList.Count == 0) RemoveFollower(owner, follower);
     }
 
+    internal void Reshape(Collider2D collider)
+    {
+        DropFixture(collider);
+        RequestFixture(collider);
+    }
+
     internal void Refresh(Collider2D collider)
     {
         if (collider.Enabled) RequestFixture(collider);

@@ -30,6 +30,7 @@ public sealed class Knife : Behaviour
     // A knife is thrown once and fails at most once: one miss is one life, however many contacts report it.
     private bool thrown;
     private bool failed;
+    private (Vector2 Size, Vector2 Offset)? _wholeBlade;
 
     public Engine.Core.Transform TransformKnife => transformKnife ??= Transform;
     public RigidBody2D Rigidbody2DKnife => rigidbody2DKnife ??= GetComponent<RigidBody2D>()!;
@@ -168,7 +169,10 @@ public sealed class Knife : Behaviour
         animator.SetTrigger("Destroy");
     }
 
-    /// <summary>A stuck knife meets only flying knives; one in flight, or flying off after a break, meets everything.</summary>
+    /// <summary>
+    /// A stuck knife meets only flying knives, and only with the half that stands out of its target (the blade inside
+    /// is behind the target's own rim); one in flight, or flying off after a break, meets everything with all of it.
+    /// </summary>
     public void SetStuck(bool stuck)
     {
         foreach (var component in SceneObject.Components)
@@ -176,6 +180,12 @@ public sealed class Knife : Behaviour
             if (component is not Collider2D collider) continue;
             collider.Category = stuck ? PhysicsCategories.StuckKnife : PhysicsCategories.Knife;
             collider.CollidesWith = stuck ? PhysicsCategories.StuckKnifeMeets : PhysicsCategories.Everything;
+            if (collider is not BoxCollider2D box) continue;
+            _wholeBlade ??= (box.Size, box.Offset);
+            var (size, offset) = _wholeBlade.Value;
+            // The knife's middle sits on the rim with its tip in the target: the handle half is what stands out.
+            box.Size = stuck ? new Vector2(size.X, size.Y / 2f) : size;
+            box.Offset = stuck ? offset - new Vector2(0f, size.Y / 4f) : offset;
         }
     }
 
