@@ -125,6 +125,31 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_resized_or_moved_box_takes_its_new_shape_at_the_next_step()
+    {
+        var floor = Body("Floor", Vector2.Zero, o =>
+        {
+            o.AddComponent<RigidBody2D>().Simulated = false;
+            o.AddComponent<BoxCollider2D>().Size = new Vector2(2f, 0.2f);
+        });
+        var box = floor.GetComponent<BoxCollider2D>()!;
+        _fixture.Runner.Step();
+
+        // Narrowed and moved aside, the floor no longer lies under the falling body.
+        box.Size = new Vector2(0.4f, 0.2f);
+        box.Offset = new Vector2(1.5f, 0f);
+        var falling = Body("Falling", new Vector2(0f, 1f), o =>
+        {
+            o.AddComponent<RigidBody2D>().GravityScale = 1f;
+            o.AddComponent<BoxCollider2D>().Size = new Vector2(0.3f, 0.3f);
+        });
+        _fixture.Runner.StepSeconds(1f);
+
+        Assert.Empty(floor.Contacts);
+        Assert.True(falling.Transform.Position.Y < -1f);
+    }
+
+    [Fact]
     public void Contact_begin_reports_the_first_contact_point_on_the_surface()
     {
         var target = Body("Target", new Vector2(0f, 3f), o =>
