@@ -84,9 +84,9 @@ public sealed class C_OnGUI : Behaviour
         var created = Scene.CreateObject(button.Label, SceneObject);
         var rect = created.AddComponent<RectTransform>();
         rect.SetAnchors(new Vector2(0f, 1f), new Vector2(0f, 1f));
-        rect.Pivot = new Vector2(0.5f);
+        rect.Pivot = new Vector2(0f, 1f);
         rect.SizeDelta = new Vector2(pixels.Width, pixels.Height) * scale;
-        rect.AnchoredPosition = new Vector2(pixels.Center.X * scale.X, -pixels.Center.Y * scale.Y);
+        rect.AnchoredPosition = new Vector2(pixels.X * scale.X, -pixels.Y * scale.Y);
         created.AddComponent<Image>().Color = RimColour;
         created.AddComponent<Button>().AddListener(() => button.Press(this));
 

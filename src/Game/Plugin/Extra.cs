@@ -10,8 +10,8 @@ public static class Extra
     /// <summary>A channel from 0 to 1 as two uppercase hexadecimal digits, cut toward zero ("7F" for 0.5).</summary>
     public static string toHEX(float x)
     {
-        // Out of range (or not a number) would index past the digits: the nearest channel value is written instead.
-        var value = float.IsNaN(x) ? 0 : (int)Math.Clamp(x * 255f, 0f, 255f);
+        // Out of range would index past the digits: the nearest channel value is written instead (not a number gives 0).
+        var value = (int)Math.Clamp(x * 255f, 0f, 255f);
         return string.Concat(Digits[value / 16], Digits[value % 16]);
     }
 
