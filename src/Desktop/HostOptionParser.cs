@@ -41,6 +41,9 @@ public static class HostOptionParser
                 case "--debug-coins":
                     options = options with { DebugCoins = true };
                     break;
+                case "--test-panel":
+                    options = options with { TestPanel = true };
+                    break;
                 case "--seed":
                     if (!TryInteger(args, ref i, int.MinValue, out var seed, out error)) return false;
                     options = options with { Seed = seed };

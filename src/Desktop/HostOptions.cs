@@ -16,6 +16,7 @@ public sealed record HostOptions
           --log               write the game's debug log to stderr (warnings and errors are always written)
           --offline           the device reports no network (offers that need one are replaced by a sign)
           --debug-coins       for developers: a button beside the coin counter adds 100000 coins
+          --test-panel        for developers: the ad plug-in's test buttons over the game
           --help              show this text
         """;
 
@@ -39,6 +40,7 @@ public sealed record HostOptions
     public bool Log { get; init; }
     public bool Offline { get; init; }
     public bool DebugCoins { get; init; }
+    public bool TestPanel { get; init; }
     public bool Help { get; init; }
 
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>

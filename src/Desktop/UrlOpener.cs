@@ -16,15 +16,22 @@ public static class UrlOpener
         }
         try
         {
-            using var process = OperatingSystem.IsLinux()
-                ? Process.Start(new ProcessStartInfo("xdg-open", uri.AbsoluteUri) { UseShellExecute = false })
-                : OperatingSystem.IsMacOS()
-                    ? Process.Start(new ProcessStartInfo("open", uri.AbsoluteUri) { UseShellExecute = false })
-                    : Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true });
+            // Windows hands a web link to the default browser by its file association; no command line is built.
+            using var process = Process.Start(OperatingSystem.IsWindows()
+                ? new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true }
+                : Opener(OperatingSystem.IsMacOS() ? "open" : "xdg-open", uri));
         }
-        catch (Win32Exception e)
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException)
         {
             log.Warn($"Could not open {uri.AbsoluteUri}: {e.Message}");
         }
+    }
+
+    /// <summary>The desktop's opener started directly with the link as its one argument, so nothing in it is parsed.</summary>
+    internal static ProcessStartInfo Opener(string program, Uri uri)
+    {
+        var info = new ProcessStartInfo(program) { UseShellExecute = false };
+        info.ArgumentList.Add(uri.AbsoluteUri);
+        return info;
     }
 }

@@ -11,7 +11,7 @@ public sealed class AppServices
     public NetworkReachability InternetReachability => ReadReachability();
 
     /// <summary>Opens a link outside the game; the host decides how.</summary>
-    public Action<string> OpenUrl { get; init; } = _ => { };
+    public Action<string> OpenUrl { get; set; } = _ => { };
 
     /// <summary>Asks the host to end the application after the quit notice.</summary>
     public Action Quit { get; set; } = () => { };

@@ -65,6 +65,7 @@ public static class GameScene
         var bridge = RewardPromptBuilder.Build(scene, art);
         AddMenuKeys(controllers, windows, bridge);
         LoadingBuilder.Build(scene, art);
+        PluginBuilder.Build(scene, options.TestPanel);
 
         var run = scene.CreateObject("GameManager");
         var game = run.AddComponent<GameManager>();

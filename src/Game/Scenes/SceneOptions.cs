@@ -2,4 +2,5 @@ namespace Whirlblade.Scenes;
 
 /// <summary>How the scene is built beyond what every player gets.</summary>
 /// <param name="DebugCoins">A developer's button on the start window that adds coins.</param>
-public sealed record SceneOptions(bool DebugCoins = false);
+/// <param name="TestPanel">The plug-in's developer panel over the game.</param>
+public sealed record SceneOptions(bool DebugCoins = false, bool TestPanel = false);

@@ -86,6 +86,7 @@ public sealed class ButtonsControl : Behaviour
                 menu.OpenPurchases();
                 break;
             case ButtonName.Exit:
+                BrixPlugins.BrixManager.AppTryExit();
                 // Quitting is never one stray press away: the player is asked first.
                 menu.QuitPrompt.Show();
                 break;

@@ -1,3 +1,4 @@
+using BrixPlugins;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 
@@ -18,12 +19,17 @@ public sealed class QuitPrompt : Behaviour
         no.AddListener(No);
     }
 
-    public void Show() => dialog.SetActive(true);
+    /// <summary>Yes quits through the plug-in's facade, so the prompt makes sure the facade exists before it asks.</summary>
+    public void Show()
+    {
+        BrixManager.Create();
+        dialog.SetActive(true);
+    }
 
     public void Yes()
     {
         dialog.SetActive(false);
-        Scene.App.Quit();
+        BrixManager.AppExit();
     }
 
     public void No() => dialog.SetActive(false);

@@ -16,6 +16,7 @@ public class HostOptionParserTests
         { "--log --seed 3", new HostOptions { Log = true, Seed = 3 } },
         { "--offline --debug-coins", new HostOptions { Offline = true, DebugCoins = true } },
         { "--show knives --frames 30", new HostOptions { Show = "knives", Frames = 30 } },
+        { "--test-panel --debug-coins", new HostOptions { TestPanel = true, DebugCoins = true } },
     };
 
     [Theory]

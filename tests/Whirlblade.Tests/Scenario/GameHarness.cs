@@ -18,7 +18,8 @@ internal sealed class GameHarness
     /// <param name="keepLog">As the desktop's --log: debug lines stay on after the ad bridge switches the log off.</param>
     /// <param name="preferences">The store to start from, for a restart over what an earlier scene saved.</param>
     /// <param name="options">How the scene is built (developer buttons).</param>
-    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null)
+    /// <param name="screenSize">The view's size in pixels, for layouts measured from the screen.</param>
+    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, Vector2? screenSize = null)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -35,6 +36,7 @@ internal sealed class GameHarness
             Audio = new RecordingAudioBackend(),
         };
         Runner = new HeadlessRunner(Services);
+        if (screenSize is { } size) Runner.Scene.ScreenSize = size;
         Runner.Build(scene => GameScene.Build(scene, options ?? new SceneOptions()));
         RandomSeeds.Unfix();
         Runner.Step();
