@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -9,6 +10,9 @@ public sealed class LocalGameRecord
 {
     /// <summary>The board keeps this many scores.</summary>
     public const int BoardLength = 10;
+
+    /// <summary>Readable text: the file is never embedded in a web page, so no HTML-safe escaping is needed.</summary>
+    private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Dictionary<string, DateTimeOffset> _unlocked = new(StringComparer.Ordinal);
     private readonly List<LeaderboardEntry> _board = [];
@@ -38,7 +42,7 @@ public sealed class LocalGameRecord
         foreach (var (id, when) in _unlocked) achievements[id] = when.ToString("O", CultureInfo.InvariantCulture);
         var board = new JsonArray();
         foreach (var entry in _board) board.Add(new JsonObject { ["score"] = entry.Score, ["date"] = entry.Date.ToString("O", CultureInfo.InvariantCulture) });
-        return new JsonObject { ["achievements"] = achievements, ["leaderboard"] = board }.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+        return new JsonObject { ["achievements"] = achievements, ["leaderboard"] = board }.ToJsonString(WriteOptions);
     }
 
     /// <summary>Reads a stored record; entries that make no sense are left out and named in <paramref name="skipped"/>.</summary>
