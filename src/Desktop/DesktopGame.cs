@@ -78,16 +78,22 @@ public sealed class DesktopGame : Game
     {
         _audio = AudioStartup.Open(_log);
         var host = new DesktopHostActivity(_log);
+        var preferences = Preferences.Open(_options.PreferencesPath, _log);
+        var gameService = LocalGameService.For(preferences, _options.Offline, _log);
         var services = new EngineServices
         {
             Log = _log,
-            Preferences = Preferences.Open(_options.PreferencesPath, _log),
-            App = new AppServices { OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit, Host = host, ReadReachability = NetworkCheck.For(_options.Offline) },
+            Preferences = preferences,
+            App = new AppServices
+            {
+                OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit, Host = host, GameService = gameService, ReadReachability = NetworkCheck.For(_options.Offline),
+            },
             Audio = _audio,
         };
         _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
         _scene.Build(_recipe);
         host.Attach(_scene);
+        gameService.Attach(_scene);
         StorageNotice.Build(_scene);
         if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);

@@ -9,12 +9,14 @@ public sealed record HostOptions
           --data-dir DIR      keep preferences in DIR/preferences.json
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
-          --show WINDOW       open a window at start: start, settings, knives, shop, game-over or quit
+          --show WINDOW       open a window at start: start, settings, knives, shop, game-over, quit,
+                              achievements or leaderboard
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
           --autoplay          a bot plays: it presses Play and throws (an attract mode)
           --headless          with --autoplay: no window, as fast as possible, one summary line at the end
           --log               write the game's debug log to stderr (warnings and errors are always written)
-          --offline           the device reports no network (offers that need one are replaced by a sign)
+          --offline           the device reports no network (offers that need one are replaced by a sign;
+                              the game service's sign-in fails)
           --debug-coins       for developers: a button beside the coin counter adds 100000 coins
           --test-panel        for developers: the ad plug-in's test buttons over the game
           --help              show this text

@@ -3,6 +3,9 @@ namespace Whirlblade.Engine.Platform;
 /// <summary>The platform's game service: sign-in, achievements and a leaderboard, with its own screens.</summary>
 public interface IGameService
 {
+    /// <summary>Sets the client up with its default configuration and makes it the active one; called once by the game.</summary>
+    void Activate();
+
     /// <summary>Signs the local player in; the answer comes later, true when signed in.</summary>
     void Authenticate(Action<bool> done);
 

@@ -1,12 +1,13 @@
 using Whirlblade.Gameplay;
 using Whirlblade.Screens;
+using Whirlblade.Services;
 
 namespace Whirlblade.Automation;
 
 /// <summary>Opens one window straight away, for screenshots and checks of a window without playing up to it.</summary>
 public static class WindowOpener
 {
-    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit"];
+    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit", "achievements", "leaderboard"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -36,6 +37,16 @@ public static class WindowOpener
                 return true;
             case "quit":
                 menu.QuitPrompt.Show();
+                return true;
+            case "achievements":
+                menu.StartWindow.SetActive(false);
+                menu.OpenSettings();
+                GooglePlayServices.Instance!.ShowAchievements();
+                return true;
+            case "leaderboard":
+                menu.StartWindow.SetActive(false);
+                menu.OpenSettings();
+                GooglePlayServices.Instance!.ShowLeaderboards();
                 return true;
             default:
                 return false;

@@ -5,6 +5,7 @@ using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
+using Whirlblade.Services;
 using Whirlblade.Shared;
 
 namespace Whirlblade.Gameplay;
@@ -161,6 +162,7 @@ public sealed class GameManager : Behaviour
         kliaksa.Transform.Rotation = target.Transform.Rotation;
 
         target.Transform.Find(SceneNames.ParticleSystem)?.SetParent(null);
+        GooglePlayServices.Instance?.CheckDestroyedTarget(record.Name);
 
         var payout = (int)MathF.Round(record.strength * 0.125f, MidpointRounding.ToEven);
         score += payout;
@@ -223,6 +225,8 @@ public sealed class GameManager : Behaviour
         TouchManagerScript.Instance!.Enabled = false;
         // The run's coins and best score reach the disk now, not only at the next pause or quit.
         SaveScript.Instance!.RewriteSave();
+        // Posted before the count-down drains the score into coins; nothing else ever fills the board.
+        GooglePlayServices.Instance?.AddScoreToLeaderboard(GPGSIds.leaderboard_score, score);
         Hud.StartInGOWCoinTransferAnim();
     }
 

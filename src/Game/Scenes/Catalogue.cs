@@ -14,6 +14,11 @@ internal static class Catalogue
     private const int StartingKnifeDamage = 4;
     private const SwordName StartingKnife = SwordName.Salad;
 
+    /// <summary>There are seventeen ordinary kinds for eighteen ordinary IDs: the last ID is a second shield, because
+    /// breaking a target of a boss kind would count towards the boss achievements.</summary>
+    private const int LastOrdinaryId = 17;
+    private const TargetName LastOrdinaryKind = TargetName.Shield;
+
     /// <summary>Coin prices grow with the catalogue position and the tier; the first knives cost a few runs' coins.</summary>
     private const int CoinsPerPriceStep = 100;
 
@@ -50,7 +55,7 @@ internal static class Catalogue
         var targets = new TargetCharacteristic[18];
         for (var id = 0; id < targets.Length; id++)
         {
-            var kind = (TargetName)id;
+            var kind = id == LastOrdinaryId ? LastOrdinaryKind : (TargetName)id;
             targets[id] = new TargetCharacteristic
             {
                 Name = kind,

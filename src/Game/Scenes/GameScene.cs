@@ -133,7 +133,7 @@ public static class GameScene
         }
         for (var kind = TargetName.Bulb; kind <= TargetName.Star; kind++)
         {
-            if (kind <= TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: false)) yield return piece.Sprite;
+            if (kind < TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: false)) yield return piece.Sprite;
             if (kind >= TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: true)) yield return piece.Sprite;
         }
         foreach (var knife in inventory.Swords) yield return KnifeArt.Silhouette(knife.Name);

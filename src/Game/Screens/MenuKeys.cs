@@ -1,11 +1,12 @@
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Screens;
 
 /// <summary>
 /// The desktop's keys on the menus: Esc presses the open window's back or close button (on the start window, Exit;
-/// on a prompt, No), and Enter presses Play on the start window. A key press is a click, so it runs through the
+/// on a prompt, No; over everything, a host screen's close button), and Enter presses Play on the start window. A key press is a click, so it runs through the
 /// press animation and the lock like any other.
 /// </summary>
 public sealed class MenuKeys : Behaviour
@@ -25,6 +26,12 @@ public sealed class MenuKeys : Behaviour
 
     private void Back()
     {
+        // A host screen lies over every window; Esc closes it and leaves the window under it alone.
+        if (Scene.FindWithTag(GameTags.HostScreen) is { } hostScreen)
+        {
+            if (hostScreen.Transform.Find(SceneNames.HostScreenClose)?.SceneObject.GetComponent<Button>() is { } close) Press(close);
+            return;
+        }
         if (quitPrompt.IsOpen)
         {
             quitPrompt.No();

@@ -1,18 +1,84 @@
 using Whirlblade.Engine.Core;
+using Whirlblade.Gameplay;
+using Whirlblade.Progress;
 using Whirlblade.Screens;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Services;
 
-/// <summary>The game service: signs the player in on request and opens its achievements and leaderboard screens.</summary>
+/// <summary>
+/// The game service: set up when the scene is made, signs the player in on request, reports the score, knife and
+/// combo ladders every frame, counts destroyed targets per kind in the preferences and opens the service's screens.
+/// </summary>
 public sealed class GooglePlayServices : Behaviour
 {
+    public static readonly AchievementRung[] ScoreLadder =
+    [
+        new(250, GPGSIds.achievement_250_score), new(500, GPGSIds.achievement_500_score), new(750, GPGSIds.achievement_750_score),
+        new(1000, GPGSIds.achievement_1000_score), new(1500, GPGSIds.achievement_1500_score), new(2000, GPGSIds.achievement_2000_score),
+        new(3000, GPGSIds.achievement_3000_score),
+    ];
+
+    public static readonly AchievementRung[] KnivesLadder =
+    [
+        new(4, GPGSIds.achievement_4_knives), new(8, GPGSIds.achievement_8_knives), new(15, GPGSIds.achievement_15_knives),
+        new(30, GPGSIds.achievement_30_knives), new(45, GPGSIds.achievement_45_knives), new(50, GPGSIds.achievement_50_knives),
+    ];
+
+    public static readonly AchievementRung[] MultiplierLadder =
+    [
+        new(10, GPGSIds.achievement_combo_x10), new(20, GPGSIds.achievement_combo_x20), new(40, GPGSIds.achievement_combo_x40),
+        new(60, GPGSIds.achievement_combo_x60), new(100, GPGSIds.achievement_combo_x100),
+    ];
+
+    /// <summary>Each boss kind climbs this ladder with its own count.</summary>
+    public static readonly AchievementRung[] BossLadder =
+    [
+        new(5, GPGSIds.achievement_5_bosses), new(10, GPGSIds.achievement_10_bosses), new(20, GPGSIds.achievement_20_bosses),
+        new(35, GPGSIds.achievement_35_bosses), new(60, GPGSIds.achievement_60_bosses), new(100, GPGSIds.achievement_100_bosses),
+        new(200, GPGSIds.achievement_200_bosses), new(500, GPGSIds.achievement_500_bosses), new(1000, GPGSIds.achievement_1000_bosses),
+    ];
+
+    public const string CounterSuffix = "DestroyedNum";
+    public const double Unlocked = 100.0;
+
+    /// <summary>Formed once: a counter's key is its kind's name followed by the suffix.</summary>
+    private static readonly string[] CounterKeys = [.. Enum.GetNames<TargetName>().Select(name => name + CounterSuffix)];
+
+    private static readonly AchievementRung[]?[] KindLadders = [.. Enum.GetValues<TargetName>().Select(KindLadder)];
+
+    /// <summary>The service's answers are not acted on.</summary>
+    private static readonly Action<bool> Ignore = static _ => { };
+
     public static GooglePlayServices? Instance { get; private set; }
 
-    protected override void Awake() => Instance = this;
+    /// <summary>The preference key of a kind's destroyed-target counter.</summary>
+    public static string CounterKey(TargetName kind) => CounterKeys[(int)kind];
+
+    /// <summary>The counted kinds' ladders; every other kind counts nothing.</summary>
+    public static AchievementRung[]? LadderOf(TargetName kind) => KindLadders[(int)kind];
+
+    /// <summary>Sets up the client; the player is not signed in until asked.</summary>
+    protected override void Awake()
+    {
+        Instance = this;
+        Scene.App.GameService?.Activate();
+    }
 
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Every frame, also between runs: the last run's score and combo count stand until the next run.</summary>
+    protected override void Update()
+    {
+        if (GameManager.Instance is { } run)
+        {
+            Climb(ScoreLadder, run.score);
+            Climb(MultiplierLadder, run.scoreMultiplier);
+        }
+        if (SaveScript.Instance is { currentSave: not null } save) Climb(KnivesLadder, save.GetUnlockSwordsNum());
     }
 
     /// <summary>Signs in; without a game service the answer is a plain no.</summary>
@@ -25,4 +91,39 @@ public sealed class GooglePlayServices : Behaviour
     public void ShowAchievements() => Scene.App.GameService?.ShowAchievementsUI();
 
     public void ShowLeaderboards() => Scene.App.GameService?.ShowLeaderboardUI();
+
+    public void UnlockAchievement(string id) => Scene.App.GameService?.ReportProgress(id, Unlocked, Ignore);
+
+    public void AddScoreToLeaderboard(string leaderboardId, long score) => Scene.App.GameService?.ReportScore(score, leaderboardId, Ignore);
+
+    /// <summary>One more destroyed target of this kind: counted in the preferences, and whatever the count reaches reported.</summary>
+    public void CheckDestroyedTarget(TargetName targetName)
+    {
+        if (LadderOf(targetName) is not { } ladder) return;
+        var key = CounterKey(targetName);
+        var preferences = Scene.Preferences;
+        preferences.SetInt(key, preferences.HasKey(key) ? preferences.GetInt(key) + 1 : 1);
+        Climb(ladder, preferences.GetInt(key));
+    }
+
+    private static AchievementRung[]? KindLadder(TargetName kind) => kind switch
+    {
+        TargetName.Bulb => [new(50, GPGSIds.achievement_50_light_bulbs)],
+        TargetName.Cracker => [new(100, GPGSIds.achievement_100_cakes)],
+        TargetName.Apple => [new(150, GPGSIds.achievement_150_apples)],
+        TargetName.Donut => [new(600, GPGSIds.achievement_600_donuts)],
+        TargetName.Pig => [new(300, GPGSIds.achievement_300_piggy_banks)],
+        TargetName.Lifebuoy => [new(1000, GPGSIds.achievement_1000_living_circles)],
+        >= TargetName.Disk and <= TargetName.Star => BossLadder,
+        _ => null,
+    };
+
+    private void Climb(AchievementRung[] ladder, int value)
+    {
+        foreach (var rung in ladder)
+        {
+            if (value < rung.AtLeast) return;
+            UnlockAchievement(rung.Achievement);
+        }
+    }
 }

@@ -24,6 +24,9 @@ public static class SceneNames
     /// <summary>The knife grid's scrolling content.</summary>
     public const string Content = "Content";
 
+    /// <summary>The close button of a host screen, a child of the screen's object.</summary>
+    public const string HostScreenClose = "Close";
+
     /// <summary>The ad bridge's reward prompt, below the bridge's object.</summary>
     public const string RewardDialogPath = "CustomCanvas/Panel/RewardDialog";
 }

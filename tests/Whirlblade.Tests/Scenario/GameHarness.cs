@@ -19,7 +19,9 @@ internal sealed class GameHarness
     /// <param name="preferences">The store to start from, for a restart over what an earlier scene saved.</param>
     /// <param name="options">How the scene is built (developer buttons).</param>
     /// <param name="screenSize">The view's size in pixels, for layouts measured from the screen.</param>
-    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, Vector2? screenSize = null)
+    /// <param name="gameService">The game service the scene sets up as it is made; none by default.</param>
+    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, Vector2? screenSize = null,
+        IGameService? gameService = null)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -32,7 +34,7 @@ internal sealed class GameHarness
         {
             Log = new Log(Lines.Add) { KeptOn = keepLog },
             Preferences = preferences ?? Preferences.InMemory(),
-            App = new AppServices { Host = Host },
+            App = new AppServices { Host = Host, GameService = gameService },
             Audio = new RecordingAudioBackend(),
         };
         Runner = new HeadlessRunner(Services);

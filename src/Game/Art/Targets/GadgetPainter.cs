@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Whirlblade.Art.Targets;
 
-/// <summary>Bulb, traffic light and compact disc: things that shine.</summary>
+/// <summary>Bulb and traffic light: things that shine.</summary>
 internal static class GadgetPainter
 {
     public static void Bulb(SKCanvas c)
@@ -67,32 +67,6 @@ internal static class GadgetPainter
         Lamp(c, 0.47f, new SKColor(0xFF2EDB5A));
         Finish.Gloss(c, 0.35f);
         Finish.Outline(c, new SKColor(0xFF4A3400));
-    }
-
-    public static void Disk(SKCanvas c)
-    {
-        using var hole = Shapes.Circle(0, 0, 0.13f);
-        c.ClipPath(hole, SKClipOperation.Difference, true);
-        using var disc = Shapes.Circle(0, 0, 1f);
-        c.Fill(disc, Grad.Radial(-0.2f, -0.2f, 1.2f, [new SKColor(0xFFF4F6FA), new SKColor(0xFFC9D0DA), new SKColor(0xFFA0AAB8)]));
-        c.Fill(disc, Grad.Sweep(0, 0,
-        [
-            Tone.Alpha(new SKColor(0xFFFF8AD8), 0.55f), Tone.Alpha(new SKColor(0xFF7AF0FF), 0.6f), Tone.Alpha(new SKColor(0xFFFFF27A), 0.55f),
-            Tone.Alpha(new SKColor(0xFFB08AFF), 0.55f), Tone.Alpha(new SKColor(0xFF7AFFB0), 0.55f), Tone.Alpha(new SKColor(0xFFFF8AD8), 0.55f),
-        ]));
-        c.Fill(disc, Grad.Sweep(0, 0,
-        [
-            SKColors.Transparent, Tone.Alpha(SKColors.White, 0.85f), SKColors.Transparent, SKColors.Transparent,
-            SKColors.Transparent, Tone.Alpha(SKColors.White, 0.7f), SKColors.Transparent, SKColors.Transparent,
-        ], [0f, 0.1f, 0.2f, 0.45f, 0.5f, 0.6f, 0.7f, 1f]));
-        for (var r = 0.36f; r < 0.97f; r += 0.045f) c.Circle(0, 0, r, Tone.Alpha(SKColors.White, 0.18f), 0.006f);
-        c.Circle(0, 0, 0.95f, Tone.Alpha(new SKColor(0xFF8A94A2), 0.6f), 0.02f);
-        c.Disc(0, 0, 0.33f, Grad.Radial(0, 0, 0.33f, [new SKColor(0xFFE8ECF2), new SKColor(0xFFD0D6E0), new SKColor(0xFFB6BECA)], [0.4f, 0.8f, 1f]));
-        c.Circle(0, 0, 0.33f, Tone.Alpha(new SKColor(0xFF7A8494), 0.8f), 0.018f);
-        c.Circle(0, 0, 0.22f, Tone.Alpha(new SKColor(0xFF9AA4B2), 0.7f), 0.012f);
-        c.Circle(0, 0, 0.145f, new SKColor(0xFF5A6470), 0.03f);
-        Finish.Gloss(c, 0.5f);
-        Finish.Outline(c, new SKColor(0xFF4E5866));
     }
 
     private static void Lamp(SKCanvas c, float y, SKColor color)

@@ -34,7 +34,7 @@ public static class TargetArt
     private static readonly Lazy<Sprite> _spark = new(() =>
         SkiaPainter.Sprite("Spark", SparkSize, SparkSize, DiscSprite.PixelsPerUnit, c => EffectPainter.Spark(c, SparkSize)));
 
-    /// <summary>An ordinary target (Bulb..Disk), 2.5 world units across.</summary>
+    /// <summary>An ordinary target (Bulb..Asteroid), 2.5 world units across.</summary>
     public static Sprite Target(TargetName name) => _discs.GetOrAdd((name, false), static key =>
         DiscSprite.Make($"Target.{key.Name}", TargetRadius, TargetPainters.Ordinary(key.Name)));
 

@@ -25,7 +25,6 @@ internal static class TargetPainters
         TargetName.Shield => HeavyPainter.Shield,
         TargetName.TrafficLight => GadgetPainter.TrafficLight,
         TargetName.Asteroid => StonePainter.Asteroid,
-        TargetName.Disk => GadgetPainter.Disk,
         _ => throw new ArgumentOutOfRangeException(nameof(name), name, "Not an ordinary target."),
     };
 

@@ -1,0 +1,110 @@
+using System.Globalization;
+using Microsoft.Xna.Framework;
+using Whirlblade.Art.Ui;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.UI;
+using Whirlblade.Scenes;
+
+namespace Whirlblade.Desktop.StandIns;
+
+/// <summary>The local game service's achievements: every one the game can earn, locked or unlocked and when, a page at a time.</summary>
+public sealed class AchievementsScreen : ServiceScreen
+{
+    public const int RowsPerPage = 11;
+    public const string Name = "HostAchievements";
+
+    private const float RowHeight = 112f;
+    private const float FirstRowY = 520f;
+
+    private LocalGameService _service = null!;
+    private Text _summary = null!;
+    private Text _pageText = null!;
+    private Row[] _rows = null!;
+    private Sprite _unlockedIcon = null!;
+    private Sprite _lockedIcon = null!;
+    private int _page;
+
+    public int Page => _page;
+
+    public static int PageCount => (LocalAchievements.All.Count + RowsPerPage - 1) / RowsPerPage;
+
+    public static AchievementsScreen Build(Scene scene, LocalGameService service)
+    {
+        AchievementsScreen? screen = null;
+        scene.Build(s =>
+        {
+            var panel = Frame(s, Name, "成就", out var canvas, c => screen = c.AddComponent<AchievementsScreen>());
+            screen!._service = service;
+            screen._unlockedIcon = UiArt.Glyph("ServiceTrophy", IconGlyph.Trophy);
+            screen._lockedIcon = UiArt.Lock();
+            screen._summary = Line(s, "Summary", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet);
+            screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, new Vector2(0f, FirstRowY - i * RowHeight)))];
+            screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(240f, 70f), 44f, Quiet);
+            var face = UiArt.RoundedButton("ServicePageButton", new Color(60, 140, 230));
+            PageButton(s, panel, "Previous", "上一页", -300f, face, () => screen.Turn(-1));
+            PageButton(s, panel, "Next", "下一页", 300f, face, () => screen.Turn(1));
+            return canvas;
+        });
+        return screen!;
+    }
+
+    protected override void Refresh()
+    {
+        _page = 0;
+        var all = LocalAchievements.All;
+        var unlocked = all.Count(a => _service.Record.Unlocked.ContainsKey(a.Id));
+        _summary.Value = string.Create(CultureInfo.InvariantCulture, $"本机玩家 · 已解锁 {unlocked} / {all.Count}");
+        ShowPage();
+    }
+
+    private void Turn(int by)
+    {
+        _page = Math.Clamp(_page + by, 0, PageCount - 1);
+        ShowPage();
+    }
+
+    private void ShowPage()
+    {
+        var all = LocalAchievements.All;
+        var zone = _service.Clock.LocalTimeZone;
+        for (var i = 0; i < _rows.Length; i++)
+        {
+            var index = _page * RowsPerPage + i;
+            var row = _rows[i];
+            row.Root.SetActive(index < all.Count);
+            if (index >= all.Count) continue;
+            var achievement = all[index];
+            var done = _service.Record.Unlocked.TryGetValue(achievement.Id, out var when);
+            row.Name.Value = achievement.Name;
+            row.Name.Color = done ? Ink : Quiet;
+            row.Status.Value = done ? "已解锁 " + TimeZoneInfo.ConvertTime(when, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture) : "未解锁";
+            row.Status.Color = done ? Gold : Quiet;
+            row.Icon.Sprite = done ? _unlockedIcon : _lockedIcon;
+            row.Icon.Color = done ? Gold : new Color(255, 255, 255, 140);
+        }
+        _pageText.Value = string.Create(CultureInfo.InvariantCulture, $"{_page + 1} / {PageCount}");
+    }
+
+    private static void PageButton(Scene s, SceneObject panel, string name, string label, float x, Sprite face, Action turn)
+    {
+        var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
+        UiFactory.Image(button, face, raycast: true);
+        UiFactory.Label(s, button, label, 42f, Color.White, new Vector2(0f, 6f));
+        button.AddComponent<Button>().AddListener(turn);
+    }
+
+    private sealed record Row(SceneObject Root, Image Icon, Text Name, Text Status)
+    {
+        public static Row Build(Scene s, SceneObject panel, int index, Vector2 at)
+        {
+            var root = UiFactory.At(s, "Row" + index.ToString(CultureInfo.InvariantCulture), panel, new Vector2(0.5f), at, new Vector2(840f, RowHeight - 12f));
+            UiFactory.Image(root, null, new Color(255, 255, 255, index % 2 == 0 ? 14 : 6));
+            var icon = UiFactory.At(s, "Icon", root, new Vector2(0f, 0.5f), new Vector2(55f, 0f), new Vector2(76f, 76f));
+            var image = UiFactory.Image(icon, null);
+            var name = ServiceScreen.Line(s, "Name", root, new Vector2(0f, 0.5f), new Vector2(330f, 2f), new Vector2(420f, 60f), 44f, Ink, TextAlignment.Left);
+            var status = ServiceScreen.Line(s, "Status", root, new Vector2(1f, 0.5f), new Vector2(-190f, 2f), new Vector2(360f, 50f), 34f, Quiet, TextAlignment.Right);
+            return new Row(root, image, name, status);
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+using Whirlblade.Scenes;
+
+namespace Whirlblade.Desktop.StandIns;
+
+/// <summary>The local game service's leaderboard: the best scores of this computer's player, with their dates.</summary>
+public sealed class LeaderboardScreen : ServiceScreen
+{
+    public const string Name = "HostLeaderboard";
+
+    private const float RowHeight = 118f;
+    private const float FirstRowY = 470f;
+
+    private static readonly Color[] MedalColors = [new(255, 214, 90), new(205, 214, 230), new(222, 150, 92)];
+
+    private LocalGameService _service = null!;
+    private Text _empty = null!;
+    private (SceneObject Root, Text Rank, Text Score, Text Date)[] _rows = null!;
+
+    public static LeaderboardScreen Build(Scene scene, LocalGameService service)
+    {
+        LeaderboardScreen? screen = null;
+        scene.Build(s =>
+        {
+            var panel = Frame(s, Name, "排行榜", out var canvas, c => screen = c.AddComponent<LeaderboardScreen>());
+            screen!._service = service;
+            Line(s, "Board", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet).Value = "最高分 · 本机玩家";
+            screen._empty = Line(s, "Empty", panel, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(820f, 140f), 46f, Quiet);
+            screen._empty.Value = "还没有成绩\n每局结束时的分数会记在这里";
+            Line(s, "Footer", panel, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(800f, 50f), 34f, Quiet).Value = "成绩只保存在这台电脑上";
+            screen._rows = [.. Enumerable.Range(0, LocalGameRecord.BoardLength).Select(i => BuildRow(s, panel, i))];
+            return canvas;
+        });
+        return screen!;
+    }
+
+    protected override void Refresh()
+    {
+        var board = _service.Record.Board;
+        var zone = _service.Clock.LocalTimeZone;
+        _empty.SceneObject.SetActive(board.Count == 0);
+        for (var i = 0; i < _rows.Length; i++)
+        {
+            var row = _rows[i];
+            row.Root.SetActive(i < board.Count);
+            if (i >= board.Count) continue;
+            row.Score.Value = board[i].Score.ToString(CultureInfo.InvariantCulture);
+            row.Date.Value = TimeZoneInfo.ConvertTime(board[i].Date, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        }
+    }
+
+    private static (SceneObject, Text, Text, Text) BuildRow(Scene s, SceneObject panel, int index)
+    {
+        var root = UiFactory.At(s, "Row" + index.ToString(CultureInfo.InvariantCulture), panel, new Vector2(0.5f), new Vector2(0f, FirstRowY - index * RowHeight),
+            new Vector2(840f, RowHeight - 14f));
+        UiFactory.Image(root, null, new Color(255, 255, 255, index % 2 == 0 ? 14 : 6));
+        var medal = index < MedalColors.Length ? MedalColors[index] : Quiet;
+        var rank = Line(s, "Rank", root, new Vector2(0f, 0.5f), new Vector2(70f, 2f), new Vector2(100f, 70f), 54f, medal);
+        rank.Value = (index + 1).ToString(CultureInfo.InvariantCulture);
+        var score = Line(s, "Score", root, new Vector2(0f, 0.5f), new Vector2(330f, 2f), new Vector2(320f, 70f), 56f, Ink, TextAlignment.Left);
+        var date = Line(s, "Date", root, new Vector2(1f, 0.5f), new Vector2(-190f, 2f), new Vector2(340f, 50f), 36f, Quiet, TextAlignment.Right);
+        return (root, rank, score, date);
+    }
+}

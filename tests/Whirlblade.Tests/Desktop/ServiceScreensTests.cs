@@ -1,0 +1,93 @@
+using Whirlblade.Desktop.StandIns;
+using Whirlblade.Engine.UI;
+using Whirlblade.Screens;
+using Whirlblade.Services;
+using Whirlblade.Tests.Scenario;
+
+namespace Whirlblade.Tests.Desktop;
+
+[Collection(SceneCollection.Name)]
+public class ServiceScreensTests
+{
+    private const string Settings = "Canvas/SettingsWindow/Panel/";
+
+    private static (GameHarness Harness, LocalGameService Service) Open()
+    {
+        var service = new LocalGameService(null, offline: false, new FixedClock(new DateTimeOffset(2025, 3, 3, 1, 30, 0, TimeSpan.Zero)));
+        var harness = new GameHarness(gameService: service);
+        service.Attach(harness.Scene);
+        harness.Click("Canvas/StartWindow/Settings");
+        return (harness, service);
+    }
+
+    private static string[] Names(GameHarness harness) =>
+        [.. Enumerable.Range(0, AchievementsScreen.RowsPerPage)
+            .Select(i => harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Row{i}"))
+            .Where(row => row is not null)
+            .Select(row => row!.Transform.Find("Name")!.SceneObject.GetComponent<Whirlblade.Engine.UI.Text>()!.Value)];
+
+    [Fact]
+    public void The_achievements_screen_pages_through_every_achievement_and_shows_when_one_was_unlocked()
+    {
+        var (harness, service) = Open();
+        GooglePlayServices.Instance!.UnlockAchievement(GPGSIds.achievement_500_score);
+        harness.Click(Settings + "Achievements");
+
+        var seen = new List<string>(Names(harness));
+        for (var page = 1; page < AchievementsScreen.PageCount; page++)
+        {
+            harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Next")!.GetComponent<Button>()!.Click();
+            seen.AddRange(Names(harness));
+        }
+
+        Assert.Equal(LocalAchievements.All.Select(a => a.Name), seen);
+        harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Previous")!.GetComponent<Button>()!.Click();
+        harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Previous")!.GetComponent<Button>()!.Click();
+        harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Previous")!.GetComponent<Button>()!.Click();
+        var status = harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Row1/Status")!.GetComponent<Whirlblade.Engine.UI.Text>()!;
+        Assert.Equal("已解锁 2025-03-03 09:30", status.Value);
+        Assert.Equal("未解锁", harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Row0/Status")!.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.Single(service.Record.Unlocked);
+    }
+
+    [Fact]
+    public void Esc_closes_the_screen_and_leaves_the_settings_window_open()
+    {
+        var (harness, _) = Open();
+        harness.Click(Settings + "Leaderboards");
+        var screen = harness.Scene.Find(LeaderboardScreen.Name)!;
+
+        harness.Scene.Keys.Feed(true, false);
+        harness.Runner.Step();
+        harness.Scene.Keys.Feed(false, false);
+        harness.Runner.StepSeconds(0.5f);
+
+        Assert.False(screen.ActiveSelf);
+        Assert.True(MenuManager.Instance!.SettingsWindow.ActiveSelf);
+        harness.Scene.Keys.Feed(true, false);
+        harness.Runner.Step();
+        harness.Scene.Keys.Feed(false, false);
+        Assert.True(harness.Runner.StepUntil(() => !MenuManager.Instance.SettingsWindow.ActiveSelf, 60));
+    }
+
+    [Fact]
+    public void The_open_screen_takes_presses_meant_for_the_window_under_it_and_opens_while_time_is_stopped()
+    {
+        var (harness, _) = Open();
+        harness.Scene.Time.TimeScale = 0f;
+        GooglePlayServices.Instance!.ShowLeaderboards();
+        harness.Runner.StepSeconds(0.5f);
+        var screen = harness.Scene.Find(LeaderboardScreen.Name)!;
+        Assert.Equal(1f, screen.Transform.Find("Panel")!.LocalScale.X);
+        Assert.True(screen.Transform.Find("Panel/Empty")!.SceneObject.ActiveSelf);
+        harness.Scene.Time.TimeScale = 1f;
+
+        // Under the backdrop: the settings window's Back button.
+        harness.Click(Settings + "Back");
+        Assert.True(screen.ActiveSelf);
+        Assert.True(MenuManager.Instance!.SettingsWindow.ActiveSelf);
+
+        harness.Click(LeaderboardScreen.Name + "/Close");
+        Assert.False(screen.ActiveSelf);
+    }
+}
