@@ -78,7 +78,6 @@ public sealed class SaveScript : Behaviour
         Scene.Preferences.Save();
     }
 
-    /// <summary>Adds coins, negative ones too; the balance stops at the integer limits instead of wrapping round.</summary>
     /// <summary>
     /// Writes the record after a purchase or an unlock, so a crash cannot take it back; skipped while the storage is
     /// known to fail, which the player has already been told.
@@ -88,6 +87,7 @@ public sealed class SaveScript : Behaviour
         if (Scene.Preferences.Problems == StorageProblem.None) RewriteSave();
     }
 
+    /// <summary>Adds coins, negative ones too; the balance stops at the integer limits instead of wrapping round.</summary>
     public void AddCoins(int coins) => currentSave.Coins = (int)Math.Clamp((long)currentSave.Coins + coins, int.MinValue, int.MaxValue);
 
     public void RemoveCoins(int coins)
