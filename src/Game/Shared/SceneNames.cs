@@ -24,6 +24,12 @@ public static class SceneNames
     /// <summary>The knife grid's scrolling content.</summary>
     public const string Content = "Content";
 
+    /// <summary>The ad bridge's canvas, a child of the bridge's object (and its tag).</summary>
+    public const string CustomCanvas = "CustomCanvas";
+
+    /// <summary>The ad bridge's loop prompt, below the bridge's object.</summary>
+    public const string LoopDialogPath = "CustomCanvas/Panel/LoopDialog";
+
     /// <summary>The ad bridge's reward prompt, below the bridge's object.</summary>
     public const string RewardDialogPath = "CustomCanvas/Panel/RewardDialog";
 }
