@@ -1,4 +1,5 @@
 using Whirlblade.Automation;
+using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
@@ -21,16 +22,18 @@ public static class HeadlessAutoplay
         // Held to the end, so a second signal cannot cut the quit notice's save short.
         using var signals = new QuitSignals();
         var log = HostLog.Open(options);
+        var host = new DesktopHostActivity(log, options.Store, placeholders: false, pages: false);
         var services = new EngineServices
         {
             Log = log,
             // A bot's run never touches the player's own progress unless a folder is named.
             Preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath, log),
-            App = new AppServices { ReadReachability = NetworkCheck.For(options.Offline) },
+            App = new AppServices { ReadReachability = NetworkCheck.For(options.Offline), Host = host },
             Audio = new RecordingAudioBackend(),
         };
         var runner = new HeadlessRunner(services);
         runner.Build(GameScene.Build);
+        host.Attach(runner.Scene);
         var bot = Autoplayer.Attach(runner.Scene);
         var frames = options.Frames ?? DefaultFrames;
         for (var frame = 0; frame < frames && !signals.Requested; frame++) runner.Step();

@@ -9,13 +9,15 @@ public sealed record HostOptions
           --data-dir DIR      keep preferences in DIR/preferences.json
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
-          --show WINDOW       open a window at start: start, settings, knives, shop, game-over or quit
+          --show WINDOW       open a window at start: start, settings, knives, shop, game-over, quit or privacy
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
           --autoplay          a bot plays: it presses Play and throws (an attract mode)
           --headless          with --autoplay: no window, as fast as possible, one summary line at the end
           --log               write the game's debug log to stderr (warnings and errors are always written)
           --offline           the device reports no network (offers that need one are replaced by a sign)
           --debug-coins       for developers: a button beside the coin counter adds 100000 coins
+          --store STORE       the phone maker's store to play by: VIVO (the default), MI or OPPO
+          --no-ads            show no ad placeholders; every rewarded video counts as watched at once
           --help              show this text
         """;
 
@@ -40,6 +42,13 @@ public sealed record HostOptions
     public bool Offline { get; init; }
     public bool DebugCoins { get; init; }
     public bool Help { get; init; }
+
+    /// <summary>The stores the host can declare as its "platformName".</summary>
+    public static readonly string[] Stores = ["VIVO", "MI", "OPPO"];
+
+    /// <summary>What the desktop host declares as its "platformName".</summary>
+    public string Store { get; init; } = "VIVO";
+    public bool NoAds { get; init; }
 
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>
     public string PreferencesPath =>

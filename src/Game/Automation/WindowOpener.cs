@@ -6,7 +6,7 @@ namespace Whirlblade.Automation;
 /// <summary>Opens one window straight away, for screenshots and checks of a window without playing up to it.</summary>
 public static class WindowOpener
 {
-    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit"];
+    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit", "privacy"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -36,6 +36,9 @@ public static class WindowOpener
                 return true;
             case "quit":
                 menu.QuitPrompt.Show();
+                return true;
+            case "privacy":
+                Services.AdEmpty.Instance?.YinSiZhengCe();
                 return true;
             default:
                 return false;

@@ -18,7 +18,12 @@ public sealed class QuitPrompt : Behaviour
         no.AddListener(No);
     }
 
-    public void Show() => dialog.SetActive(true);
+    /// <summary>Opens the prompt; the host may show its quit ad beside it, as phone hosts do when a player leaves.</summary>
+    public void Show()
+    {
+        dialog.SetActive(true);
+        Services.AdEmpty.Instance?.ADShowQuit();
+    }
 
     public void Yes()
     {

@@ -40,7 +40,7 @@ public class HostOptionParserTests
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
     [InlineData("--frames 2 --frames 3", "--frames is given twice")]
-    [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, not 'inventory'.")]
+    [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, privacy, not 'inventory'.")]
     public void Rejects_bad_lines_with_one_sentence(string line, string expectedStart)
     {
         Assert.False(HostOptionParser.TryParse(Split(line), out _, out var error));

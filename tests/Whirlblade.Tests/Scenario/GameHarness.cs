@@ -18,7 +18,8 @@ internal sealed class GameHarness
     /// <param name="keepLog">As the desktop's --log: debug lines stay on after the ad bridge switches the log off.</param>
     /// <param name="preferences">The store to start from, for a restart over what an earlier scene saved.</param>
     /// <param name="options">How the scene is built (developer buttons).</param>
-    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null)
+    /// <param name="store">What the host declares as its "platformName"; null declares nothing.</param>
+    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, string? store = null)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -26,7 +27,7 @@ internal sealed class GameHarness
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
         Components.MovementComponent.rand = new SeededRandom(seed + 1);
-        Host = new RecordingHost();
+        Host = new RecordingHost { PlatformName = store };
         Services = new EngineServices
         {
             Log = new Log(Lines.Add) { KeptOn = keepLog },
