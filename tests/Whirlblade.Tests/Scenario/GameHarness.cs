@@ -19,7 +19,9 @@ internal sealed class GameHarness
     /// <param name="preferences">The store to start from, for a restart over what an earlier scene saved.</param>
     /// <param name="options">How the scene is built (developer buttons).</param>
     /// <param name="store">What the host declares as its "platformName"; null declares nothing.</param>
-    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, string? store = null)
+    /// <param name="host">A host application in place of the recording one (the desktop's stand-in).</param>
+    public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, string? store = null,
+        IHostActivity? host = null)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -32,7 +34,7 @@ internal sealed class GameHarness
         {
             Log = new Log(Lines.Add) { KeptOn = keepLog },
             Preferences = preferences ?? Preferences.InMemory(),
-            App = new AppServices { Host = Host },
+            App = new AppServices { Host = host ?? Host },
             Audio = new RecordingAudioBackend(),
         };
         Runner = new HeadlessRunner(Services);
