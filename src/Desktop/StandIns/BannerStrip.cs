@@ -15,7 +15,7 @@ public sealed class BannerStrip : Behaviour
     /// <summary>Height in canvas units (and pixels of its picture).</summary>
     public const int Height = 112;
 
-    public const int SortOrder = 985;
+    public const int SortOrder = 1010;
 
     private static readonly Color TextColour = new(60, 66, 86);
 

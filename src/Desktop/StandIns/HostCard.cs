@@ -21,7 +21,7 @@ public sealed class HostCard : Behaviour
     /// <summary>The card's centre above the bottom edge, in canvas units: its top stays under the waiting knife's tip.</summary>
     public const float CentreHeight = 78f;
 
-    public const int SortOrder = 990;
+    public const int SortOrder = 1020;
 
     private const float BadgeSize = 112f;
     private const float CloseSize = 100f;

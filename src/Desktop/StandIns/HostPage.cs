@@ -12,7 +12,7 @@ namespace Whirlblade.Desktop.StandIns;
 /// </summary>
 public sealed class HostPage : Behaviour
 {
-    public const int SortOrder = 980;
+    public const int SortOrder = 1005;
 
     private const float BodySize = 40f;
     private static readonly Color Dim = new(4, 6, 16, 210);
