@@ -16,13 +16,10 @@ public sealed class DesktopHostActivity(Log log, string store, bool placeholders
 {
     private Scene? _scene;
     private RewardedVideoOverlay? _video;
-    private HostCard? _card;
-    private BannerStrip? _banner;
-    private HostPage? _page;
 
-    public HostCard? Card => _card;
-    public BannerStrip? Banner => _banner;
-    public HostPage? Page => _page;
+    public HostCard? Card { get; private set; }
+    public BannerStrip? Banner { get; private set; }
+    public HostPage? Page { get; private set; }
 
     /// <summary>
     /// Builds the placeholders' objects in the scene, hidden, and opens the app the way a phone host does: the splash,
@@ -31,13 +28,13 @@ public sealed class DesktopHostActivity(Log log, string store, bool placeholders
     public void Attach(Scene scene)
     {
         _scene = scene;
-        if (pages) _page = HostPage.Build(scene);
+        if (pages) Page = HostPage.Build(scene);
         if (!placeholders) return;
-        _banner = BannerStrip.Build(scene);
-        _card = HostCard.Build(scene);
+        Banner = BannerStrip.Build(scene);
+        Card = HostCard.Build(scene);
         _video = RewardedVideoOverlay.Build(scene);
-        _card.Show(HostCardKind.Splash);
-        _banner.Show();
+        Card.Show(HostCardKind.Splash);
+        Banner.Show();
     }
 
     public void Call(string method, params string[] arguments)
@@ -61,28 +58,28 @@ public sealed class DesktopHostActivity(Log log, string store, bool placeholders
                 _video!.Show();
                 break;
             case "ADShowKaiPing":
-                _card!.Show(HostCardKind.Splash);
+                Card!.Show(HostCardKind.Splash);
                 break;
             case "ADShowChaPing":
-                _card!.Show(HostCardKind.Interstitial);
+                Card!.Show(HostCardKind.Interstitial);
                 break;
             case "ADShowNative" or "ADShowNative_IntervalTime" or "ADShowNative_IntervalNumber":
-                _card!.Show(HostCardKind.Native);
+                Card!.Show(HostCardKind.Native);
                 break;
             case "ADShowQuit":
-                _card!.Show(HostCardKind.Quit);
+                Card!.Show(HostCardKind.Quit);
                 break;
             case "DestroyNativeAd":
-                if (_card!.Showing == HostCardKind.Native) _card.Close();
+                if (Card!.Showing == HostCardKind.Native) Card.Close();
                 break;
             case "ADShowBanner":
-                _banner!.Show();
+                Banner!.Show();
                 break;
             case "DisableShowBanner":
-                _banner!.Disable();
+                Banner!.Disable();
                 break;
             case "EnableShowBanner":
-                _banner!.Enable();
+                Banner!.Enable();
                 break;
             case "SignOutOnlyAccount":
                 // A desktop player has no account to leave.
@@ -99,13 +96,13 @@ public sealed class DesktopHostActivity(Log log, string store, bool placeholders
         switch (method)
         {
             case "MoreExciting":
-                _page?.Show(HostPageTexts.MoreExcitingTitle, HostPageTexts.MoreExciting);
+                Page?.Show(HostPageTexts.MoreExcitingTitle, HostPageTexts.MoreExciting);
                 break;
             case "ADShowMobileType":
-                _page?.Show(HostPageTexts.DeviceTypeTitle, HostPageTexts.DeviceType(store, (int)scene.ScreenSize.X, (int)scene.ScreenSize.Y));
+                Page?.Show(HostPageTexts.DeviceTypeTitle, HostPageTexts.DeviceType(store, (int)scene.ScreenSize.X, (int)scene.ScreenSize.Y));
                 break;
             default:
-                _page?.Show(HostPageTexts.PrivacyTitle, HostPageTexts.Privacy(scene.Preferences.FilePath));
+                Page?.Show(HostPageTexts.PrivacyTitle, HostPageTexts.Privacy(scene.Preferences.FilePath));
                 break;
         }
     }
