@@ -11,7 +11,7 @@ namespace Whirlblade.Scenes;
 internal static class SettingsWindowBuilder
 {
     private const float Column = 200f;
-    private const float LinkColumn = 215f;
+    private const float LinkColumn = 200f;
 
     public static SettingsWindow Build(WindowParts parts)
     {
@@ -35,12 +35,12 @@ internal static class SettingsWindowBuilder
     private static void Link(WindowParts parts, SceneObject panel, string name, float x, Sprite icon, string label, Action open)
     {
         var scene = parts.Scene;
-        var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, -250f), new Vector2(400f, 90f));
+        var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, -250f), new Vector2(340f, 90f));
         UiFactory.Image(link, icon, new Color(255, 255, 255, 0), raycast: true);
         link.AddComponent<Button>().AddListener(open);
         var glyph = UiFactory.At(scene, "Icon", link, new Vector2(0f, 0.5f), new Vector2(45f, 0f), new Vector2(80f, 80f));
         UiFactory.Image(glyph, icon);
-        parts.Line("Label", link, new Vector2(0.5f), new Vector2(40f, 4f), new Vector2(300f, 70f), label, 46f, WindowParts.Caption);
+        parts.Line("Label", link, new Vector2(0.5f), new Vector2(40f, 4f), new Vector2(240f, 70f), label, 46f, WindowParts.Caption);
     }
 
     /// <summary>The store's own build says so under the heading; only OPPO's does.</summary>
