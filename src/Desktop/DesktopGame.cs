@@ -77,7 +77,8 @@ public sealed class DesktopGame : Game
     protected override void LoadContent()
     {
         _audio = AudioStartup.Open(_log);
-        var host = new DesktopHostActivity(_log);
+        // The bot's runs show nothing of the host: no one is there to close it.
+        var host = new DesktopHostActivity(_log, _options.Store, placeholders: !_options.NoAds && !_options.Autoplay, pages: !_options.Autoplay);
         var preferences = Preferences.Open(_options.PreferencesPath, _log);
         var gameService = LocalGameService.For(preferences, _options.Offline, _log);
         var services = new EngineServices

@@ -25,16 +25,18 @@ public static class HeadlessAutoplay
         // A bot's run never touches the player's own progress unless a folder is named.
         var preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath, log);
         var gameService = LocalGameService.For(preferences, options.Offline, log);
+        var host = new DesktopHostActivity(log, options.Store, placeholders: false, pages: false);
         var services = new EngineServices
         {
             Log = log,
             Preferences = preferences,
-            App = new AppServices { ReadReachability = NetworkCheck.For(options.Offline), GameService = gameService },
+            App = new AppServices { ReadReachability = NetworkCheck.For(options.Offline), GameService = gameService, Host = host },
             Audio = new RecordingAudioBackend(),
         };
         var runner = new HeadlessRunner(services);
         runner.Build(GameScene.Build);
         gameService.Attach(runner.Scene);
+        host.Attach(runner.Scene);
         var bot = Autoplayer.Attach(runner.Scene);
         var frames = options.Frames ?? DefaultFrames;
         for (var frame = 0; frame < frames && !signals.Requested; frame++) runner.Step();

@@ -69,6 +69,19 @@ public static class HostOptionParser
                     if (!TryValue(args, ref i, out var file, out error)) return false;
                     options = options with { ScreenshotPath = file };
                     break;
+                case "--store":
+                    if (!TryValue(args, ref i, out var store, out error)) return false;
+                    // The host's store name is matched letter for letter, so the option is too.
+                    if (Array.IndexOf(HostOptions.Stores, store) < 0)
+                    {
+                        error = $"--store takes one of {string.Join(", ", HostOptions.Stores)}, not '{store}'.";
+                        return false;
+                    }
+                    options = options with { Store = store };
+                    break;
+                case "--no-ads":
+                    options = options with { NoAds = true };
+                    break;
                 default:
                     error = $"Unknown option '{name}'.";
                     return false;

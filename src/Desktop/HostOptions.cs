@@ -10,7 +10,7 @@ public sealed record HostOptions
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
           --show WINDOW       open a window at start: start, settings, knives, shop, game-over, quit,
-                              achievements or leaderboard
+                              achievements, leaderboard or privacy
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
           --autoplay          a bot plays: it presses Play and throws (an attract mode)
           --headless          with --autoplay: no window, as fast as possible, one summary line at the end
@@ -19,6 +19,8 @@ public sealed record HostOptions
                               the game service's sign-in fails)
           --debug-coins       for developers: a button beside the coin counter adds 100000 coins
           --test-panel        for developers: the ad plug-in's test buttons over the game
+          --store STORE       the phone maker's store to play by: VIVO (the default), MI or OPPO
+          --no-ads            show no ad placeholders; every rewarded video counts as watched at once
           --help              show this text
         """;
 
@@ -44,6 +46,13 @@ public sealed record HostOptions
     public bool DebugCoins { get; init; }
     public bool TestPanel { get; init; }
     public bool Help { get; init; }
+
+    /// <summary>The stores the host can declare as its "platformName".</summary>
+    public static readonly string[] Stores = ["VIVO", "MI", "OPPO"];
+
+    /// <summary>What the desktop host declares as its "platformName".</summary>
+    public string Store { get; init; } = "VIVO";
+    public bool NoAds { get; init; }
 
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>
     public string PreferencesPath =>

@@ -14,8 +14,8 @@ public static class Program
     {
         if (!HostOptionParser.TryParse(args, out var options, out var error))
         {
-            Console.Error.WriteLine($"Whirlblade: {error}");
-            Console.Error.Write(HostOptions.Usage);
+            // One line that says what is wrong; the whole list is one option away.
+            Console.Error.WriteLine($"Whirlblade: {error} --help lists every option.");
             return ExitBadOptions;
         }
         if (options.Help)

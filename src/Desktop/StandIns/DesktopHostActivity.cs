@@ -1,28 +1,111 @@
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
+using Whirlblade.Services;
 
 namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
-/// The desktop's stand-in for the phone's host application. A rewarded video is a placeholder the player can watch
-/// to the end or skip; every other ad request is only logged, since a desktop shows no ads.
+/// The desktop's stand-in for the phone's host application. It declares the store it was started for and answers
+/// every ad call with a placeholder the player can close: a card at the bottom edge (one at a time), a banner strip,
+/// a page, or the rewarded video. Without ad placeholders every rewarded video is watched at once.
 /// </summary>
-public sealed class DesktopHostActivity(Log log) : IHostActivity
+/// <param name="store">What the host's "platformName" holds.</param>
+/// <param name="placeholders">False for --no-ads and the bot's runs: no ad is shown.</param>
+/// <param name="pages">False for the bot's runs, which no one reads: the pages stay shut too.</param>
+public sealed class DesktopHostActivity(Log log, string store, bool placeholders, bool pages) : IHostActivity
 {
-    private RewardedVideoOverlay? _overlay;
+    private Scene? _scene;
+    private RewardedVideoOverlay? _video;
 
-    /// <summary>Builds the placeholder's objects in the scene (hidden until a video is asked for).</summary>
-    public void Attach(Scene scene) => _overlay = RewardedVideoOverlay.Build(scene);
+    public HostCard? Card { get; private set; }
+    public BannerStrip? Banner { get; private set; }
+    public HostPage? Page { get; private set; }
+
+    /// <summary>
+    /// Builds the placeholders' objects in the scene, hidden, and opens the app the way a phone host does: the splash,
+    /// with the banner under it once the splash has gone.
+    /// </summary>
+    public void Attach(Scene scene)
+    {
+        _scene = scene;
+        if (pages) Page = HostPage.Build(scene);
+        if (!placeholders) return;
+        Banner = BannerStrip.Build(scene);
+        Card = HostCard.Build(scene);
+        _video = RewardedVideoOverlay.Build(scene);
+        Card.Show(HostCardKind.Splash);
+        Banner.Show();
+    }
 
     public void Call(string method, params string[] arguments)
     {
-        if (method == "ADShowReward" && _overlay is not null)
+        if (_scene is null) return;
+        log.Debug($"host: {method}");
+        if (method is "MoreExciting" or "ADShowMobileType" or "YinSiZhengCe")
         {
-            _overlay.Show();
+            OpenPage(_scene, method);
             return;
         }
-        log.Debug($"host: {method} (no ads on the desktop)");
+        if (!placeholders)
+        {
+            // The answer arrives like a message from the host: on the game's thread, before the next frame's work.
+            if (method == "ADShowReward") _scene.Post(() => AdEmpty.Instance?.ReceiveRewardFromAndroid(AdEmpty.RewardAnswer));
+            return;
+        }
+        switch (method)
+        {
+            case "ADShowReward":
+                _video!.Show();
+                break;
+            case "ADShowKaiPing":
+                Card!.Show(HostCardKind.Splash);
+                break;
+            case "ADShowChaPing":
+                Card!.Show(HostCardKind.Interstitial);
+                break;
+            case "ADShowNative" or "ADShowNative_IntervalTime" or "ADShowNative_IntervalNumber":
+                Card!.Show(HostCardKind.Native);
+                break;
+            case "ADShowQuit":
+                Card!.Show(HostCardKind.Quit);
+                break;
+            case "DestroyNativeAd":
+                if (Card!.Showing == HostCardKind.Native) Card.Close();
+                break;
+            case "ADShowBanner":
+                Banner!.Show();
+                break;
+            case "DisableShowBanner":
+                Banner!.Disable();
+                break;
+            case "EnableShowBanner":
+                Banner!.Enable();
+                break;
+            case "SignOutOnlyAccount":
+                // A desktop player has no account to leave.
+                break;
+            default:
+                log.Debug($"host: no such method {method}");
+                break;
+        }
     }
 
-    public string? GetStaticString(string field) => null;
+    /// <summary>The pages are not ads: they open with or without ad placeholders.</summary>
+    private void OpenPage(Scene scene, string method)
+    {
+        switch (method)
+        {
+            case "MoreExciting":
+                Page?.Show(HostPageTexts.MoreExcitingTitle, HostPageTexts.MoreExciting);
+                break;
+            case "ADShowMobileType":
+                Page?.Show(HostPageTexts.DeviceTypeTitle, HostPageTexts.DeviceType(store, (int)scene.ScreenSize.X, (int)scene.ScreenSize.Y));
+                break;
+            default:
+                Page?.Show(HostPageTexts.PrivacyTitle, HostPageTexts.Privacy(scene.Preferences.FilePath));
+                break;
+        }
+    }
+
+    public string? GetStaticString(string field) => field == "platformName" ? store : null;
 }

@@ -14,6 +14,9 @@ public sealed class RewardedVideoOverlay : Behaviour
 {
     public const float Length = 3f;
 
+    /// <summary>Above the host's cards and banner: the video fills the screen while it plays.</summary>
+    public const int SortOrder = 1030;
+
     private float _left;
     private Text _countdown = null!;
     private RectTransform _bar = null!;
@@ -26,7 +29,7 @@ public sealed class RewardedVideoOverlay : Behaviour
         scene.Build(s =>
         {
             var canvas = s.CreateObject("HostOverlay");
-            canvas.AddComponent<Canvas>().SortOrder = 1000;
+            canvas.AddComponent<Canvas>().SortOrder = SortOrder;
             canvas.AddComponent<RectTransform>();
             var dim = UiFactory.Stretch(s, "Video", canvas, Vector2.Zero, Vector2.One);
             dim.AddComponent<Image>().Color = new Color(4, 6, 16, 235);

@@ -49,6 +49,9 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
+    /// <summary>The scene's index in the build; the game has one scene, 0, and tests may name another.</summary>
+    public int BuildIndex { get; set; }
+
     /// <summary>Sprites the scene may show later (in templates and catalogues), so a host can paint them ahead of time.</summary>
     public IReadOnlyList<Sprite> LaterSprites => _laterSprites;
 

@@ -7,7 +7,7 @@ namespace Whirlblade.Automation;
 /// <summary>Opens one window straight away, for screenshots and checks of a window without playing up to it.</summary>
 public static class WindowOpener
 {
-    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit", "achievements", "leaderboard"];
+    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit", "achievements", "leaderboard", "privacy"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -47,6 +47,9 @@ public static class WindowOpener
                 menu.StartWindow.SetActive(false);
                 menu.OpenSettings();
                 GooglePlayServices.Instance!.ShowLeaderboards();
+                return true;
+            case "privacy":
+                Services.AdEmpty.Instance?.YinSiZhengCe();
                 return true;
             default:
                 return false;

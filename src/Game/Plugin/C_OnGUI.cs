@@ -43,6 +43,20 @@ public sealed class C_OnGUI : Behaviour
         new("popups _tryA", 5, 3, _ => BrixManager.PopupsShow("popups_tryA", "Title", "Try again?", "Yes", "No")),
     ];
 
+    /// <summary>
+    /// What this game adds to the panel for its own checks, in cells the plug-in's buttons leave free: the loop
+    /// prompt (which acts only outside scene 0), the free unlock of every video knife, and an ad button.
+    /// </summary>
+    public static readonly IReadOnlyList<TestPanelButton> GameButtons =
+    [
+        new("LoopDialog", 0, 0, _ => Whirlblade.Services.AdEmpty.Instance?.ShowLoopDialog()),
+        new("UnlockVideo", 2, 0, panel => panel.Scene.Find("AdsScript")?.GetComponent<Whirlblade.Services.AdsScript>()?.Init().ShowUnlockSwordVideo()),
+        new(AdButtonLabel, 3, 0, _ => { }),
+    ];
+
+    /// <summary>The cell that is an ad button of its own: a rewarded video that grants only its key.</summary>
+    public const string AdButtonLabel = "ADButton";
+
     public int m_width;
     public int m_height;
     public bool m_isBannerBackgraund;
@@ -58,7 +72,7 @@ public sealed class C_OnGUI : Behaviour
         BrixManager.Create();
         // Screen pixels to canvas units: the canvas spans the screen whatever its size, so the grid follows a resize.
         var scale = Canvas.ReferenceSize / screen;
-        foreach (var button in Buttons) Build(button, scale);
+        foreach (var button in Buttons.Concat(GameButtons)) Build(button, scale);
     }
 
     /// <summary>The facade's reward callback: "True" or "False" (any letter case), then the key and the value.</summary>
@@ -89,6 +103,7 @@ public sealed class C_OnGUI : Behaviour
         rect.AnchoredPosition = new Vector2(pixels.X * scale.X, -pixels.Y * scale.Y);
         created.AddComponent<Image>().Color = RimColour;
         created.AddComponent<Button>().AddListener(() => button.Press(this));
+        if (button.Label == AdButtonLabel) created.AddComponent(new Whirlblade.Services.ADButton { adKeyType = Whirlblade.Services.AdKeyType.Input, key = "TestPanelADButton" });
 
         var face = Scene.CreateObject("Face", created);
         var faceRect = face.AddComponent<RectTransform>();

@@ -63,6 +63,7 @@ public static class GameScene
         menu.ButtonsMas = [.. buttons];
         menu.QuitPrompt = windows.Quit;
         var bridge = RewardPromptBuilder.Build(scene, art);
+        scene.CreateObject(nameof(Services.AdsScript)).AddComponent<Services.AdsScript>();
         AddMenuKeys(controllers, windows, bridge);
         LoadingBuilder.Build(scene, art);
         PluginBuilder.Build(scene, options.TestPanel);

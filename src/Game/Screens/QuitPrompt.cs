@@ -19,11 +19,15 @@ public sealed class QuitPrompt : Behaviour
         no.AddListener(No);
     }
 
-    /// <summary>Yes quits through the plug-in's facade, so the prompt makes sure the facade exists before it asks.</summary>
+    /// <summary>
+    /// Opens the prompt. Yes quits through the plug-in's facade, so the facade is made sure of first; the host may
+    /// show its quit ad beside the prompt, as phone hosts do when a player leaves.
+    /// </summary>
     public void Show()
     {
         BrixManager.Create();
         dialog.SetActive(true);
+        Services.AdEmpty.Instance?.ADShowQuit();
     }
 
     public void Yes()

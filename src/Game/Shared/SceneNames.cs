@@ -27,6 +27,12 @@ public static class SceneNames
     /// <summary>The close button of a host screen, a child of the screen's object.</summary>
     public const string HostScreenClose = "Close";
 
+    /// <summary>The ad bridge's canvas, a child of the bridge's object (and its tag).</summary>
+    public const string CustomCanvas = "CustomCanvas";
+
+    /// <summary>The ad bridge's loop prompt, below the bridge's object.</summary>
+    public const string LoopDialogPath = "CustomCanvas/Panel/LoopDialog";
+
     /// <summary>The ad bridge's reward prompt, below the bridge's object.</summary>
     public const string RewardDialogPath = "CustomCanvas/Panel/RewardDialog";
 }

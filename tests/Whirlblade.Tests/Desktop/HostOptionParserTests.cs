@@ -17,6 +17,8 @@ public class HostOptionParserTests
         { "--offline --debug-coins", new HostOptions { Offline = true, DebugCoins = true } },
         { "--show knives --frames 30", new HostOptions { Show = "knives", Frames = 30 } },
         { "--test-panel --debug-coins", new HostOptions { TestPanel = true, DebugCoins = true } },
+        { "--store OPPO --no-ads", new HostOptions { Store = "OPPO", NoAds = true } },
+        { "--store MI", new HostOptions { Store = "MI" } },
     };
 
     [Theory]
@@ -41,7 +43,10 @@ public class HostOptionParserTests
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
     [InlineData("--frames 2 --frames 3", "--frames is given twice")]
-    [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, achievements, leaderboard, not 'inventory'.")]
+    [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, achievements, leaderboard, privacy, not 'inventory'.")]
+    [InlineData("--store oppo", "--store takes one of VIVO, MI, OPPO, not 'oppo'.")]
+    [InlineData("--store", "--store needs a value")]
+    [InlineData("--no-ads --no-ads", "--no-ads is given twice")]
     public void Rejects_bad_lines_with_one_sentence(string line, string expectedStart)
     {
         Assert.False(HostOptionParser.TryParse(Split(line), out _, out var error));
@@ -59,6 +64,25 @@ public class HostOptionParserTests
     [InlineData("--help", 0)]
     public void Main_answers_before_opening_any_window(string line, int exitCode) =>
         Assert.Equal(exitCode, Program.Main(Split(line)));
+
+    [Fact]
+    public void A_bad_value_is_one_line_on_stderr_and_help_lists_every_option()
+    {
+        var before = Console.Error;
+        using var error = new StringWriter();
+        Console.SetError(error);
+        try
+        {
+            Assert.Equal(Program.ExitBadOptions, Program.Main(["--store", "HUAWEI"]));
+        }
+        finally
+        {
+            Console.SetError(before);
+        }
+        Assert.Equal(["Whirlblade: --store takes one of VIVO, MI, OPPO, not 'HUAWEI'. --help lists every option."], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--help" })
+            Assert.Contains(option, HostOptions.Usage);
+    }
 
     private static string[] Split(string line) => line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

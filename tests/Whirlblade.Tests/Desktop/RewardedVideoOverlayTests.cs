@@ -11,7 +11,7 @@ public class RewardedVideoOverlayTests
     private static (GameHarness Harness, List<int> Rewards) Pending()
     {
         var harness = new GameHarness();
-        var host = new DesktopHostActivity(new Whirlblade.Engine.Platform.Log(_ => { }));
+        var host = new DesktopHostActivity(new Whirlblade.Engine.Platform.Log(_ => { }), "VIVO", placeholders: true, pages: true);
         harness.Services.App.Host = host;
         host.Attach(harness.Scene);
         var rewards = new List<int>();

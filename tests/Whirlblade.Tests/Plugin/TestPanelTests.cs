@@ -76,6 +76,30 @@ public class TestPanelTests
         Assert.DoesNotContain(harness.Lines, line => line.StartsWith("error", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void The_games_own_cells_reach_what_no_player_meets_the_loop_prompt_the_free_unlock_and_an_ad_button()
+    {
+        var harness = new GameHarness(options: WithPanel);
+        var loop = harness.Scene.Find("AdEmpty")!.Transform.Find(Whirlblade.Shared.SceneNames.LoopDialogPath)!.SceneObject;
+
+        // The game has one scene, scene 0, where the loop prompt does nothing.
+        Tap(harness, "LoopDialog");
+        Assert.False(loop.ActiveSelf);
+
+        // The facade's interstitial does nothing, so the unlock video unlocks every video knife without a video.
+        Tap(harness, "UnlockVideo");
+        Assert.All(Whirlblade.Progress.InventoryManager.Instance!.Swords.Where(k => k.unlockType == Whirlblade.Shared.UnlockType.Video),
+            k => Assert.True(Whirlblade.Progress.SaveScript.Instance!.GetUnlockSword(k.ID)));
+
+        harness.Host.AnswerReward = _ => harness.Scene.Post(() => Whirlblade.Services.AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
+        Tap(harness, C_OnGUI.AdButtonLabel);
+        // The panel's cells lie over the prompt's buttons, so Yes is pressed directly.
+        harness.Scene.Find("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes")!.GetComponent<Button>()!.Click();
+        harness.Runner.StepSeconds(0.2f);
+        Assert.Equal(1, harness.Services.Preferences.GetInt("TestPanelADButton"));
+        Assert.False(harness.Scene.Find("TestPanel/" + C_OnGUI.AdButtonLabel) is { ActiveSelf: true });
+    }
+
     [Theory]
     [InlineData(new[] { "True", "k", "v" }, "REWARDED FINISH -> key=k value=v")]
     [InlineData(new[] { "tRuE", "rewardKeyContinue", "rewardValue" }, "REWARDED FINISH -> key=rewardKeyContinue value=rewardValue")]

@@ -20,8 +20,10 @@ internal sealed class GameHarness
     /// <param name="options">How the scene is built (developer buttons).</param>
     /// <param name="screenSize">The view's size in pixels, for layouts measured from the screen.</param>
     /// <param name="gameService">The game service the scene sets up as it is made; none by default.</param>
+    /// <param name="store">What the host declares as its "platformName"; null declares nothing.</param>
+    /// <param name="host">A host application in place of the recording one (the desktop's stand-in).</param>
     public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, Vector2? screenSize = null,
-        IGameService? gameService = null)
+        IGameService? gameService = null, string? store = null, IHostActivity? host = null)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -29,12 +31,12 @@ internal sealed class GameHarness
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
         Components.MovementComponent.rand = new SeededRandom(seed + 1);
-        Host = new RecordingHost();
+        Host = new RecordingHost { PlatformName = store };
         Services = new EngineServices
         {
             Log = new Log(Lines.Add) { KeptOn = keepLog },
             Preferences = preferences ?? Preferences.InMemory(),
-            App = new AppServices { Host = Host, GameService = gameService },
+            App = new AppServices { Host = host ?? Host, GameService = gameService },
             Audio = new RecordingAudioBackend(),
         };
         Runner = new HeadlessRunner(Services);

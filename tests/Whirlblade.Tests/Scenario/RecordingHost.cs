@@ -16,5 +16,8 @@ internal sealed class RecordingHost : IHostActivity
         if (method == "ADShowReward") AnswerReward?.Invoke(arguments.FirstOrDefault() ?? "");
     }
 
-    public string? GetStaticString(string field) => null;
+    /// <summary>What the host's "platformName" holds; null for a host that declares none.</summary>
+    public string? PlatformName { get; set; }
+
+    public string? GetStaticString(string field) => field == "platformName" ? PlatformName : null;
 }

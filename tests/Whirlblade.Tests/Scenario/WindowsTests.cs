@@ -142,26 +142,17 @@ public class WindowsTests
     }
 
     [Theory]
-    [InlineData(platformName.VIVO, 255)]
-    [InlineData(platformName.MI, 0)]
-    public void The_loading_picture_is_tinted_by_the_store_and_gives_way_to_the_start_window(platformName store, int shade)
+    [InlineData("VIVO", 255)]
+    [InlineData("MI", 0)]
+    public void The_loading_picture_is_tinted_by_the_store_and_gives_way_to_the_start_window(string store, int shade)
     {
-        var before = AdEmpty.platform;
-        AdEmpty.platform = store;
-        try
-        {
-            var harness = new GameHarness();
-            var picture = harness.Scene.Find("LoadingCanvas/LoadingImage")!;
-            Assert.Equal(new Color(shade, shade, shade), picture.GetComponent<Image>()!.Color with { A = 255 });
-            Assert.False(picture.GetComponent<Image>()!.RaycastTarget);
+        var harness = new GameHarness(store: store);
+        var picture = harness.Scene.Find("LoadingCanvas/LoadingImage")!;
+        Assert.Equal(new Color(shade, shade, shade), picture.GetComponent<Image>()!.Color with { A = 255 });
+        Assert.False(picture.GetComponent<Image>()!.RaycastTarget);
 
-            harness.Runner.StepSeconds(1f);
+        harness.Runner.StepSeconds(1f);
 
-            Assert.False(picture.ActiveSelf);
-        }
-        finally
-        {
-            AdEmpty.platform = before;
-        }
+        Assert.False(picture.ActiveSelf);
     }
 }

@@ -17,7 +17,7 @@ public class TestPanelWindowTests
         using var panel = Shot(folder, "panel.png", ["--test-panel"]);
         var cellWidth = Width / C_OnGUI.GridDivisions;
         var cellHeight = Height / C_OnGUI.GridDivisions;
-        var buttons = C_OnGUI.Buttons.Select(b => (b.X, b.Y)).ToHashSet();
+        var buttons = C_OnGUI.Buttons.Concat(C_OnGUI.GameButtons).Select(b => (b.X, b.Y)).ToHashSet();
 
         for (var column = 0; column < C_OnGUI.GridDivisions; column++)
             for (var row = 0; row < C_OnGUI.GridDivisions; row++)
@@ -32,7 +32,8 @@ public class TestPanelWindowTests
     {
         var path = folder.File(name);
         var data = folder.File(Path.GetFileNameWithoutExtension(name));
-        var run = HostProcess.Run(HostProcess.StartInfo(true, ["--frames", $"{Frames}", "--seed", "3", "--screenshot", path, "--data-dir", data, .. extra], folder.Path));
+        // No ad placeholders: the banner strip would cover the bottom row of cells.
+        var run = HostProcess.Run(HostProcess.StartInfo(true, ["--frames", $"{Frames}", "--seed", "3", "--no-ads", "--screenshot", path, "--data-dir", data, .. extra], folder.Path));
         Assert.True(run.ExitCode == 0, run.ToString());
         return SKBitmap.Decode(path);
     }

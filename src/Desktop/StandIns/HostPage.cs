@@ -1,0 +1,67 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Art.Ui;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+using Whirlblade.Scenes;
+
+namespace Whirlblade.Desktop.StandIns;
+
+/// <summary>
+/// A page the host shows on request ("MoreExciting", the device type, the privacy policy): a panel over the game
+/// that takes every press until its close button, which sits below the waiting knife.
+/// </summary>
+public sealed class HostPage : Behaviour
+{
+    public const int SortOrder = 1005;
+
+    private const float BodySize = 40f;
+    private static readonly Color Dim = new(4, 6, 16, 210);
+    private static readonly Color Heading = new(255, 236, 170);
+    private static readonly Color BodyColour = new(226, 230, 248);
+
+    private SceneObject _page = null!;
+    private Text _title = null!;
+    private Text _body = null!;
+
+    /// <summary>The title on show, or null while no page is open.</summary>
+    public string? Showing => _page.ActiveSelf ? _title.Value : null;
+
+    public string Body => _body.Value;
+
+    public static HostPage Build(Scene scene)
+    {
+        HostPage? page = null;
+        scene.Build(s =>
+        {
+            var canvas = s.CreateObject("HostPages");
+            canvas.AddComponent<Canvas>().SortOrder = SortOrder;
+            var dim = UiFactory.Stretch(s, "Page", canvas, Vector2.Zero, Vector2.One);
+            UiFactory.Image(dim, null, Dim, raycast: true);
+            var panel = UiFactory.At(s, "Panel", dim, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(980f, 1380f));
+            UiFactory.Image(panel, UiArt.Panel("HostPagePanel"), raycast: true);
+            var title = UiFactory.At(s, "Title", panel, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(860f, 110f));
+            var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.86f));
+            var close = UiFactory.At(s, "Close", dim, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(360f, 128f));
+            UiFactory.Image(close, UiArt.RoundedButton("HostPageClose", new Color(60, 140, 230)), raycast: true);
+            UiFactory.Label(s, close, "关闭", 54f, Color.White, new Vector2(0f, 8f));
+            page = canvas.AddComponent<HostPage>();
+            page._page = dim;
+            page._title = UiFactory.Text(title, "", 80f, Heading);
+            page._body = UiFactory.Text(body, "", BodySize, BodyColour, TextAlignment.Left);
+            close.AddComponent<Button>().AddListener(page.Close);
+            dim.SetActive(false);
+            return canvas;
+        });
+        return page!;
+    }
+
+    /// <summary>Opens the page with this title and text (lines split by '\n'), in place of any page open.</summary>
+    public void Show(string title, string body)
+    {
+        _title.Value = title;
+        _body.Value = body;
+        _page.SetActive(true);
+    }
+
+    public void Close() => _page.SetActive(false);
+}

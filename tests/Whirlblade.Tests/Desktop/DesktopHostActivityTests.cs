@@ -1,0 +1,183 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Desktop.StandIns;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+using Whirlblade.Scenes;
+using Whirlblade.Services;
+using Whirlblade.Tests.Scenario;
+
+namespace Whirlblade.Tests.Desktop;
+
+[Collection(SceneCollection.Name)]
+public class DesktopHostActivityTests
+{
+    private static (GameHarness Harness, DesktopHostActivity Host) Hosted(string store = "VIVO", bool placeholders = true, bool pages = true)
+    {
+        var host = new DesktopHostActivity(new Log(_ => { }), store, placeholders, pages);
+        var harness = new GameHarness(host: host);
+        host.Attach(harness.Scene);
+        harness.Runner.Step();
+        return (harness, host);
+    }
+
+    private static Vector2 ScreenOf(SceneObject ui) => ui.Scene.MainCamera!.WorldToScreen(ui.Transform.Position);
+
+    [Theory]
+    [InlineData("VIVO", platformName.VIVO)]
+    [InlineData("MI", platformName.MI)]
+    [InlineData("OPPO", platformName.OPPO)]
+    public void The_host_declares_the_store_it_was_started_for(string store, platformName detected)
+    {
+        var (_, host) = Hosted(store);
+        Assert.Equal(store, host.GetStaticString("platformName"));
+        Assert.Null(host.GetStaticString("currentActivity"));
+        Assert.Equal(detected, AdEmpty.CurrentPlatform);
+    }
+
+    [Fact]
+    public void The_app_opens_with_the_splash_which_goes_by_itself_and_leaves_the_banner()
+    {
+        var (harness, host) = Hosted();
+        Assert.Equal(HostCardKind.Splash, host.Card!.Showing);
+        Assert.True(host.Banner!.Showing);
+        harness.Runner.StepSeconds(HostCard.SplashSeconds + 0.1f);
+        Assert.Null(host.Card.Showing);
+        Assert.True(host.Banner.Showing);
+    }
+
+    [Theory]
+    [InlineData("VIVO", HostCardKind.Interstitial)]
+    [InlineData("OPPO", HostCardKind.Native)]
+    public void A_game_over_asks_twice_and_shows_one_card_of_its_stores_kind(string store, HostCardKind kind)
+    {
+        var (harness, host) = Hosted(store);
+        harness.Runner.StepSeconds(HostCard.SplashSeconds + 0.1f);
+        harness.StartRun();
+        Assert.Equal(HostCardKind.Native, host.Card!.Showing);
+        host.Card.Close();
+
+        harness.Game.lives = 0;
+        harness.Game.TryContinue();
+        harness.Runner.StepSeconds(1f);
+
+        Assert.Equal(kind, host.Card.Showing);
+        Assert.Single(harness.Scene.Roots, r => r.Name == "HostCards");
+    }
+
+    [Fact]
+    public void A_card_closes_by_itself_on_the_unscaled_clock_while_the_game_is_paused()
+    {
+        var (harness, host) = Hosted();
+        host.Call("ADShowChaPing");
+        harness.Scene.Time.TimeScale = 0f;
+        harness.Runner.StepSeconds(HostCard.CardSeconds - 0.5f);
+        Assert.Equal(HostCardKind.Interstitial, host.Card!.Showing);
+        harness.Runner.StepSeconds(1f);
+        Assert.Null(host.Card.Showing);
+    }
+
+    [Fact]
+    public void A_card_stays_below_the_waiting_knife_and_its_close_button_is_no_throw()
+    {
+        var (harness, host) = Hosted();
+        harness.Runner.StepSeconds(HostCard.SplashSeconds + 0.1f);
+        harness.StartRun();
+        harness.WaitForKnife();
+        var knife = harness.Game.activeKnife!;
+        var card = harness.Scene.Find("HostCards/Card")!.GetComponent<RectTransform>()!;
+        // Along the whole blade, tip to pommel, and a little to each side.
+        for (var y = -0.85f; y <= 0.85f; y += 0.05f)
+            for (var x = -0.2f; x <= 0.2f; x += 0.1f)
+                Assert.False(card.Contains(knife.Transform.Position + new Vector3(x, y, 0f)), $"the card covers the knife at ({x}, {y})");
+
+        var close = harness.Scene.Find("HostCards/Card/Close")!;
+        harness.Runner.TapScreen(ScreenOf(close));
+        harness.Runner.Step(3);
+
+        Assert.Null(host.Card!.Showing);
+        Assert.Same(knife, harness.Game.activeKnife);
+        Assert.Equal(Vector2.Zero, knife.GetComponent<Whirlblade.Engine.Physics.RigidBody2D>()!.Velocity);
+    }
+
+    [Fact]
+    public void A_card_takes_no_press_outside_its_close_button()
+    {
+        var (harness, host) = Hosted();
+        var badge = harness.Scene.Find("HostCards/Card/Badge")!;
+        harness.Runner.TapScreen(ScreenOf(badge));
+        harness.Runner.Step(2);
+        Assert.Equal(HostCardKind.Splash, host.Card!.Showing);
+        Assert.Null(harness.Scene.Ui.ButtonAt(ScreenOf(harness.Scene.Find("HostCards/Card/Title")!)));
+    }
+
+    [Fact]
+    public void Closing_the_native_ad_and_switching_banners_off_and_on()
+    {
+        var (_, host) = Hosted();
+        host.Call("ADShowChaPing");
+        host.Call("DestroyNativeAd");
+        Assert.Equal(HostCardKind.Interstitial, host.Card!.Showing);
+        host.Call("ADShowNative_IntervalNumber");
+        host.Call("DestroyNativeAd");
+        Assert.Null(host.Card.Showing);
+
+        host.Call("DisableShowBanner");
+        host.Call("ADShowBanner");
+        Assert.False(host.Banner!.Showing);
+        host.Call("EnableShowBanner");
+        Assert.True(host.Banner.Showing);
+        host.Call("ADShowQuit");
+        Assert.Equal(HostCardKind.Quit, host.Card.Showing);
+    }
+
+    [Fact]
+    public void Without_ads_nothing_shows_and_a_continue_is_granted_at_once()
+    {
+        var (harness, host) = Hosted(placeholders: false);
+        Assert.Null(host.Card);
+        Assert.Null(harness.Scene.Find("HostOverlay"));
+        harness.StartRun();
+        harness.Game.lives = 0;
+        harness.Game.TryContinue();
+        harness.Runner.Step();
+
+        AdEmpty.Instance!.ShowRewardPanel("", () => harness.Game.Continue());
+        harness.Runner.Step();
+
+        Assert.Equal(GameManager.StartingLives, harness.Game.lives);
+        Assert.Equal(1f, harness.Scene.Time.TimeScale);
+    }
+
+    [Fact]
+    public void The_privacy_page_says_where_progress_lives_and_a_bots_run_opens_no_page()
+    {
+        var (harness, host) = Hosted(placeholders: false);
+        AdEmpty.Instance!.YinSiZhengCe();
+        Assert.Equal(HostPageTexts.PrivacyTitle, host.Page!.Showing);
+        // The harness keeps its preferences in memory.
+        Assert.Contains("只保存在内存中", host.Page.Body);
+        harness.Scene.Find("HostPages/Page/Close")!.GetComponent<Button>()!.Click();
+        Assert.Null(host.Page.Showing);
+
+        var (_, bot) = Hosted(placeholders: false, pages: false);
+        AdEmpty.Instance!.ADShowMoreExciting();
+        Assert.Null(bot.Page);
+    }
+
+    [Theory]
+    [InlineData("/home/player/.local/share/whirlblade/preferences.json", 24, "/home/player/.local/\nshare/whirlblade/\npreferences.json")]
+    [InlineData("short.json", 24, "short.json")]
+    [InlineData("abcdefghij", 4, "abcd\nefgh\nij")]
+    public void Long_paths_break_after_a_separator(string path, int length, string wrapped) =>
+        Assert.Equal(wrapped, HostPageTexts.Wrap(path, length));
+
+    [Fact]
+    public void The_privacy_page_names_the_file_in_use()
+    {
+        var text = HostPageTexts.Privacy("/data/w/preferences.json");
+        Assert.Contains("/data/w/preferences.json", text);
+        Assert.DoesNotContain("内存", text);
+    }
+}
