@@ -100,7 +100,7 @@ public sealed class DesktopGame : Game
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
         _ = TextureCache.PaintInBackground(_scene.LaterSprites);
-        if (_audio is SoundEffectBackend sounds) sounds.Prepare(SceneSearch.Collect(_scene, static c => (c as AudioSource)?.Clip));
+        if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips.Concat(SceneSearch.Collect(_scene, static c => (c as AudioSource)?.Clip)));
         if (_options.TestTone)
         {
             _testTone = _audio.CreateVoice(TestTone.Clip());

@@ -19,6 +19,7 @@ public sealed class Scene
     private readonly Queue<Action> _posted = new();
     private readonly List<SceneObject> _tagged = [];
     private readonly List<Sprite> _laterSprites = [];
+    private readonly List<Audio.AudioClip> _laterClips = [];
     private Camera? _mainCamera;
 
     public Scene(EngineServices services)
@@ -56,6 +57,11 @@ public sealed class Scene
     public IReadOnlyList<Sprite> LaterSprites => _laterSprites;
 
     public void ShowsLater(IEnumerable<Sprite> sprites) => _laterSprites.AddRange(sprites);
+
+    /// <summary>Clips the scene will play, named while it is built, so a host can prepare them before the first frame.</summary>
+    public IReadOnlyList<Audio.AudioClip> LaterClips => _laterClips;
+
+    public void PlaysLater(IEnumerable<Audio.AudioClip> clips) => _laterClips.AddRange(clips);
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }

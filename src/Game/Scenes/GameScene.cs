@@ -36,6 +36,8 @@ public static class GameScene
         controllers.AddComponent<SaveScript>();
         controllers.AddComponent<Services.GooglePlayServices>();
         AddSounds(controllers.AddComponent<SoundManager>());
+        // The sound controller makes its sources when the scene starts; the host prepares the clips before that.
+        scene.PlaysLater(Enum.GetValues<SoundName>().Select(SoundBank.Clip));
         var inventory = controllers.AddComponent<InventoryManager>();
         AddCatalogues(inventory);
         scene.ShowsLater(LaterSprites(inventory));

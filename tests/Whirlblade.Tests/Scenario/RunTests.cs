@@ -19,4 +19,17 @@ public class RunTests
         Assert.NotNull(game.activeTarget);
         Assert.DoesNotContain(harness.Lines, l => l.StartsWith("error"));
     }
+
+    [Fact]
+    public void Every_clip_the_sound_controller_plays_is_named_to_the_host_before_the_first_frame()
+    {
+        var harness = new GameHarness();
+        var sources = new List<Whirlblade.Engine.Audio.AudioClip>();
+        foreach (var component in SoundManager.Instance!.SceneObject.Components)
+            if (component is Whirlblade.Engine.Audio.AudioSource { Clip: { } clip }) sources.Add(clip);
+
+        // The sources are made as the scene starts, after the host has prepared what it was told of.
+        Assert.Equal(9, sources.Count);
+        Assert.All(sources, clip => Assert.Contains(clip, harness.Scene.LaterClips));
+    }
 }
