@@ -5,7 +5,7 @@ using Whirlblade.Engine.Rendering;
 namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
-/// One texture per sprite, made on the game thread from the sprite's painted pixels. Sprites known at start-up
+/// One texture per sprite, made on the game thread from the sprite's painted pixels, which are let go once uploaded. Sprites known at start-up
 /// are painted together on all cores by <see cref="Prepare"/>; sprites for later are painted in the background
 /// (<see cref="PaintInBackground"/>), and any other sprite is painted when first drawn.
 /// </summary>
@@ -27,7 +27,7 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
         var missing = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
         var painted = new ConcurrentDictionary<Sprite, SpritePixels>(ReferenceEqualityComparer.Instance);
         Parallel.ForEach(missing, sprite => painted[sprite] = sprite.Pixels);
-        foreach (var sprite in missing) _textures[sprite] = Upload(painted[sprite]);
+        foreach (var sprite in missing) _textures[sprite] = Upload(sprite, painted[sprite]);
     }
 
     /// <summary>
@@ -42,7 +42,7 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         if (!_textures.TryGetValue(sprite, out var texture))
         {
-            texture = Upload(sprite.Pixels);
+            texture = Upload(sprite, sprite.Pixels);
             _textures[sprite] = texture;
         }
         return texture;
@@ -56,10 +56,15 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
         SoftDot.Dispose();
     }
 
-    private Texture2D Upload(SpritePixels pixels)
+    /// <summary>
+    /// Makes the sprite's texture and lets its pixels go: the texture holds them from now on, and a sprite asked for
+    /// its pixels again (a break-up cutting its pieces from a whole picture) paints them anew.
+    /// </summary>
+    private Texture2D Upload(Sprite sprite, SpritePixels pixels)
     {
         var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color);
         texture.SetData(pixels.Rgba);
+        sprite.ReleasePixels();
         return texture;
     }
 

@@ -6,7 +6,9 @@ namespace Whirlblade.Engine.Rendering;
 /// </summary>
 public sealed class Sprite
 {
-    private readonly Lazy<SpritePixels> _pixels;
+    private readonly Func<SpritePixels> _paint;
+    private readonly Lock _painting = new();
+    private SpritePixels? _pixels;
 
     /// <param name="pixelsPerUnit">How many pixels make one world unit; sets <see cref="Size"/>.</param>
     public Sprite(string name, int pixelWidth, int pixelHeight, float pixelsPerUnit, Func<SpritePixels> paint)
@@ -15,7 +17,7 @@ public sealed class Sprite
         PixelWidth = pixelWidth;
         PixelHeight = pixelHeight;
         PixelsPerUnit = pixelsPerUnit;
-        _pixels = new Lazy<SpritePixels>(paint, LazyThreadSafetyMode.ExecutionAndPublication);
+        _paint = paint;
     }
 
     public string Name { get; }
@@ -26,8 +28,29 @@ public sealed class Sprite
     /// <summary>Natural size in world units.</summary>
     public Microsoft.Xna.Framework.Vector2 Size => new(PixelWidth / PixelsPerUnit, PixelHeight / PixelsPerUnit);
 
-    /// <summary>The pixels, painted now if they were not yet. Safe to call from any thread.</summary>
-    public SpritePixels Pixels => _pixels.Value;
+    /// <summary>The pixels, painted now if they were not yet (or were let go). Safe to call from any thread.</summary>
+    public SpritePixels Pixels
+    {
+        get
+        {
+            lock (_painting) return _pixels ??= _paint();
+        }
+    }
+
+    /// <summary>True while the painted pixels are held.</summary>
+    public bool HasPixels
+    {
+        get
+        {
+            lock (_painting) return _pixels is not null;
+        }
+    }
+
+    /// <summary>Lets the pixels go once they are on the GPU; asking for them again paints them again.</summary>
+    public void ReleasePixels()
+    {
+        lock (_painting) _pixels = null;
+    }
 
     public override string ToString() => Name;
 }
