@@ -99,7 +99,6 @@ public sealed class DesktopGame : Game
         if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
-        _ = TextureCache.PaintInBackground(_scene.LaterSprites);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips.Concat(SceneSearch.Collect(_scene, static c => (c as AudioSource)?.Clip)));
         if (_options.TestTone)
         {

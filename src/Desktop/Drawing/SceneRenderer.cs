@@ -22,6 +22,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly UiDrawer _ui;
     private readonly DrawList _list = new();
 
+    /// <summary>How long a frame may spend uploading pictures painted in the background.</summary>
+    private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
+
     public SceneRenderer(GraphicsDevice device)
     {
         _device = device;
@@ -37,17 +40,28 @@ public sealed class SceneRenderer : IDisposable
 
     public TextureCache Textures { get; }
 
-    /// <summary>Called once after the scene is built: paints every sprite it can reach, so the first frames do not stall.</summary>
-    public void Prepare(Engine.Core.Scene scene) => Textures.Prepare(SceneSearch.Collect(scene, static component => component switch
+    /// <summary>
+    /// Called once after the scene is built: paints and uploads what the first frame shows now, and queues the rest
+    /// (hidden windows, templates, catalogues) to be painted in the background and uploaded a little each frame, so
+    /// neither the first frame nor a later one waits for painting.
+    /// </summary>
+    public void Prepare(Engine.Core.Scene scene)
+    {
+        Textures.Prepare(SceneSearch.Collect(scene, SpriteOf, shownOnly: true));
+        Textures.PrepareLater(SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites));
+    }
+
+    private static Sprite? SpriteOf(Component component) => component switch
     {
         SpriteRenderer renderer => renderer.Sprite,
         Image image => image.Sprite,
         ParticleEmitter emitter => emitter.Sprite,
         _ => null,
-    }));
+    };
 
     public void Draw(Engine.Core.Scene scene, ViewLayout layout)
     {
+        Textures.UploadPainted(UploadBudget);
         var whole = _device.Viewport;
         _device.Clear(Color.Black);
         // The view's viewport clips everything to the letterboxed area, so the bars stay black.

@@ -5,13 +5,14 @@ using Whirlblade.Engine.Rendering;
 namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
-/// One texture per sprite, made on the game thread from the sprite's painted pixels, which are let go once uploaded. Sprites known at start-up
-/// are painted together on all cores by <see cref="Prepare"/>; sprites for later are painted in the background
-/// (<see cref="PaintInBackground"/>), and any other sprite is painted when first drawn.
+/// One texture per sprite, made on the game thread from the sprite's painted pixels, which are let go once uploaded.
+/// What the first frame shows is painted together on all cores by <see cref="Prepare"/>; the rest is painted in the
+/// background and uploaded a little each frame (<see cref="PrepareLater"/>); any other sprite is painted when first drawn.
 /// </summary>
 public sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly Queue<Sprite> _waiting = new();
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -31,11 +32,30 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     }
 
     /// <summary>
-    /// Paints sprites the scene will show later on background threads, so their first use only uploads them
-    /// instead of stalling a frame on painting.
+    /// Paints the sprites on background threads (in the order given) and queues them for <see cref="UploadPainted"/>,
+    /// so none of them stalls a frame on painting and their pixels do not wait long for the GPU.
     /// </summary>
-    public static Task PaintInBackground(IReadOnlyList<Sprite> sprites) =>
-        Task.Run(() => Parallel.ForEach(sprites, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, sprite => _ = sprite.Pixels));
+    public void PrepareLater(IEnumerable<Sprite> sprites)
+    {
+        var later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
+        foreach (var sprite in later) _waiting.Enqueue(sprite);
+        _ = Task.Run(() => Parallel.ForEach(later, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, sprite => _ = sprite.Pixels));
+    }
+
+    /// <summary>Called once per frame on the game thread: uploads queued sprites already painted, within the budget.</summary>
+    public void UploadPainted(TimeSpan budget)
+    {
+        if (_waiting.Count == 0) return;
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (_waiting.Count > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget)
+        {
+            var sprite = _waiting.Peek();
+            // Painted in queue order: the first one not yet painted means the rest are not either, mostly.
+            if (!_textures.ContainsKey(sprite) && !sprite.HasPixels) return;
+            _waiting.Dequeue();
+            if (!_textures.ContainsKey(sprite)) _textures[sprite] = Upload(sprite, sprite.Pixels);
+        }
+    }
 
     /// <summary>The sprite's texture, painting and uploading it now if this is its first use.</summary>
     public Texture2D Get(Sprite sprite)
