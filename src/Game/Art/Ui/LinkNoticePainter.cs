@@ -26,15 +26,7 @@ public static class LinkNoticePainter
 
     private static void Paint(SKCanvas canvas)
     {
-        var body = new SKRect(Inset, Inset, Width - Inset, Height - Inset);
-        using var paint = new SKPaint { IsAntialias = true };
-        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, body.Top), new SKPoint(0f, body.Bottom), [BodyTop, BodyBottom], null, SKShaderTileMode.Clamp);
-        canvas.DrawRoundRect(body, Radius, Radius, paint);
-        paint.Shader = null;
-        paint.Style = SKPaintStyle.Stroke;
-        paint.StrokeWidth = 3f;
-        paint.Color = Rim;
-        canvas.DrawRoundRect(body, Radius, Radius, paint);
+        NoticePlate.Paint(canvas, new SKRect(Inset, Inset, Width - Inset, Height - Inset), Radius, BodyTop, BodyBottom, Rim);
         Sign(canvas, new SKPoint(SignCentre, Height / 2f));
     }
 
