@@ -31,7 +31,11 @@ internal static class BossStage
 
     private const int BossStep = 5;
 
-    public static HeadlessRunner Build(int knives = Knives, int seed = 11)
+    /// <summary>Units per second of a throw that stays in the air for any benchmark's length.</summary>
+    private const float CrawlingThrow = 1e-4f;
+
+    /// <param name="knifeInAir">A knife thrown so slowly it never lands, so the stuck knives stay awake to meet it.</param>
+    public static HeadlessRunner Build(int knives = Knives, bool knifeInAir = false, int seed = 11)
     {
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
@@ -59,6 +63,7 @@ internal static class BossStage
         KeepSparks(boss);
         ScatterFragments(runner, boss, game);
         game.CreateCoins(Coins, boss.Transform.Position);
+        if (knifeInAir) game.SetupKnife(new Vector3(0f, 4f, 0f), CrawlingThrow);
         runner.Step();
         foreach (var coin in CoinsIn(scene)) coin.deltaT = CoinCrawl;
         // Let every start-up animation and first-frame job settle before anything is measured.

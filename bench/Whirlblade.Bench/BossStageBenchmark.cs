@@ -6,7 +6,7 @@ namespace Whirlblade.Bench;
 
 /// <summary>
 /// One steady-state frame of the real scene in a boss fight: stuck knives (as many as the parameter), 200 sparks,
-/// fragments, 40 coins. The cost should grow with the knives in a straight line: stuck knives make no pairs.
+/// fragments, 40 coins; with or without a knife in the air.
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -17,8 +17,12 @@ public class BossStageBenchmark
     [Params(0, 30, 60, 120, 240)]
     public int Knives { get; set; }
 
+    /// <summary>With a knife in the air the stuck knives take part in the physics; without, they rest outside it.</summary>
+    [Params(false, true)]
+    public bool KnifeInAir { get; set; }
+
     [GlobalSetup]
-    public void Setup() => _scene = BossStage.Build(Knives).Scene;
+    public void Setup() => _scene = BossStage.Build(Knives, KnifeInAir).Scene;
 
     [GlobalCleanup]
     public void Cleanup() => _scene.Unload();

@@ -41,6 +41,9 @@ public sealed class GameManager : Behaviour
     internal SceneObject particleSystem = null!;
     internal SceneObject? kliaksa;
 
+    /// <summary>Knives thrown this run that may still be in the air; the target wakes its stuck knives for them.</summary>
+    internal readonly List<Knife> thrownKnives = [];
+
     private static InGameUIScript Hud => InGameUIScript.Instance!;
     private static InventoryManager Inventory => InventoryManager.Instance!;
 
@@ -207,6 +210,13 @@ public sealed class GameManager : Behaviour
     {
         activeKnife = Scene.Instantiate(Inventory.activeKnifeCharacteristic.Prefab);
         activeKnife.GetComponent<Knife>()!.OnCreate();
+    }
+
+    /// <summary>True while a thrown knife is in the air; knives that landed, failed or are gone are let go of.</summary>
+    public bool AnyKnifeInFlight()
+    {
+        thrownKnives.RemoveAll(static knife => !knife.InFlight);
+        return thrownKnives.Count > 0;
     }
 
     public void SetupKnife(Vector3 point, float speed)

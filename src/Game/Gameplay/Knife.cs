@@ -39,6 +39,9 @@ public sealed class Knife : Behaviour
     /// <summary>True once the knife has cost a life; it then neither fails again nor sticks.</summary>
     public bool Failed => failed;
 
+    /// <summary>Thrown and still on its way: it has neither landed nor failed, and no border has taken it yet.</summary>
+    public bool InFlight => thrown && !targetTouched && !failed && SceneObject.IsAlive && !SceneObject.IsDestroying;
+
     private static GameManager Game => GameManager.Instance!;
 
     public void OnCreate()
@@ -71,6 +74,7 @@ public sealed class Knife : Behaviour
             targetBody.Mass = inventory.activeTargetCharacteristic.strength > inventory.activeKnifeCharacteristic.Damage ? 2f : 0f;
         thrown = true;
         SetCollidersEnabled(true);
+        Game.thrownKnives.Add(this);
         var body = Rigidbody2DKnife;
         body.Simulated = true;
         body.Mass = 1f;
@@ -187,6 +191,12 @@ public sealed class Knife : Behaviour
             box.Size = stuck ? new Vector2(size.X, size.Y / 2f) : size;
             box.Offset = stuck ? offset - new Vector2(0f, size.Y / 4f) : offset;
         }
+    }
+
+    /// <summary>A stuck knife's blade meets flying knives only while one is in the air; otherwise it is out of the physics.</summary>
+    public void SetStuckBladeAwake(bool awake)
+    {
+        if (GetComponent<BoxCollider2D>() is { } blade) blade.Enabled = awake;
     }
 
     /// <summary>Switches every collider of the knife on or off.</summary>

@@ -23,6 +23,7 @@ public static class StuckKnives
             knifeObject.Tag = Tags.Untagged;
             // Back among everything, so it reaches a border and is destroyed there.
             knife.SetStuck(false);
+            knife.SetStuckBladeAwake(true);
             knifeObject.GetComponent<Animator>()?.SetTrigger("Destroy");
             var body = knife.Rigidbody2DKnife;
             body.BodyType = BodyType.Dynamic;

@@ -19,6 +19,8 @@ public sealed class Target : Behaviour
     private MovementComponent? movementComponent;
     private DestructibleComponent? destructibleComponent;
     private List<SceneObject>? attachedKnives;
+    private bool _stuckAwake = true;
+    private int _stuckApplied;
 
     public Engine.Core.Transform TargetTransform => transform ??= Transform;
     public RotatorComponent RotatorComponent => rotatorComponent ??= GetComponent<RotatorComponent>()!;
@@ -52,6 +54,23 @@ public sealed class Target : Behaviour
         RotatorComponent.ConstantRotation = true;
         RotatorComponent.left = true;
         attachedKnives = [];
+    }
+
+    /// <summary>
+    /// Stuck knives only need to meet a knife in the air: while none is, their blades are out of the physics, so a
+    /// crowded target costs no more than its count of knives.
+    /// </summary>
+    protected override void Update()
+    {
+        var awake = Game.AnyKnifeInFlight();
+        var knives = AttachedKnives;
+        if (awake == _stuckAwake && _stuckApplied == knives.Count) return;
+        // On a change every knife follows; otherwise only the knives stuck since.
+        var from = awake == _stuckAwake ? _stuckApplied : 0;
+        _stuckAwake = awake;
+        _stuckApplied = knives.Count;
+        for (var i = from; i < knives.Count; i++)
+            if (knives[i] is { IsAlive: true, IsDestroying: false } knife) knife.GetComponent<Knife>()?.SetStuckBladeAwake(awake);
     }
 
     protected override void OnContactBegin(Contact contact)

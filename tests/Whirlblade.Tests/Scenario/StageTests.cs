@@ -131,6 +131,25 @@ public class StageTests
     }
 
     [Fact]
+    public void Stuck_knives_rest_outside_the_physics_until_a_knife_is_thrown()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var target = harness.FreezeTarget();
+        harness.ThrowAtTarget(-0.4f);
+        harness.ThrowAtTarget(0.4f);
+        var stuck = target.AttachedKnives.Select(k => k.GetComponent<BoxCollider2D>()!).ToList();
+        Assert.Equal(2, stuck.Count);
+        Assert.All(stuck, blade => Assert.False(blade.Enabled));
+
+        harness.WaitForKnife();
+        harness.ThrowAt(new Vector2(0f, 4.5f));
+        harness.Runner.Step();
+
+        Assert.All(stuck, blade => Assert.True(blade.Enabled));
+    }
+
+    [Fact]
     public void A_knife_thrown_before_its_appear_animation_ends_is_not_offered_again_in_flight()
     {
         var harness = new GameHarness();
