@@ -13,6 +13,7 @@ namespace Whirlblade.Bench;
 public class BossStageBenchmark
 {
     private Scene _scene = null!;
+    private Scene _empty = null!;
 
     [Params(0, 30, 60, 120, 240)]
     public int Knives { get; set; }
@@ -22,10 +23,22 @@ public class BossStageBenchmark
     public bool KnifeInAir { get; set; }
 
     [GlobalSetup]
-    public void Setup() => _scene = BossStage.Build(Knives, KnifeInAir).Scene;
+    public void Setup()
+    {
+        _scene = BossStage.Build(Knives, KnifeInAir).Scene;
+        _empty = new HeadlessRunner().Build(static scene => scene.CreateObject("Empty")).Scene;
+    }
 
     [GlobalCleanup]
-    public void Cleanup() => _scene.Unload();
+    public void Cleanup()
+    {
+        _scene.Unload();
+        _empty.Unload();
+    }
+
+    /// <summary>The engine's own cost of a frame, measured in the same run: the figures below are read against it.</summary>
+    [Benchmark(Baseline = true)]
+    public void EmptyScene() => _empty.Step(HeadlessRunner.DefaultDelta);
 
     [Benchmark]
     public void Frame() => _scene.Step(HeadlessRunner.DefaultDelta);
