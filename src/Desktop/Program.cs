@@ -20,7 +20,7 @@ public static class Program
         }
         if (options.Help)
         {
-            Console.Out.Write(HostOptions.Usage);
+            Console.Out.WriteLine(HostOptions.Usage);
             return 0;
         }
         // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
