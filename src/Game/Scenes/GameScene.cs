@@ -173,16 +173,15 @@ public static class GameScene
 
     private static void AddMenuKeys(SceneObject controllers, Windows windows, Services.AdEmpty bridge)
     {
-        static Button Of(SceneObject window, string path) => window.Transform.Find(path)!.SceneObject.GetComponent<Button>()!;
         var keys = controllers.AddComponent<MenuKeys>();
         keys.quitPrompt = windows.Quit;
         keys.rewardDialog = bridge.Transform.Find(SceneNames.RewardDialogPath)!.SceneObject;
-        keys.rewardNo = Of(keys.rewardDialog, "Button_No");
+        keys.rewardNo = UiFactory.ButtonAt(keys.rewardDialog, SceneNames.PromptNo);
         keys.startPlay = windows.Start.Play.GetComponent<Button>()!;
         keys.startExit = windows.Start.Exit.GetComponent<Button>()!;
-        keys.settingsBack = Of(windows.Settings.Window, "Panel/Back");
-        keys.inventoryBack = Of(windows.Inventory, "Panel/Back");
-        keys.purchasesBack = Of(windows.Purchases, "Panel/Back");
+        keys.settingsBack = UiFactory.ButtonAt(windows.Settings.Window, "Panel/Back");
+        keys.inventoryBack = UiFactory.ButtonAt(windows.Inventory, "Panel/Back");
+        keys.purchasesBack = UiFactory.ButtonAt(windows.Purchases, "Panel/Back");
         keys.gameOverHome = windows.GameOver.Home.GetComponent<Button>()!;
     }
 

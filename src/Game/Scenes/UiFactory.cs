@@ -58,6 +58,9 @@ public static class UiFactory
         return Text(label, value, size, color);
     }
 
+    /// <summary>The button on the object at a path below <paramref name="parent"/>.</summary>
+    public static Button ButtonAt(SceneObject parent, string path) => parent.Transform.Find(path)!.SceneObject.GetComponent<Button>()!;
+
     /// <summary>A pressable button that does its job at the end of its press animation.</summary>
     internal static SceneObject JobButton(Scene scene, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size,
         Sprite face, ButtonName job, AnimatorController press, List<SceneObject> registry)

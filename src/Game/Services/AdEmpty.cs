@@ -227,15 +227,15 @@ public sealed class AdEmpty : Behaviour
     private SceneObject? RewardDialog => rewardDialog ??= Dialog(SceneNames.RewardDialogPath, Btn_No, Btn_Yes);
 
     /// <summary>Looked up on each use: the prompt's text may be swapped with the prompt.</summary>
-    private Text? DialogText => RewardDialog?.Transform.Find("Text_Dialog")?.SceneObject.GetComponent<Text>();
+    private Text? DialogText => RewardDialog?.Transform.Find(SceneNames.PromptText)?.SceneObject.GetComponent<Text>();
 
     /// <summary>Finds a prompt under the bridge; its buttons get their handlers here, on the one lookup that finds it.</summary>
     private SceneObject? Dialog(string path, Action no, Action yes)
     {
         var dialog = SceneObject.Transform.Find(path)?.SceneObject;
         if (dialog is null) return null;
-        dialog.Transform.Find("Button_No")?.SceneObject.GetComponent<Button>()?.AddListener(no);
-        dialog.Transform.Find("Button_Yes")?.SceneObject.GetComponent<Button>()?.AddListener(yes);
+        dialog.Transform.Find(SceneNames.PromptNo)?.SceneObject.GetComponent<Button>()?.AddListener(no);
+        dialog.Transform.Find(SceneNames.PromptYes)?.SceneObject.GetComponent<Button>()?.AddListener(yes);
         return dialog;
     }
 

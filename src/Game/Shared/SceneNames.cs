@@ -33,6 +33,11 @@ public static class SceneNames
     /// <summary>The ad bridge's loop prompt, below the bridge's object.</summary>
     public const string LoopDialogPath = "CustomCanvas/Panel/LoopDialog";
 
+    /// <summary>A yes/no prompt's question and answer buttons, children of the prompt's object.</summary>
+    public const string PromptText = "Text_Dialog";
+    public const string PromptYes = "Button_Yes";
+    public const string PromptNo = "Button_No";
+
     /// <summary>The ad bridge's reward prompt, below the bridge's object.</summary>
     public const string RewardDialogPath = "CustomCanvas/Panel/RewardDialog";
 }

@@ -133,7 +133,7 @@ public class BrixManagerTests
         Assert.True(MenuManager.Instance!.QuitPrompt.IsOpen);
         Assert.NotNull(BrixManager.mc_this);
         Assert.Equal(0, quits);
-        harness.Click("Canvas/QuitDialog/Box/Yes");
+        harness.Click("Canvas/QuitDialog/Button_Yes");
 
         Assert.Equal(1, quits);
     }
@@ -146,7 +146,7 @@ public class BrixManagerTests
         harness.Services.App.Quit = () => quits++;
 
         Automation.WindowOpener.Open("quit");
-        harness.Click("Canvas/QuitDialog/Box/Yes");
+        harness.Click("Canvas/QuitDialog/Button_Yes");
 
         Assert.Equal(1, quits);
     }

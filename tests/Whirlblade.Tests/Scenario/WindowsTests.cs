@@ -63,12 +63,12 @@ public class WindowsTests
         exit.Click();
         harness.Runner.StepSeconds(0.3f);
         Assert.True(MenuManager.Instance!.QuitPrompt.IsOpen);
-        harness.Click("Canvas/QuitDialog/Box/No");
+        harness.Click("Canvas/QuitDialog/Button_No");
         Assert.False(MenuManager.Instance.QuitPrompt.IsOpen);
         Assert.Equal(0, quits);
 
         harness.Click("Canvas/StartWindow/Exit");
-        harness.Click("Canvas/QuitDialog/Box/Yes");
+        harness.Click("Canvas/QuitDialog/Button_Yes");
         Assert.Equal(1, quits);
     }
 
