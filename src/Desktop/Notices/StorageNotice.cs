@@ -1,8 +1,9 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Storage;
-using Whirlblade.Engine.UI;
 using Whirlblade.Scenes;
+using Whirlblade.Screens;
 
 namespace Whirlblade.Desktop.Notices;
 
@@ -25,65 +26,38 @@ public sealed class StorageNotice : Behaviour
     /// <summary>The panel's size in canvas units.</summary>
     public static readonly Vector2 PanelSize = new(NoticePanelPainter.Width, NoticePanelPainter.Height);
 
-    private const float FadeInSeconds = 0.2f;
     private const float FadeOutSeconds = 0.6f;
     private const float FontSize = 60f;
     private const int SortOrder = 1100;
-    private static readonly Color TextColour = new(244, 242, 236);
 
     private StorageProblem _shown;
-    private float _left;
-    private SceneObject _panel = null!;
-    private Image _image = null!;
-    private Text _text = null!;
+    private NoticePanel _notice = null!;
 
     /// <summary>Builds the hidden panel on its own canvas, above every other.</summary>
     public static StorageNotice Build(Scene scene)
     {
-        StorageNotice? notice = null;
+        StorageNotice? watch = null;
         scene.Build(s =>
         {
-            var canvas = s.CreateObject("StorageNoticeCanvas");
-            canvas.AddComponent<Canvas>().SortOrder = SortOrder;
-            var panel = UiFactory.At(s, "StorageNotice", canvas, Anchor, Vector2.Zero, PanelSize);
-            var image = UiFactory.Image(panel, NoticePanelPainter.Sprite());
-            var line = UiFactory.Stretch(s, "Text", panel, new Vector2(NoticePanelPainter.TextLeft / NoticePanelPainter.Width, 0f), Vector2.One);
-            var text = UiFactory.Text(line, "", FontSize, TextColour, TextAlignment.Left);
-            text.Shadow = false;
-            notice = canvas.AddComponent<StorageNotice>();
-            notice._panel = panel;
-            notice._image = image;
-            notice._text = text;
-            panel.SetActive(false);
-            return canvas;
+            var root = s.CreateObject("StorageNotice");
+            var notice = NoticeBuilder.Build(s, root, "StorageNotice", SortOrder, Anchor, NoticePanelPainter.Sprite(), NoticePlate.TextLeft, FontSize);
+            notice.showSeconds = ShowSeconds;
+            notice.fadeOutSeconds = FadeOutSeconds;
+            watch = root.AddComponent(new StorageNotice { _notice = notice });
+            return root;
         });
-        return notice!;
+        return watch!;
     }
 
     /// <summary>The text on show, or null while the panel is hidden.</summary>
-    public string? Showing => _panel.ActiveSelf ? _text.Value : null;
+    public string? Showing => _notice.Showing;
 
     protected internal override void Update()
     {
         var found = Scene.Preferences.Problems & ~_shown;
-        if (found != StorageProblem.None)
-        {
-            _shown |= found;
-            // A file that could not be read is never written either, so its text says all there is to say.
-            _text.Value = found.HasFlag(StorageProblem.CannotRead) ? CannotReadText : CannotWriteText;
-            _left = ShowSeconds;
-            _panel.SetActive(true);
-        }
-        if (!_panel.ActiveSelf) return;
-        _left -= Time.UnscaledDeltaTime;
-        if (_left <= 0f)
-        {
-            _panel.SetActive(false);
-            return;
-        }
-        var shown = ShowSeconds - _left;
-        var alpha = Math.Clamp(MathF.Min(shown / FadeInSeconds, _left / FadeOutSeconds), 0f, 1f);
-        _image.Color = new Color(Color.White, alpha);
-        _text.Color = new Color(TextColour, alpha);
+        if (found == StorageProblem.None) return;
+        _shown |= found;
+        // A file that could not be read is never written either, so its text says all there is to say.
+        _notice.Show(found.HasFlag(StorageProblem.CannotRead) ? CannotReadText : CannotWriteText);
     }
 }

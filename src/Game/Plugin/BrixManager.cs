@@ -31,7 +31,11 @@ public sealed class BrixManager : Behaviour
     public static AdUnitData? m_adUnitData;
 
     /// <summary>Tells the player when a link cannot be opened here; part of the facade's object.</summary>
-    public LinkNotice linkNotice = null!;
+    /// <summary>What a link that cannot be opened on the desktop says, and for how long.</summary>
+    public const string LinkUnavailableText = "此链接在桌面版上不可用";
+    public const float LinkNoticeSeconds = 2.5f;
+
+    public Whirlblade.Screens.NoticePanel linkNotice = null!;
 
     /// <summary>Makes the facade once; false, changing nothing, when it already exists or cannot be made.</summary>
     public static bool Create()
@@ -141,7 +145,7 @@ public sealed class BrixManager : Behaviour
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Scene.Log.Debug($"Link '{link}' is not opened: only web links are.");
-            linkNotice.Show();
+            linkNotice.Show(LinkUnavailableText);
             return;
         }
         try
@@ -151,7 +155,7 @@ public sealed class BrixManager : Behaviour
         catch (Exception e)
         {
             Scene.Log.Warn($"Could not open {uri.AbsoluteUri}: {e.Message}");
-            linkNotice.Show();
+            linkNotice.Show(LinkUnavailableText);
         }
     }
 }

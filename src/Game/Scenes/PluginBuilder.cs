@@ -20,7 +20,6 @@ internal static class PluginBuilder
     private const int NoticeSortOrder = 1050;
     private const float NoticeFontSize = 54f;
     private static readonly Vector2 NoticeAnchor = new(0.5f, 0.6f);
-    private static readonly Color NoticeText = new(244, 242, 236);
 
     public static void Build(Scene scene, bool testPanel)
     {
@@ -40,14 +39,9 @@ internal static class PluginBuilder
     {
         var root = scene.CreateObject(BrixManager.ResourceName);
         var facade = root.AddComponent<BrixManager>();
-        var canvas = scene.CreateObject("NoticeCanvas", root);
-        canvas.AddComponent<Canvas>().SortOrder = NoticeSortOrder;
-        var panel = UiFactory.At(scene, "LinkNotice", canvas, NoticeAnchor, Vector2.Zero, new Vector2(LinkNoticePainter.Width, LinkNoticePainter.Height));
-        var image = UiFactory.Image(panel, plate);
-        var line = UiFactory.Stretch(scene, "Text", panel, new Vector2(LinkNoticePainter.TextLeft / LinkNoticePainter.Width, 0f), Vector2.One);
-        var text = UiFactory.Text(line, "", NoticeFontSize, NoticeText, TextAlignment.Left);
-        text.Shadow = false;
-        facade.linkNotice = canvas.AddComponent(new LinkNotice { panel = panel, image = image, text = text });
+        var notice = NoticeBuilder.Build(scene, root, "LinkNotice", NoticeSortOrder, NoticeAnchor, plate, NoticePlate.TextLeft, NoticeFontSize);
+        notice.showSeconds = BrixManager.LinkNoticeSeconds;
+        facade.linkNotice = notice;
         return root;
     });
 }

@@ -51,7 +51,7 @@ public class BrixManagerTests
 
         Assert.Empty(opened);
         Assert.Contains(logged, harness.Lines);
-        Assert.Equal(LinkNotice.UnavailableText, BrixManager.mc_this!.linkNotice.Showing);
+        Assert.Equal(BrixManager.LinkUnavailableText, BrixManager.mc_this!.linkNotice.Showing);
     }
 
     [Fact]
@@ -62,7 +62,7 @@ public class BrixManagerTests
         harness.Scene.Time.TimeScale = 0f;
 
         BrixManager.RateApp();
-        harness.Runner.StepSeconds(LinkNotice.ShowSeconds - 0.2f);
+        harness.Runner.StepSeconds(BrixManager.LinkNoticeSeconds - 0.2f);
         Assert.NotNull(BrixManager.mc_this!.linkNotice.Showing);
         harness.Runner.StepSeconds(0.3f);
 

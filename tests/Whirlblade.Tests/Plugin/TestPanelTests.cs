@@ -48,7 +48,7 @@ public class TestPanelTests
 
         Tap(harness, "Rate");
 
-        Assert.Equal(LinkNotice.UnavailableText, BrixManager.mc_this.linkNotice.Showing);
+        Assert.Equal(BrixManager.LinkUnavailableText, BrixManager.mc_this.linkNotice.Showing);
     }
 
     [Fact]

@@ -2,25 +2,23 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 
-namespace BrixPlugins;
+namespace Whirlblade.Screens;
 
 /// <summary>
-/// "此链接在桌面版上不可用": a panel over the game for a few seconds on the unscaled clock, shown when a store or site
-/// link has nothing the desktop can open. It takes no presses, so the game goes on underneath.
+/// A line of news over the game for a few seconds on the unscaled clock (so it runs while game time stands still),
+/// fading in and out; it takes no presses, so the game goes on underneath. Showing it again starts it over.
 /// </summary>
-public sealed class LinkNotice : Behaviour
+public sealed class NoticePanel : Behaviour
 {
-    public const string UnavailableText = "此链接在桌面版上不可用";
-
-    /// <summary>Seconds the panel stays, fades included; asking again restarts them.</summary>
-    public const float ShowSeconds = 2.5f;
-
-    private const float FadeInSeconds = 0.15f;
-    private const float FadeOutSeconds = 0.5f;
-
     public SceneObject panel = null!;
     public Image image = null!;
     public Text text = null!;
+
+    /// <summary>Seconds the panel stays, fades included.</summary>
+    public float showSeconds = 3f;
+
+    public float fadeInSeconds = 0.2f;
+    public float fadeOutSeconds = 0.5f;
 
     private float _left;
     private Color _imageColour;
@@ -33,13 +31,13 @@ public sealed class LinkNotice : Behaviour
     {
         _imageColour = image.Color;
         _textColour = text.Color;
-        text.Value = UnavailableText;
         panel.SetActive(false);
     }
 
-    public void Show()
+    public void Show(string value)
     {
-        _left = ShowSeconds;
+        text.Value = value;
+        _left = showSeconds;
         panel.SetActive(true);
         Fade();
     }
@@ -54,7 +52,7 @@ public sealed class LinkNotice : Behaviour
 
     private void Fade()
     {
-        var alpha = Math.Clamp(MathF.Min((ShowSeconds - _left) / FadeInSeconds, _left / FadeOutSeconds), 0f, 1f);
+        var alpha = Math.Clamp(MathF.Min((showSeconds - _left) / fadeInSeconds, _left / fadeOutSeconds), 0f, 1f);
         image.Color = new Color(_imageColour, _imageColour.A / 255f * alpha);
         text.Color = new Color(_textColour, _textColour.A / 255f * alpha);
     }
