@@ -99,7 +99,7 @@ public sealed class DesktopGame : Game
         if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
         _renderer = new SceneRenderer(GraphicsDevice);
         _renderer.Prepare(_scene);
-        if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips.Concat(SceneSearch.Collect(_scene, static c => (c as AudioSource)?.Clip)));
+        if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips);
         if (_options.TestTone)
         {
             _testTone = _audio.CreateVoice(TestTone.Clip());
@@ -115,9 +115,10 @@ public sealed class DesktopGame : Game
             return;
         }
         _pacer?.Wait();
-        ReadFullScreenKey();
+        var keys = Keyboard.GetState();
+        ReadFullScreenKey(keys);
         // MonoGame runs one update before the first draw; a counted run steps only after each drawn frame.
-        if (_scene is not null && !_finished && (_options.Frames is null || _stepped <= _drawn)) Step(_scene, gameTime);
+        if (_scene is not null && !_finished && (_options.Frames is null || _stepped <= _drawn)) Step(_scene, gameTime, keys);
         base.Update(gameTime);
     }
 
@@ -170,16 +171,16 @@ public sealed class DesktopGame : Game
         base.Dispose(disposing);
     }
 
-    private void Step(Engine.Core.Scene scene, GameTime gameTime)
+    private void Step(Engine.Core.Scene scene, GameTime gameTime, KeyboardState keys)
     {
         var layout = Layout();
         // In the attract mode the bot holds the pointer.
         if (!_options.Autoplay)
         {
-            var (down, position) = PointerReader.Read();
+            var mouse = Mouse.GetState();
+            var (down, position) = PointerReader.Read(mouse);
             scene.Pointer.Feed(down, layout.ToViewPointer(position));
-            scene.Pointer.FeedScroll(_wheel.Read());
-            var keys = Keyboard.GetState();
+            scene.Pointer.FeedScroll(_wheel.Read(mouse));
             scene.Keys.Feed(keys.IsKeyDown(Keys.Escape), keys.IsKeyDown(Keys.Enter));
         }
         scene.ScreenSize = layout.Size;
@@ -203,9 +204,9 @@ public sealed class DesktopGame : Game
         _scene.NotifyPause(paused);
     }
 
-    private void ReadFullScreenKey()
+    private void ReadFullScreenKey(KeyboardState keys)
     {
-        var down = Keyboard.GetState().IsKeyDown(Keys.F11);
+        var down = keys.IsKeyDown(Keys.F11);
         if (down && !_fullScreenKeyDown) _sizer.ToggleFullScreen();
         _fullScreenKeyDown = down;
     }

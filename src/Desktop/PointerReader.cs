@@ -8,7 +8,7 @@ namespace Whirlblade.Desktop;
 public static class PointerReader
 {
     /// <summary>Whether the pointer is down, and where, in window pixels (origin top left).</summary>
-    public static (bool Down, Vector2 Position) Read()
+    public static (bool Down, Vector2 Position) Read(MouseState mouse)
     {
         var touches = TouchPanel.GetState();
         for (var i = 0; i < touches.Count; i++)
@@ -16,7 +16,6 @@ public static class PointerReader
             var touch = touches[i];
             if (touch.State is TouchLocationState.Pressed or TouchLocationState.Moved) return (true, touch.Position);
         }
-        var mouse = Mouse.GetState();
         return (mouse.LeftButton == ButtonState.Pressed, new Vector2(mouse.X, mouse.Y));
     }
 }

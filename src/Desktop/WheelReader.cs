@@ -10,9 +10,9 @@ public sealed class WheelReader
 
     private int? _last;
 
-    public float Read()
+    public float Read(MouseState mouse)
     {
-        var total = Mouse.GetState().ScrollWheelValue;
+        var total = mouse.ScrollWheelValue;
         var notches = _last is { } last ? (total - last) / UnitsPerNotch : 0f;
         _last = total;
         return notches;

@@ -95,7 +95,7 @@ public sealed class Knife : Behaviour
                 if (!targetTouched && !failed) StrikeArmor(contact);
                 break;
             // A thrown knife knocked away by a stuck one: make the clash seen, not only the later miss.
-            case GameTags.Knife when thrown && !targetTouched && !failed:
+            case GameTags.Knife when InFlight:
                 InGameUIScript.Instance?.ShowKnifeClash(new Vector3(contact.Point, 0f));
                 break;
         }

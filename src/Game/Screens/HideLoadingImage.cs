@@ -16,11 +16,15 @@ public sealed class HideLoadingImage : Behaviour
 
     private float _shown;
     private Color _tint;
+    private Image? _image;
+    private Text? _text;
 
     protected override void Start()
     {
         _tint = AdEmpty.CurrentPlatform == platformName.MI ? new Color(0f, 0f, 0f, 1f) : new Color(1f, 1f, 1f, 1f);
-        if (GetComponent<Image>() is { } image) image.Color = _tint;
+        _image = GetComponent<Image>();
+        _text = SceneObject.GetComponentInChildren<Text>();
+        if (_image is not null) _image.Color = _tint;
     }
 
     protected override void Update()
@@ -32,8 +36,7 @@ public sealed class HideLoadingImage : Behaviour
             SceneObject.SetActive(false);
             return;
         }
-        if (GetComponent<Image>() is { } image) image.Color = new Color(_tint, alpha);
-        var text = SceneObject.GetComponentInChildren<Text>();
-        if (text is not null) text.Color = new Color(text.Color, alpha);
+        if (_image is not null) _image.Color = new Color(_tint, alpha);
+        if (_text is not null) _text.Color = new Color(_text.Color, alpha);
     }
 }
