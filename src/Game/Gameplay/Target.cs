@@ -104,10 +104,10 @@ public sealed class Target : Behaviour
     {
         SoundManager.Instance?.PlaySound(SoundName.Destroy);
         knife.targetTouched = true;
-        Game.DeleteTarget();
-        // Only a knife that flies on gets its edge back: one the break sent away keeps the colliders it was given.
+        // The edge comes back before the break, so the break has the last word on the colliders of the knives it sends away.
         var edge = knife.GetComponent<EdgeCollider2D>();
-        if (edge is not null && knife.SceneObject.Tag == GameTags.Knife) edge.Enabled = true;
+        if (edge is not null) edge.Enabled = true;
+        Game.DeleteTarget();
         Game.step += 1;
     }
 
