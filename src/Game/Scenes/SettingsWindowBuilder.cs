@@ -36,7 +36,8 @@ internal static class SettingsWindowBuilder
     {
         var scene = parts.Scene;
         var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, -250f), new Vector2(340f, 90f));
-        UiFactory.Image(link, icon, new Color(255, 255, 255, 0), raycast: true);
+        // An unseen surface across the whole row takes the press, not only the icon.
+        UiFactory.Image(link, null, Color.Transparent, raycast: true);
         link.AddComponent<Button>().AddListener(open);
         var glyph = UiFactory.At(scene, "Icon", link, new Vector2(0f, 0.5f), new Vector2(45f, 0f), new Vector2(80f, 80f));
         UiFactory.Image(glyph, icon);
