@@ -77,7 +77,7 @@ public sealed class AchievementsScreen : ServiceScreen
             if (index >= all.Count) continue;
             var achievement = all[index];
             var done = _service.Record.Unlocked.TryGetValue(achievement.Id, out var when);
-            LocalisedText.On(row.Name).Show(() => achievement.Name);
+            LocalisedText.On(row.Name).Show(achievement.NameIn);
             row.Name.Color = done ? Ink : Quiet;
             var status = LocalisedText.On(row.Status);
             if (done) status.Show(TextKey.UnlockedAt, TimeZoneInfo.ConvertTime(when, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));

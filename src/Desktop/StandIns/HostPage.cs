@@ -56,11 +56,11 @@ public sealed class HostPage : Behaviour
         return page!;
     }
 
-    /// <summary>Opens the page with this title and text (lines split by '\n'), in place of any page open.</summary>
-    public void Show(string title, string body)
+    /// <summary>Opens the page with this title and text (lines split by '\n') in the language in use, in place of any page open.</summary>
+    public void Show(TextKey title, Func<Language, string> body)
     {
-        _title.Value = title;
-        _body.Value = body;
+        LocalisedText.On(_title).Show(title);
+        LocalisedText.On(_body).Show(body);
         _page.SetActive(true);
     }
 

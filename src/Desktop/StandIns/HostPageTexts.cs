@@ -7,28 +7,27 @@ namespace Whirlblade.Desktop.StandIns;
 /// <summary>What the host's pages say. The privacy policy names what the game keeps and exactly where.</summary>
 public static class HostPageTexts
 {
-    public static string MoreExcitingTitle => Texts.Get(TextKey.MoreExciting);
-    public static string DeviceTypeTitle => Texts.Get(TextKey.DeviceType);
-    public static string PrivacyTitle => Texts.Get(TextKey.PrivacyPolicy);
+    /// <summary>The privacy page's title in Chinese, the default language.</summary>
+    public static string PrivacyTitle => ChineseTexts.Table[TextKey.PrivacyPolicy];
 
     /// <summary>Characters of a file path per line: the page's body is about this wide at its font size.</summary>
     public const int PathLineLength = 36;
 
-    public static string MoreExciting => Texts.Get(TextKey.MoreExcitingBody);
+    public static string MoreExciting(Language language) => Texts.Get(TextKey.MoreExcitingBody, language);
 
     /// <param name="preferencesPath">The preferences file in use, or null when progress is kept in memory only.</param>
-    public static string Privacy(string? preferencesPath)
+    public static string Privacy(string? preferencesPath, Language language = Language.Chinese)
     {
         var where = preferencesPath is null
-            ? Texts.Get(TextKey.PrivacyInMemory)
-            : Texts.Format(TextKey.PrivacyStoredAt, Wrap(preferencesPath, PathLineLength));
-        return Texts.Format(TextKey.PrivacyBody, where);
+            ? Texts.Get(TextKey.PrivacyInMemory, language)
+            : Texts.Format(TextKey.PrivacyStoredAt, language, Wrap(preferencesPath, PathLineLength));
+        return Texts.Format(TextKey.PrivacyBody, language, where);
     }
 
     /// <param name="store">The store the host declares.</param>
     /// <param name="width">The game view's width in pixels.</param>
     /// <param name="height">The game view's height in pixels.</param>
-    public static string DeviceType(string store, int width, int height) => Texts.Format(TextKey.DeviceTypeBody,
+    public static string DeviceType(string store, int width, int height, Language language) => Texts.Format(TextKey.DeviceTypeBody, language,
         RuntimeInformation.OSDescription, RuntimeInformation.OSArchitecture, RuntimeInformation.FrameworkDescription, Environment.ProcessorCount,
         width, height, store);
 

@@ -7,6 +7,8 @@ namespace Whirlblade.Desktop.StandIns;
 /// <param name="AtLeast">The count that earns it.</param>
 public sealed record LocalAchievement(string Id, TextKey Title, int AtLeast)
 {
-    /// <summary>The name a player reads, in the language in use.</summary>
-    public string Name => Texts.Format(Title, AtLeast);
+    /// <summary>The name as the phone's game service lists it, in Chinese.</summary>
+    public string Name => NameIn(Language.Chinese);
+
+    public string NameIn(Language language) => Texts.Format(Title, language, AtLeast);
 }

@@ -9,7 +9,7 @@ namespace Whirlblade.Localisation;
 /// </summary>
 public sealed class LocalisedText : Behaviour
 {
-    private Func<string> _render = static () => "";
+    private Func<Language, string> _render = static _ => "";
     private LanguageManager? _manager;
     private Text? _text;
 
@@ -18,22 +18,23 @@ public sealed class LocalisedText : Behaviour
     /// <summary>The behaviour on the text's object, added the first time a text is localised.</summary>
     public static LocalisedText On(Text text) => text.GetComponent<LocalisedText>() ?? text.SceneObject.AddComponent<LocalisedText>();
 
-    public void Show(TextKey key) => Show(() => Texts.Get(key));
+    public void Show(TextKey key) => Show(language => Texts.Get(key, language));
 
-    public void Show(TextKey key, params object[] values) => Show(() => Texts.Format(key, values));
+    public void Show(TextKey key, params object[] values) => Show(language => Texts.Format(key, language, values));
 
-    /// <summary>Shows what <paramref name="render"/> makes of the current language, now and after every switch.</summary>
-    public void Show(Func<string> render)
+    /// <summary>Shows what <paramref name="render"/> makes of the scene's language, now and after every switch.</summary>
+    public void Show(Func<Language, string> render)
     {
         _render = render;
-        Text.Value = render();
+        Refresh();
     }
 
     protected override void Awake()
     {
         // Texts made with the scene were first rendered before the language was read: render them again now.
-        Text.Value = _render();
+        Refresh();
         _manager = LanguageManager.Instance;
+        if (_manager?.Scene != Scene) _manager = null;
         if (_manager is not null) _manager.Changed += Refresh;
     }
 
@@ -42,5 +43,5 @@ public sealed class LocalisedText : Behaviour
         if (_manager is not null) _manager.Changed -= Refresh;
     }
 
-    private void Refresh() => Text.Value = _render();
+    private void Refresh() => Text.Value = _render(Texts.In(Scene));
 }

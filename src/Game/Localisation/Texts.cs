@@ -1,8 +1,9 @@
 using System.Globalization;
+using Whirlblade.Engine.Core;
 
 namespace Whirlblade.Localisation;
 
-/// <summary>The texts of the language in use, looked up by key; Chinese while no scene says otherwise.</summary>
+/// <summary>The texts of each language, looked up by key, and the language a scene shows (Chinese unless it says otherwise).</summary>
 public static class Texts
 {
     /// <summary>What the preferences and the command line call each language.</summary>
@@ -17,22 +18,21 @@ public static class Texts
         .GroupBy(entry => entry.Value, StringComparer.Ordinal)
         .ToDictionary(group => group.Key, group => group.First().Key, StringComparer.Ordinal);
 
-    public static Language Current => LanguageManager.Instance?.Language ?? Language.Chinese;
+    /// <summary>The language of the scene's language manager; Chinese in a scene without one (a test's own small scene).</summary>
+    public static Language In(Scene scene) => LanguageManager.Instance is { } manager && manager.Scene == scene ? manager.Language : Language.Chinese;
 
     public static IReadOnlyDictionary<TextKey, string> Table(Language language) =>
         language == Language.English ? EnglishTexts.Table : ChineseTexts.Table;
-
-    public static string Get(TextKey key) => Get(key, Current);
 
     /// <summary>A key the table lacks falls back to the Chinese text, so nothing shows blank.</summary>
     public static string Get(TextKey key, Language language) =>
         Table(language).TryGetValue(key, out var text) ? text : ChineseTexts.Table.GetValueOrDefault(key, key.ToString());
 
     /// <summary>The text with its numbers and names put in; numbers are written as everywhere else in the game.</summary>
-    public static string Format(TextKey key, params object[] values) => string.Format(CultureInfo.InvariantCulture, Get(key), values);
+    public static string Format(TextKey key, Language language, params object[] values) => string.Format(CultureInfo.InvariantCulture, Get(key, language), values);
 
-    /// <summary>A text given in Chinese, in the language in use; one that is not in the table is shown as given.</summary>
-    public static string OfChinese(string chinese) => ByChinese.TryGetValue(chinese, out var key) ? Get(key) : chinese;
+    /// <summary>A text given in Chinese, in <paramref name="language"/>; one that is not in the table is shown as given.</summary>
+    public static string OfChinese(string chinese, Language language) => ByChinese.TryGetValue(chinese, out var key) ? Get(key, language) : chinese;
 
     public static string Code(Language language) => Codes.First(entry => entry.Value == language).Key;
 }

@@ -33,7 +33,8 @@ public sealed class BrixManager : Behaviour
 
     /// <summary>Tells the player when a link cannot be opened here; part of the facade's object.</summary>
     /// <summary>What a link that cannot be opened on the desktop says, and for how long.</summary>
-    public static string LinkUnavailableText => Texts.Get(TextKey.LinkUnavailable);
+    /// <summary>The link notice in Chinese; it is shown in the language in use.</summary>
+    public static string LinkUnavailableText => ChineseTexts.Table[TextKey.LinkUnavailable];
     public const float LinkNoticeSeconds = 2.5f;
 
     public Whirlblade.Screens.NoticePanel linkNotice = null!;

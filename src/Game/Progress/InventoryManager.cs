@@ -24,7 +24,8 @@ public sealed class InventoryManager : Behaviour
     public const float FullBarDamage = 40f;
     public const float FullBarSpeed = 30f;
 
-    public static string WatchVideoText => Texts.Get(TextKey.WatchVideo);
+    /// <summary>The video offer's label in Chinese; it is shown in the language in use.</summary>
+    public static string WatchVideoText => ChineseTexts.Table[TextKey.WatchVideo];
 
     /// <summary>The unlock video's prompt, given to the ad bridge in Chinese like every reward prompt.</summary>
     public static string UnlockVideoPrompt => ChineseTexts.Table[TextKey.RewardUnlock];
@@ -174,7 +175,7 @@ public sealed class InventoryManager : Behaviour
     {
         foreach (var knife in Swords)
             if (knife.unlockType == UnlockType.Video && !Save.GetUnlockSword(knife.ID)) UnlockFree(knife.ID);
-        SetText(FirstText(unlockWatch), WatchVideoText);
+        ShowWatchLabel();
         Save.SaveProgress();
     }
 
@@ -244,7 +245,7 @@ public sealed class InventoryManager : Behaviour
                 break;
             case UnlockType.Video when online:
                 unlockWatch.SetActive(true);
-                SetText(FirstText(unlockWatch), WatchVideoText);
+                ShowWatchLabel();
                 break;
             case UnlockType.Rate when online:
                 unlockRate.SetActive(true);
@@ -291,7 +292,12 @@ public sealed class InventoryManager : Behaviour
     {
         if (activeSwordName.GetComponent<Text>() is not { } text) return;
         var key = kind.ToString();
-        LocalisedText.On(text).Show(() => Texts.Current == Language.English ? KnifeNames.EnglishOf(kind) : wordDict.GetValueOrDefault(key, key));
+        LocalisedText.On(text).Show(language => language == Language.English ? KnifeNames.EnglishOf(kind) : wordDict.GetValueOrDefault(key, key));
+    }
+
+    private void ShowWatchLabel()
+    {
+        if (unlockWatch.GetComponentInChildren<Text>() is { } label) LocalisedText.On(label).Show(TextKey.WatchVideo);
     }
 
     private static SceneObject? FirstText(SceneObject holder) => holder.GetComponentInChildren<Text>()?.SceneObject;

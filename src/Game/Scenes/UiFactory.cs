@@ -54,7 +54,7 @@ public static class UiFactory
     /// <summary>A text in the language in use, rendered again when the language is switched.</summary>
     public static Text Text(SceneObject on, TextKey key, float size, Color? color = null, TextAlignment alignment = TextAlignment.Center)
     {
-        var text = Text(on, Texts.Get(key), size, color, alignment);
+        var text = Text(on, "", size, color, alignment);
         LocalisedText.On(text).Show(key);
         return text;
     }

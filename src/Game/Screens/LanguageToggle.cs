@@ -31,6 +31,7 @@ public sealed class LanguageToggle : Behaviour
     protected override void Awake()
     {
         _manager = LanguageManager.Instance;
+        if (_manager?.Scene != Scene) _manager = null;
         if (_manager is not null) _manager.Changed += Paint;
         Paint();
     }
@@ -42,7 +43,7 @@ public sealed class LanguageToggle : Behaviour
 
     private void Paint()
     {
-        var current = Texts.Current;
+        var current = Texts.In(Scene);
         foreach (var (language, (face, label)) in Halves)
         {
             face.Color = language == current ? Color.White : Color.Transparent;

@@ -93,7 +93,7 @@ public sealed class AdEmpty : Behaviour
     }
 
     /// <summary>The prompt is named in Chinese, as the host is; the player reads it in the language in use.</summary>
-    private static void ShowPrompt(Text text, string dialog) => LocalisedText.On(text).Show(() => Texts.OfChinese(dialog));
+    private static void ShowPrompt(Text text, string dialog) => LocalisedText.On(text).Show(language => Texts.OfChinese(dialog, language));
 
     /// <summary>The first reward text that <paramref name="dialog"/> contains, or -1.</summary>
     public static int RewardTextIndex(string dialog) => Array.FindIndex(RewardTexts, t => dialog.Contains(t, StringComparison.Ordinal));
