@@ -17,7 +17,7 @@ internal static class StartWindowBuilder
         var art = parts.Art;
         var window = parts.Window("StartWindow", new Color(6, 8, 20, 70));
         parts.Line("Title", window, new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(1000f, 200f), TextKey.GameTitle, 150f, WindowParts.Title);
-        var best = parts.Line("BestScore", window, new Vector2(0.5f, 1f), new Vector2(0f, -480f), new Vector2(800f, 90f), TextKey.BestScore, 62f, Color.White);
+        var best = parts.Line("BestScore", window, new Vector2(0.5f, 1f), new Vector2(0f, -480f), new Vector2(800f, 90f), TextKey.BestScore, 62f, Color.White, 0);
 
         var stage = UiFactory.At(scene, "KnifeStage", window, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(360f, 560f));
         UiFactory.Image(stage, art.KnifeStage);

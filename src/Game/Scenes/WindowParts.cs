@@ -73,11 +73,13 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
         return button;
     }
 
-    /// <summary>A line of text in the language in use, centred on a point of its parent.</summary>
-    public SceneObject Line(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, TextKey value, float fontSize, Color color)
+    /// <summary>A line of text in the language in use, centred on a point of its parent, with <paramref name="values"/> put in.</summary>
+    public SceneObject Line(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, TextKey value, float fontSize, Color color,
+        params object[] values)
     {
         var line = UiFactory.At(scene, name, parent, anchor, position, size);
-        UiFactory.Text(line, value, fontSize, color);
+        var text = UiFactory.Text(line, value, fontSize, color);
+        if (values.Length > 0) LocalisedText.On(text).Show(value, values);
         return line;
     }
 
