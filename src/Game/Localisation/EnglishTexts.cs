@@ -54,7 +54,7 @@ public static class EnglishTexts
         [TextKey.RewardMap] = "Watch an ad to unlock a map",
 
         [TextKey.LinkUnavailable] = "This link is not available on the desktop",
-        [TextKey.CannotReadSave] = "Cannot read the save: progress is kept in memory only",
+        [TextKey.CannotReadSave] = "Save unreadable, kept in memory only",
         [TextKey.CannotSave] = "Cannot save progress",
 
         [TextKey.Close] = "Close",
