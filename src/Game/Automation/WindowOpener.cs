@@ -9,7 +9,7 @@ namespace Whirlblade.Automation;
 public static class WindowOpener
 {
     public static readonly string[] Names =
-        ["start", "settings", "knives", "shop", "game-over", "quit", "reward", "achievements", "leaderboard", "privacy", "more", "device", "run"];
+        ["start", "settings", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -44,6 +44,12 @@ public static class WindowOpener
                 // The prompt as Continue opens it; answering it does nothing here.
                 menu.StartWindow.SetActive(false);
                 Services.AdEmpty.Instance?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => { });
+                return true;
+            case "video":
+                // Yes on the continue prompt: the host's rewarded video plays.
+                menu.StartWindow.SetActive(false);
+                Services.AdEmpty.Instance?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => { });
+                Services.AdEmpty.Instance?.Btn_Yes();
                 return true;
             case "achievements":
                 menu.StartWindow.SetActive(false);

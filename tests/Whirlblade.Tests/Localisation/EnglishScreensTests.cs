@@ -106,7 +106,12 @@ public sealed class EnglishScreensTests : IDisposable
             harness.Runner.Step();
             Check(harness.Scene, prompt);
         }
-        AdEmpty.Instance!.ShowLoopDialog();
+        AdEmpty.Instance!.Btn_Yes();
+        harness.Runner.Step();
+        Check(harness.Scene, "rewarded video");
+        harness.Scene.Find("HostOverlay/Video/Skip")!.GetComponent<Button>()!.Click();
+        harness.Runner.StepSeconds(0.2f);
+        AdEmpty.Instance.ShowLoopDialog();
         harness.Runner.Step();
         Check(harness.Scene, "loop prompt");
         Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
