@@ -1,4 +1,5 @@
 using System.Globalization;
+using Whirlblade.Localisation;
 
 namespace Whirlblade.Desktop;
 
@@ -64,6 +65,15 @@ public static class HostOptionParser
                         return false;
                     }
                     options = options with { Show = window };
+                    break;
+                case "--lang":
+                    if (!TryValue(args, ref i, out var code, out error)) return false;
+                    if (!Texts.Codes.TryGetValue(code, out var language))
+                    {
+                        error = $"--lang takes one of {string.Join(", ", Texts.Codes.Keys)}, not '{code}'.";
+                        return false;
+                    }
+                    options = options with { Language = language };
                     break;
                 case "--screenshot":
                     if (!TryValue(args, ref i, out var file, out error)) return false;

@@ -1,3 +1,5 @@
+using Whirlblade.Localisation;
+
 namespace Whirlblade.Desktop;
 
 /// <summary>What the command line asked the desktop host for.</summary>
@@ -10,7 +12,9 @@ public sealed record HostOptions
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
           --show WINDOW       open a window at start: start, settings, knives, shop, game-over, quit,
-                              achievements, leaderboard or privacy
+                              reward, video, achievements, leaderboard, privacy, more, device or run
+          --lang LANG         show the texts in zh (Chinese) or en (English) for this run only;
+                              the settings window's switch is what is remembered
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
           --autoplay          a bot plays: it presses Play and throws (an attract mode)
           --headless          with --autoplay: no window, as fast as possible, one summary line at the end
@@ -36,6 +40,9 @@ public sealed record HostOptions
 
     /// <summary>The window to open at start, for screenshots; null for the start window as usual.</summary>
     public string? Show { get; init; }
+
+    /// <summary>The language of this run whatever the preferences hold; null for the one they hold.</summary>
+    public Language? Language { get; init; }
     public bool TestTone { get; init; }
     public bool Autoplay { get; init; }
     public bool Headless { get; init; }

@@ -52,6 +52,20 @@ public sealed class TextDrawer : IDisposable
         DrawLines(batch, font, layout, text.Alignment, centre, rectSize, rotation, scale, colour, FontSystemEffect.None, 0);
     }
 
+    /// <summary>
+    /// The widest line of the text and the height of its lines, in canvas units, laid out as <see cref="Draw"/> lays it out
+    /// when one canvas unit is <paramref name="pixelsPerCanvasUnit"/> pixels.
+    /// </summary>
+    public Vector2 Measure(Text text, float pixelsPerCanvasUnit)
+    {
+        var pixelSize = text.FontSize * pixelsPerCanvasUnit;
+        var fontSize = Quantise(pixelSize);
+        var layout = new TextLayout();
+        layout.Update(text.Value, fontSize, Font(fontSize));
+        var toCanvas = pixelSize / fontSize / pixelsPerCanvasUnit;
+        return new Vector2(layout.Widths.DefaultIfEmpty().Max() * toCanvas, layout.Height * toCanvas);
+    }
+
     public void Dispose() => _fonts.Dispose();
 
     private static void DrawLines(SpriteBatch batch, SpriteFontBase font, TextLayout layout, TextAlignment alignment, Vector2 centre,

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Storage;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 using Whirlblade.Screens;
 
@@ -14,8 +15,9 @@ namespace Whirlblade.Desktop.Notices;
 /// </summary>
 public sealed class StorageNotice : Behaviour
 {
-    public const string CannotReadText = "无法读取存档，本次进度只保存在内存中";
-    public const string CannotWriteText = "无法保存进度";
+    /// <summary>The notices' Chinese texts; the panel shows them in the language in use.</summary>
+    public const string CannotReadText = ChineseTexts.CannotReadSave;
+    public const string CannotWriteText = ChineseTexts.CannotSave;
 
     /// <summary>Seconds the panel stays, fades included.</summary>
     public const float ShowSeconds = 4f;
@@ -58,6 +60,6 @@ public sealed class StorageNotice : Behaviour
         if (found == StorageProblem.None) return;
         _shown |= found;
         // A file that could not be read is never written either, so its text says all there is to say.
-        _notice.Show(found.HasFlag(StorageProblem.CannotRead) ? CannotReadText : CannotWriteText);
+        _notice.Show(found.HasFlag(StorageProblem.CannotRead) ? TextKey.CannotReadSave : TextKey.CannotSave);
     }
 }

@@ -4,6 +4,7 @@ using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop.StandIns;
@@ -34,7 +35,7 @@ public sealed class AchievementsScreen : ServiceScreen
         AchievementsScreen? screen = null;
         scene.Build(s =>
         {
-            var panel = Frame(s, Name, "成就", out var canvas, c => screen = c.AddComponent<AchievementsScreen>());
+            var panel = Frame(s, Name, TextKey.Achievements, out var canvas, c => screen = c.AddComponent<AchievementsScreen>());
             screen!._service = service;
             screen._unlockedIcon = UiArt.Glyph("ServiceTrophy", IconGlyph.Trophy);
             screen._lockedIcon = UiArt.Lock();
@@ -42,8 +43,8 @@ public sealed class AchievementsScreen : ServiceScreen
             screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, new Vector2(0f, FirstRowY - i * RowHeight)))];
             screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(240f, 70f), 44f, Quiet);
             var face = UiArt.RoundedButton("ServicePageButton", new Color(60, 140, 230));
-            PageButton(s, panel, "Previous", "上一页", -300f, face, () => screen.Turn(-1));
-            PageButton(s, panel, "Next", "下一页", 300f, face, () => screen.Turn(1));
+            PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, face, () => screen.Turn(-1));
+            PageButton(s, panel, "Next", TextKey.NextPage, 300f, face, () => screen.Turn(1));
             return canvas;
         });
         return screen!;
@@ -54,7 +55,7 @@ public sealed class AchievementsScreen : ServiceScreen
         _page = 0;
         var all = LocalAchievements.All;
         var unlocked = all.Count(a => _service.Record.Unlocked.ContainsKey(a.Id));
-        _summary.Value = string.Create(CultureInfo.InvariantCulture, $"本机玩家 · 已解锁 {unlocked} / {all.Count}");
+        LocalisedText.On(_summary).Show(TextKey.AchievementsSummary, unlocked, all.Count);
         ShowPage();
     }
 
@@ -76,9 +77,11 @@ public sealed class AchievementsScreen : ServiceScreen
             if (index >= all.Count) continue;
             var achievement = all[index];
             var done = _service.Record.Unlocked.TryGetValue(achievement.Id, out var when);
-            row.Name.Value = achievement.Name;
+            LocalisedText.On(row.Name).Show(achievement.NameIn);
             row.Name.Color = done ? Ink : Quiet;
-            row.Status.Value = done ? "已解锁 " + TimeZoneInfo.ConvertTime(when, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture) : "未解锁";
+            var status = LocalisedText.On(row.Status);
+            if (done) status.Show(TextKey.UnlockedAt, TimeZoneInfo.ConvertTime(when, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+            else status.Show(TextKey.Locked);
             row.Status.Color = done ? Gold : Quiet;
             row.Icon.Sprite = done ? _unlockedIcon : _lockedIcon;
             row.Icon.Color = done ? Gold : new Color(255, 255, 255, 140);
@@ -86,7 +89,7 @@ public sealed class AchievementsScreen : ServiceScreen
         _pageText.Value = string.Create(CultureInfo.InvariantCulture, $"{_page + 1} / {PageCount}");
     }
 
-    private static void PageButton(Scene s, SceneObject panel, string name, string label, float x, Sprite face, Action turn)
+    private static void PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Sprite face, Action turn)
     {
         var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
         UiFactory.Image(button, face, raycast: true);

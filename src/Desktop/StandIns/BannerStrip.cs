@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop.StandIns;
@@ -34,7 +35,7 @@ public sealed class BannerStrip : Behaviour
             var strip = UiFactory.At(s, "Strip", canvas, new Vector2(0.5f, 0f), new Vector2(0f, Height / 2f), new Vector2(HostCardPainter.Width, Height));
             UiFactory.Image(strip, HostCardPainter.Strip());
             var text = UiFactory.At(s, "Text", strip, new Vector2(0.5f), new Vector2(-40f, 2f), new Vector2(800f, 60f));
-            UiFactory.Text(text, "横幅广告 · 桌面版广告占位", 40f, TextColour).Shadow = false;
+            UiFactory.Text(text, TextKey.BannerAd, 40f, TextColour).Shadow = false;
             var close = UiFactory.At(s, "Close", strip, new Vector2(1f, 0.5f), new Vector2(-64f, 0f), new Vector2(88f, 88f));
             UiFactory.Image(close, UiArt.IconButton("HostBannerClose", new Color(120, 126, 146), IconGlyph.Close));
             banner = canvas.AddComponent<BannerStrip>();

@@ -1,5 +1,6 @@
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
+using Whirlblade.Localisation;
 using Whirlblade.Services;
 
 namespace Whirlblade.Desktop.StandIns;
@@ -96,13 +97,13 @@ public sealed class DesktopHostActivity(Log log, string store, bool placeholders
         switch (method)
         {
             case "MoreExciting":
-                Page?.Show(HostPageTexts.MoreExcitingTitle, HostPageTexts.MoreExciting);
+                Page?.Show(TextKey.MoreExciting, HostPageTexts.MoreExciting);
                 break;
             case "ADShowMobileType":
-                Page?.Show(HostPageTexts.DeviceTypeTitle, HostPageTexts.DeviceType(store, (int)scene.ScreenSize.X, (int)scene.ScreenSize.Y));
+                Page?.Show(TextKey.DeviceType, language => HostPageTexts.DeviceType(store, (int)scene.ScreenSize.X, (int)scene.ScreenSize.Y, language));
                 break;
             default:
-                Page?.Show(HostPageTexts.PrivacyTitle, HostPageTexts.Privacy(scene.Preferences.FilePath));
+                Page?.Show(TextKey.PrivacyPolicy, language => HostPageTexts.Privacy(scene.Preferences.FilePath, language));
                 break;
         }
     }

@@ -3,6 +3,7 @@ using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop.StandIns;
@@ -25,16 +26,15 @@ public sealed class HostCard : Behaviour
 
     private const float BadgeSize = 112f;
     private const float CloseSize = 100f;
-    private const string Placeholder = "桌面版广告占位";
     private static readonly Color TitleColour = new(30, 34, 48);
     private static readonly Color NoteColour = new(92, 98, 118);
 
-    private readonly Dictionary<HostCardKind, (string Title, Sprite Badge)> _looks = new()
+    private readonly Dictionary<HostCardKind, (TextKey Title, Sprite Badge)> _looks = new()
     {
-        [HostCardKind.Splash] = ("开屏广告", UiArt.IconButton("HostSplashBadge", new Color(245, 150, 40), IconGlyph.Play)),
-        [HostCardKind.Interstitial] = ("插屏广告", UiArt.IconButton("HostInterstitialBadge", new Color(60, 140, 230), IconGlyph.Video)),
-        [HostCardKind.Native] = ("原生广告", UiArt.IconButton("HostNativeBadge", new Color(76, 187, 80), IconGlyph.Star)),
-        [HostCardKind.Quit] = ("退出广告", UiArt.IconButton("HostQuitBadge", new Color(220, 60, 60), IconGlyph.Power)),
+        [HostCardKind.Splash] = (TextKey.SplashAd, UiArt.IconButton("HostSplashBadge", new Color(245, 150, 40), IconGlyph.Play)),
+        [HostCardKind.Interstitial] = (TextKey.InterstitialAd, UiArt.IconButton("HostInterstitialBadge", new Color(60, 140, 230), IconGlyph.Video)),
+        [HostCardKind.Native] = (TextKey.NativeAd, UiArt.IconButton("HostNativeBadge", new Color(76, 187, 80), IconGlyph.Star)),
+        [HostCardKind.Quit] = (TextKey.QuitAd, UiArt.IconButton("HostQuitBadge", new Color(220, 60, 60), IconGlyph.Power)),
     };
 
     private SceneObject _card = null!;
@@ -57,7 +57,7 @@ public sealed class HostCard : Behaviour
             var body = UiFactory.At(s, "Card", canvas, new Vector2(0.5f, 0f), new Vector2(0f, CentreHeight), new Vector2(HostCardPainter.Width, HostCardPainter.Height));
             UiFactory.Image(body, HostCardPainter.Card());
             var tag = UiFactory.At(s, "Tag", body, new Vector2(0f, 1f), new Vector2(45f, -23f), new Vector2(84f, 44f));
-            UiFactory.Text(tag, "广告", 28f, Color.White).Shadow = false;
+            UiFactory.Text(tag, TextKey.AdTag, 28f, Color.White).Shadow = false;
             var badge = UiFactory.At(s, "Badge", body, new Vector2(0f, 0.5f), new Vector2(100f, -4f), new Vector2(BadgeSize, BadgeSize));
             var title = UiFactory.At(s, "Title", body, new Vector2(0f, 0.5f), new Vector2(460f, 24f), new Vector2(560f, 60f));
             var note = UiFactory.At(s, "Note", body, new Vector2(0f, 0.5f), new Vector2(460f, -32f), new Vector2(560f, 46f));
@@ -84,7 +84,7 @@ public sealed class HostCard : Behaviour
         if (Showing == kind) return;
         var (title, badge) = _looks[kind];
         Showing = kind;
-        _title.Value = title;
+        LocalisedText.On(_title).Show(title);
         _badge.Sprite = badge;
         _left = kind == HostCardKind.Splash ? SplashSeconds : CardSeconds;
         _shownSeconds = -1;
@@ -112,6 +112,6 @@ public sealed class HostCard : Behaviour
         var seconds = (int)MathF.Ceiling(_left);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        _note.Value = $"{Placeholder} · {seconds} 秒后关闭";
+        LocalisedText.On(_note).Show(TextKey.AdCardNote, seconds);
     }
 }

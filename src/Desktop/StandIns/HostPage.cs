@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop.StandIns;
@@ -43,7 +44,7 @@ public sealed class HostPage : Behaviour
             var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.86f));
             var close = UiFactory.At(s, "Close", dim, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(360f, 128f));
             UiFactory.Image(close, UiArt.RoundedButton("HostPageClose", new Color(60, 140, 230)), raycast: true);
-            UiFactory.Label(s, close, "关闭", 54f, Color.White, new Vector2(0f, 8f));
+            UiFactory.Label(s, close, TextKey.Close, 54f, Color.White, new Vector2(0f, 8f));
             page = canvas.AddComponent<HostPage>();
             page._page = dim;
             page._title = UiFactory.Text(title, "", 80f, Heading);
@@ -55,11 +56,11 @@ public sealed class HostPage : Behaviour
         return page!;
     }
 
-    /// <summary>Opens the page with this title and text (lines split by '\n'), in place of any page open.</summary>
-    public void Show(string title, string body)
+    /// <summary>Opens the page with this title and text (lines split by '\n') in the language in use, in place of any page open.</summary>
+    public void Show(TextKey title, Func<Language, string> body)
     {
-        _title.Value = title;
-        _body.Value = body;
+        LocalisedText.On(_title).Show(title);
+        LocalisedText.On(_body).Show(body);
         _page.SetActive(true);
     }
 

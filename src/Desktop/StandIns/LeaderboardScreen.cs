@@ -2,6 +2,7 @@ using System.Globalization;
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop.StandIns;
@@ -25,12 +26,11 @@ public sealed class LeaderboardScreen : ServiceScreen
         LeaderboardScreen? screen = null;
         scene.Build(s =>
         {
-            var panel = Frame(s, Name, "排行榜", out var canvas, c => screen = c.AddComponent<LeaderboardScreen>());
+            var panel = Frame(s, Name, TextKey.Leaderboard, out var canvas, c => screen = c.AddComponent<LeaderboardScreen>());
             screen!._service = service;
-            Line(s, "Board", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet).Value = "最高分 · 本机玩家";
-            screen._empty = Line(s, "Empty", panel, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(820f, 140f), 46f, Quiet);
-            screen._empty.Value = "还没有成绩\n每局结束时的分数会记在这里";
-            Line(s, "Footer", panel, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(800f, 50f), 34f, Quiet).Value = "成绩只保存在这台电脑上";
+            Line(s, "Board", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet, TextKey.BoardCaption);
+            screen._empty = Line(s, "Empty", panel, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(820f, 140f), 46f, Quiet, TextKey.BoardEmpty);
+            Line(s, "Footer", panel, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(800f, 50f), 34f, Quiet, TextKey.BoardFooter);
             screen._rows = [.. Enumerable.Range(0, LocalGameRecord.BoardLength).Select(i => BuildRow(s, panel, i))];
             return canvas;
         });

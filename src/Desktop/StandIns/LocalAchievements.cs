@@ -1,4 +1,4 @@
-using System.Globalization;
+using Whirlblade.Localisation;
 using Whirlblade.Services;
 using Whirlblade.Shared;
 
@@ -10,11 +10,11 @@ namespace Whirlblade.Desktop.StandIns;
 /// </summary>
 public static class LocalAchievements
 {
-    /// <summary>Made before the list below, which reads it. The ordinary kinds with an achievement of their own, with a measure word and the thing's name.</summary>
-    private static readonly (TargetName Kind, string Things)[] CountedThings =
+    /// <summary>Made before the list below, which reads it. The ordinary kinds with an achievement of their own, with its wording.</summary>
+    private static readonly (TargetName Kind, TextKey Title)[] CountedThings =
     [
-        (TargetName.Bulb, "个灯泡"), (TargetName.Cracker, "块饼干"), (TargetName.Apple, "个苹果"),
-        (TargetName.Donut, "个甜甜圈"), (TargetName.Pig, "个存钱罐"), (TargetName.Lifebuoy, "个救生圈"),
+        (TargetName.Bulb, TextKey.AchievementBulbs), (TargetName.Cracker, TextKey.AchievementCrackers), (TargetName.Apple, TextKey.AchievementApples),
+        (TargetName.Donut, TextKey.AchievementDonuts), (TargetName.Pig, TextKey.AchievementPiggyBanks), (TargetName.Lifebuoy, TextKey.AchievementLifebuoys),
     ];
 
     public static readonly IReadOnlyList<LocalAchievement> All = Build();
@@ -26,16 +26,16 @@ public static class LocalAchievements
     private static List<LocalAchievement> Build()
     {
         var all = new List<LocalAchievement>();
-        Add(all, GooglePlayServices.ScoreLadder, "单局得分 {0}");
-        Add(all, GooglePlayServices.KnivesLadder, "拥有 {0} 把飞刀");
-        Add(all, GooglePlayServices.MultiplierLadder, "连击 ×{0}");
-        foreach (var (kind, things) in CountedThings) Add(all, GooglePlayServices.LadderOf(kind)!, "击碎 {0} " + things);
-        Add(all, GooglePlayServices.BossLadder, "同一首领击败 {0} 次");
+        Add(all, GooglePlayServices.ScoreLadder, TextKey.AchievementScore);
+        Add(all, GooglePlayServices.KnivesLadder, TextKey.AchievementKnives);
+        Add(all, GooglePlayServices.MultiplierLadder, TextKey.AchievementCombo);
+        foreach (var (kind, title) in CountedThings) Add(all, GooglePlayServices.LadderOf(kind)!, title);
+        Add(all, GooglePlayServices.BossLadder, TextKey.AchievementBoss);
         return all;
     }
 
-    private static void Add(List<LocalAchievement> all, IEnumerable<AchievementRung> ladder, string name)
+    private static void Add(List<LocalAchievement> all, IEnumerable<AchievementRung> ladder, TextKey title)
     {
-        foreach (var rung in ladder) all.Add(new LocalAchievement(rung.Achievement, string.Format(CultureInfo.InvariantCulture, name, rung.AtLeast)));
+        foreach (var rung in ladder) all.Add(new LocalAchievement(rung.Achievement, title, rung.AtLeast));
     }
 }

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 using Whirlblade.Services;
 
@@ -18,6 +19,7 @@ public sealed class RewardedVideoOverlay : Behaviour
     public const int SortOrder = 1030;
 
     private float _left;
+    private int _shownSeconds;
     private Text _countdown = null!;
     private RectTransform _bar = null!;
 
@@ -34,7 +36,7 @@ public sealed class RewardedVideoOverlay : Behaviour
             var dim = UiFactory.Stretch(s, "Video", canvas, Vector2.Zero, Vector2.One);
             dim.AddComponent<Image>().Color = new Color(4, 6, 16, 235);
             var title = UiFactory.Stretch(s, "Title", dim, new Vector2(0.1f, 0.56f), new Vector2(0.9f, 0.64f));
-            title.AddComponent(new Text { Value = "奖励视频", FontSize = 90f, Color = new Color(255, 236, 170) });
+            UiFactory.Text(title, TextKey.RewardedVideo, 90f, new Color(255, 236, 170));
             var countdown = UiFactory.Stretch(s, "Countdown", dim, new Vector2(0.1f, 0.46f), new Vector2(0.9f, 0.54f));
             var text = countdown.AddComponent(new Text { FontSize = 64f });
             var track = UiFactory.Stretch(s, "Track", dim, new Vector2(0.15f, 0.42f), new Vector2(0.85f, 0.43f));
@@ -43,7 +45,7 @@ public sealed class RewardedVideoOverlay : Behaviour
             bar.AddComponent<Image>().Color = new Color(255, 200, 60);
             var skip = UiFactory.Stretch(s, "Skip", dim, new Vector2(0.62f, 0.9f), new Vector2(0.95f, 0.96f));
             skip.AddComponent<Image>().Color = new Color(255, 255, 255, 60);
-            skip.AddComponent(new Text { Value = "跳过", FontSize = 56f });
+            UiFactory.Text(skip, TextKey.Skip, 56f);
             overlay = canvas.AddComponent<RewardedVideoOverlay>();
             overlay._countdown = text;
             overlay._bar = bar.GetComponent<RectTransform>()!;
@@ -57,6 +59,7 @@ public sealed class RewardedVideoOverlay : Behaviour
     public void Show()
     {
         _left = Length;
+        _shownSeconds = -1;
         SceneObject.SetActive(true);
         Refresh();
     }
@@ -79,7 +82,13 @@ public sealed class RewardedVideoOverlay : Behaviour
 
     private void Refresh()
     {
-        _countdown.Value = $"{MathF.Ceiling(_left):0} 秒";
+        // The count changes once a second, so its text is built only then.
+        var seconds = (int)MathF.Ceiling(_left);
+        if (seconds != _shownSeconds)
+        {
+            _shownSeconds = seconds;
+            LocalisedText.On(_countdown).Show(TextKey.SecondsLeft, seconds);
+        }
         _bar.AnchorMax = new Vector2(1f - _left / Length, 1f);
     }
 }

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 using Whirlblade.Shared;
 
@@ -51,7 +52,7 @@ public abstract class ServiceScreen : Behaviour
     }
 
     /// <summary>Builds the hidden screen: its canvas, backdrop, panel, heading and close button; returns the panel.</summary>
-    protected static SceneObject Frame<T>(Scene s, string name, string heading, out SceneObject canvas, Func<SceneObject, T> attach) where T : ServiceScreen
+    protected static SceneObject Frame<T>(Scene s, string name, TextKey heading, out SceneObject canvas, Func<SceneObject, T> attach) where T : ServiceScreen
     {
         canvas = s.CreateObject(name);
         canvas.Tag = GameTags.HostScreen;
@@ -71,6 +72,14 @@ public abstract class ServiceScreen : Behaviour
         close.AddComponent<Button>().AddListener(screen.Close);
         canvas.SetActive(false);
         return panel;
+    }
+
+    /// <summary>A fixed line in the language in use, in a box centred on a point of its parent.</summary>
+    protected static Text Line(Scene s, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, Color color, TextKey key)
+    {
+        var text = Line(s, name, parent, anchor, position, size, fontSize, color);
+        LocalisedText.On(text).Show(key);
+        return text;
     }
 
     /// <summary>A line of text in a box centred on a point of its parent.</summary>

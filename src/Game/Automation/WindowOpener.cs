@@ -1,4 +1,5 @@
 using Whirlblade.Gameplay;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 using Whirlblade.Services;
 
@@ -7,7 +8,8 @@ namespace Whirlblade.Automation;
 /// <summary>Opens one window straight away, for screenshots and checks of a window without playing up to it.</summary>
 public static class WindowOpener
 {
-    public static readonly string[] Names = ["start", "settings", "knives", "shop", "game-over", "quit", "achievements", "leaderboard", "privacy"];
+    public static readonly string[] Names =
+        ["start", "settings", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -38,6 +40,17 @@ public static class WindowOpener
             case "quit":
                 menu.QuitPrompt.Show();
                 return true;
+            case "reward":
+                // The prompt as Continue opens it; answering it does nothing here.
+                menu.StartWindow.SetActive(false);
+                Services.AdEmpty.Instance?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => { });
+                return true;
+            case "video":
+                // Yes on the continue prompt: the host's rewarded video plays.
+                menu.StartWindow.SetActive(false);
+                Services.AdEmpty.Instance?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => { });
+                Services.AdEmpty.Instance?.Btn_Yes();
+                return true;
             case "achievements":
                 menu.StartWindow.SetActive(false);
                 menu.OpenSettings();
@@ -50,6 +63,16 @@ public static class WindowOpener
                 return true;
             case "privacy":
                 Services.AdEmpty.Instance?.YinSiZhengCe();
+                return true;
+            case "more":
+                Services.AdEmpty.Instance?.ADShowMoreExciting();
+                return true;
+            case "device":
+                Services.AdEmpty.Instance?.ADShowMobileType();
+                return true;
+            case "run":
+                menu.StartWindow.SetActive(false);
+                GameManager.Instance!.StartGame();
                 return true;
             default:
                 return false;

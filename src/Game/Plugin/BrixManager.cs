@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
+using Whirlblade.Localisation;
 using Whirlblade.Shared;
 
 namespace BrixPlugins;
@@ -32,7 +33,8 @@ public sealed class BrixManager : Behaviour
 
     /// <summary>Tells the player when a link cannot be opened here; part of the facade's object.</summary>
     /// <summary>What a link that cannot be opened on the desktop says, and for how long.</summary>
-    public const string LinkUnavailableText = "此链接在桌面版上不可用";
+    /// <summary>The link notice in Chinese; it is shown in the language in use.</summary>
+    public static string LinkUnavailableText => ChineseTexts.Table[TextKey.LinkUnavailable];
     public const float LinkNoticeSeconds = 2.5f;
 
     public Whirlblade.Screens.NoticePanel linkNotice = null!;
@@ -145,7 +147,7 @@ public sealed class BrixManager : Behaviour
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
             Scene.Log.Debug($"Link '{link}' is not opened: only web links are.");
-            linkNotice.Show(LinkUnavailableText);
+            linkNotice.Show(TextKey.LinkUnavailable);
             return;
         }
         try
@@ -155,7 +157,7 @@ public sealed class BrixManager : Behaviour
         catch (Exception e)
         {
             Scene.Log.Warn($"Could not open {uri.AbsoluteUri}: {e.Message}");
-            linkNotice.Show(LinkUnavailableText);
+            linkNotice.Show(TextKey.LinkUnavailable);
         }
     }
 }

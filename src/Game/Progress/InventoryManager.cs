@@ -4,6 +4,7 @@ using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 using Whirlblade.Services;
 using Whirlblade.Shared;
@@ -23,8 +24,11 @@ public sealed class InventoryManager : Behaviour
     public const float FullBarDamage = 40f;
     public const float FullBarSpeed = 30f;
 
-    public const string WatchVideoText = "观看视频";
-    public const string UnlockVideoPrompt = "观看视频解锁";
+    /// <summary>The video offer's label in Chinese; it is shown in the language in use.</summary>
+    public static string WatchVideoText => ChineseTexts.Table[TextKey.WatchVideo];
+
+    /// <summary>The unlock video's prompt, given to the ad bridge in Chinese like every reward prompt.</summary>
+    public static string UnlockVideoPrompt => ChineseTexts.Table[TextKey.RewardUnlock];
 
     /// <summary>The grid picture of a locked knife: its silhouette, under this suffix in the atlas.</summary>
     public const string SilhouetteSuffix = "Silhouette";
@@ -127,7 +131,7 @@ public sealed class InventoryManager : Behaviour
         }
         foreach (var picture in new[] { activeSwordIcon, activeSwordIconInStart1, activeSwordIconInStart2 })
             picture.GetComponent<Image>()!.Sprite = knife.Image;
-        SetText(activeSwordName, wordDict.GetValueOrDefault(knife.Name.ToString(), knife.Name.ToString()));
+        ShowName(knife.Name);
         SetText(activeSwordDamage, knife.Damage.ToString(CultureInfo.InvariantCulture));
         SetText(activeSwordSpeed, knife.Speed.ToString(CultureInfo.InvariantCulture));
         activeSwordDamageLine.GetComponent<RectTransform>()!.SetSizeWithCurrentAnchors(Axis.Horizontal, lineRectSize / FullBarDamage * knife.Damage);
@@ -171,7 +175,7 @@ public sealed class InventoryManager : Behaviour
     {
         foreach (var knife in Swords)
             if (knife.unlockType == UnlockType.Video && !Save.GetUnlockSword(knife.ID)) UnlockFree(knife.ID);
-        SetText(FirstText(unlockWatch), WatchVideoText);
+        ShowWatchLabel();
         Save.SaveProgress();
     }
 
@@ -241,7 +245,7 @@ public sealed class InventoryManager : Behaviour
                 break;
             case UnlockType.Video when online:
                 unlockWatch.SetActive(true);
-                SetText(FirstText(unlockWatch), WatchVideoText);
+                ShowWatchLabel();
                 break;
             case UnlockType.Rate when online:
                 unlockRate.SetActive(true);
@@ -281,6 +285,19 @@ public sealed class InventoryManager : Behaviour
     private static void Tint(SceneObject[] images, int i, Color color)
     {
         if (i < images.Length && images[i].GetComponent<Image>() is { } image) image.Color = color;
+    }
+
+    /// <summary>The browsed knife's name, in Chinese from <see cref="wordDict"/>, in English from its own list.</summary>
+    private void ShowName(SwordName kind)
+    {
+        if (activeSwordName.GetComponent<Text>() is not { } text) return;
+        var key = kind.ToString();
+        LocalisedText.On(text).Show(language => language == Language.English ? KnifeNames.EnglishOf(kind) : wordDict.GetValueOrDefault(key, key));
+    }
+
+    private void ShowWatchLabel()
+    {
+        if (unlockWatch.GetComponentInChildren<Text>() is { } label) LocalisedText.On(label).Show(TextKey.WatchVideo);
     }
 
     private static SceneObject? FirstText(SceneObject holder) => holder.GetComponentInChildren<Text>()?.SceneObject;

@@ -2,7 +2,7 @@ using Whirlblade.Shared;
 
 namespace Whirlblade.Progress;
 
-/// <summary>The knives' display names, keyed by their kind's name.</summary>
+/// <summary>The knives' display names, keyed by their kind's name; the English ones say what each picture shows.</summary>
 public static class KnifeNames
 {
     public static IEnumerable<(SwordName Kind, string Name)> Chinese =>
@@ -21,4 +21,26 @@ public static class KnifeNames
         (SwordName.Nergo, "尼格"), (SwordName.DemonEdge, "恶魔刀锋"), (SwordName.FireDynasty, "火王朝"), (SwordName.Zeus, "宙斯"),
         (SwordName.Cyber, "赛博"), (SwordName.Hell, "地狱"),
     ];
+
+    public static IEnumerable<(SwordName Kind, string Name)> English => EnglishNames.Select(pair => (pair.Key, pair.Value));
+
+    /// <summary>The English name of a kind; a kind without one is shown by its own name, as the Chinese names fall back.</summary>
+    public static string EnglishOf(SwordName kind) => EnglishNames.GetValueOrDefault(kind, kind.ToString());
+
+    private static readonly Dictionary<SwordName, string> EnglishNames = new()
+    {
+        [SwordName.Wood] = "Wood", [SwordName.Salad] = "Salad", [SwordName.Iron] = "Iron", [SwordName.Lime] = "Lime",
+        [SwordName.Gradient] = "Gradient", [SwordName.Butterfly] = "Butterfly", [SwordName.Catana] = "Katana", [SwordName.Clerical] = "Cleric",
+        [SwordName.Gabella] = "Cleaver", [SwordName.Orkcrist] = "Orcrist", [SwordName.Scissors] = "Scissors", [SwordName.BloodCry] = "Blood Cry",
+        [SwordName.Diamond] = "Diamond", [SwordName.Gold] = "Gold", [SwordName.Rog] = "Horn", [SwordName.Jug] = "Porcelain",
+        [SwordName.Chameleon] = "Chameleon", [SwordName.Baracuda] = "Barracuda", [SwordName.Lightning] = "Lightning", [SwordName.Fire] = "Fire",
+        [SwordName.SunBlood] = "Sunblood", [SwordName.Furia] = "Fury", [SwordName.Crystal] = "Crystal", [SwordName.Ice] = "Ice",
+        [SwordName.Coral] = "Coral", [SwordName.Opener] = "Opener", [SwordName.Screwdriver] = "Screwdriver", [SwordName.Double] = "Double",
+        [SwordName.Blood] = "Blood", [SwordName.Orange] = "Orange", [SwordName.Shadow] = "Shadow", [SwordName.Harpoon] = "Harpoon",
+        [SwordName.Fiol] = "Violet", [SwordName.HellCalibry] = "Hellbrand", [SwordName.Espadon] = "Espadon", [SwordName.Pricker] = "Needle",
+        [SwordName.HellFiol] = "Hell Violet", [SwordName.HellSplash] = "Lava", [SwordName.Claymore] = "Claymore", [SwordName.Chainsaw] = "Chainsaw",
+        [SwordName.Djumbia] = "Jambiya", [SwordName.Emerald] = "Emerald", [SwordName.Kol] = "Stake", [SwordName.Phoenix] = "Phoenix",
+        [SwordName.Nergo] = "Obsidian", [SwordName.DemonEdge] = "Demon Edge", [SwordName.FireDynasty] = "Fire Dynasty", [SwordName.Zeus] = "Zeus",
+        [SwordName.Cyber] = "Cyber", [SwordName.Hell] = "Hell",
+    };
 }

@@ -8,6 +8,7 @@ using Whirlblade.Engine.Physics;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
+using Whirlblade.Localisation;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
 using Whirlblade.Shared;
@@ -33,6 +34,8 @@ public static class GameScene
         var buttons = new List<SceneObject>();
 
         var controllers = scene.CreateObject("Controllers");
+        // First of all, so every text made below is rendered in the language it reads.
+        controllers.AddComponent(new LanguageManager { Override = options.Language });
         controllers.AddComponent<SaveScript>();
         controllers.AddComponent<Services.GooglePlayServices>();
         AddSounds(controllers.AddComponent<SoundManager>());

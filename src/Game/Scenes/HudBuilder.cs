@@ -4,6 +4,7 @@ using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
 namespace Whirlblade.Scenes;
@@ -74,7 +75,7 @@ internal static class HudBuilder
 
         var banner = UiFactory.At(scene, "BossFight", hud, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(1000f, 240f));
         UiFactory.Image(banner, art.Banner);
-        UiFactory.Label(scene, banner, "首领战", 96f, new Color(255, 240, 200), new Vector2(0f, 8f));
+        UiFactory.Label(scene, banner, TextKey.BossFight, 96f, new Color(255, 240, 200), new Vector2(0f, 8f));
         banner.AddComponent<Animator>().Controller = Clips.BossBanner();
         banner.AddComponent<ShowBossFightScript>();
         banner.SetActive(false);

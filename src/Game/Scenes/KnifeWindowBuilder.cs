@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
 using Whirlblade.Shared;
@@ -31,7 +32,7 @@ internal static class KnifeWindowBuilder
     {
         var scene = parts.Scene;
         var art = parts.Art;
-        var panel = parts.Panel(window, "刀具", new Vector2(1000f, 1600f), new Vector2(0f, -70f));
+        var panel = parts.Panel(window, TextKey.Knives, new Vector2(1000f, 1600f), new Vector2(0f, -70f));
 
         var stage = UiFactory.At(scene, "KnifeStage", panel, new Vector2(0.5f), new Vector2(-260f, 370f), new Vector2(300f, 470f));
         UiFactory.Image(stage, art.KnifeStage);
@@ -52,12 +53,12 @@ internal static class KnifeWindowBuilder
         var scene = parts.Scene;
         var stats = UiFactory.At(scene, "Stats", panel, new Vector2(0.5f), new Vector2(210f, 470f), new Vector2(520f, 340f));
         inventory.activeSwordName = parts.Line("Name", stats, new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(520f, 90f), "", 66f, WindowParts.Title);
-        inventory.activeSwordDamage = StatRow(parts, stats, "Damage", "伤害", -140f, DamageColor, out inventory.activeSwordDamageLine);
-        inventory.activeSwordSpeed = StatRow(parts, stats, "Speed", "速度", -260f, SpeedColor, out inventory.activeSwordSpeedLine);
+        inventory.activeSwordDamage = StatRow(parts, stats, "Damage", TextKey.Damage, -140f, DamageColor, out inventory.activeSwordDamageLine);
+        inventory.activeSwordSpeed = StatRow(parts, stats, "Speed", TextKey.Speed, -260f, SpeedColor, out inventory.activeSwordSpeedLine);
     }
 
     /// <summary>A label and its number on one line, the bar under them; returns the number's text object.</summary>
-    private static SceneObject StatRow(WindowParts parts, SceneObject stats, string name, string label, float y, Color color, out SceneObject line)
+    private static SceneObject StatRow(WindowParts parts, SceneObject stats, string name, TextKey label, float y, Color color, out SceneObject line)
     {
         var scene = parts.Scene;
         var caption = UiFactory.At(scene, name + "Label", stats, new Vector2(0f, 1f), new Vector2(100f, y), new Vector2(160f, 60f));
@@ -85,14 +86,14 @@ internal static class KnifeWindowBuilder
         var art = parts.Art;
         var offer = UiFactory.At(scene, "UnlockOffer", panel, new Vector2(0.5f), new Vector2(210f, 150f), new Vector2(460f, 140f));
         var size = new Vector2(440f, 130f);
-        inventory.unlockCoins = parts.Pill("UnlockCoins", offer, new Vector2(0.5f), Vector2.Zero, size, art.OrangeButton, ButtonName.UnlockSword, "0", art.Coin);
-        inventory.unlockWatch = parts.Pill("UnlockWatch", offer, new Vector2(0.5f), Vector2.Zero, size, art.PurpleButton, ButtonName.UnlockSword, InventoryManager.WatchVideoText, art.VideoGlyph);
-        inventory.unlockRate = parts.Pill("UnlockRate", offer, new Vector2(0.5f), Vector2.Zero, size, art.BlueButton, ButtonName.UnlockSword, "评分解锁", art.StarGlyph);
+        inventory.unlockCoins = parts.Pill("UnlockCoins", offer, new Vector2(0.5f), Vector2.Zero, size, art.OrangeButton, ButtonName.UnlockSword, null, art.Coin);
+        inventory.unlockWatch = parts.Pill("UnlockWatch", offer, new Vector2(0.5f), Vector2.Zero, size, art.PurpleButton, ButtonName.UnlockSword, TextKey.WatchVideo, art.VideoGlyph);
+        inventory.unlockRate = parts.Pill("UnlockRate", offer, new Vector2(0.5f), Vector2.Zero, size, art.BlueButton, ButtonName.UnlockSword, TextKey.RateToUnlock, art.StarGlyph);
         var offline = UiFactory.At(scene, "InternetOff", offer, new Vector2(0.5f), Vector2.Zero, size);
         UiFactory.Image(offline, art.BlueButton, new Color(84, 84, 104));
         var glyph = UiFactory.At(scene, "Glyph", offline, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
         UiFactory.Image(glyph, art.NoNetworkGlyph, new Color(255, 160, 150));
-        parts.Line("Label", offline, new Vector2(0.5f), new Vector2(35f, 4f), new Vector2(320f, 70f), "无网络连接", 46f, new Color(255, 190, 180));
+        parts.Line("Label", offline, new Vector2(0.5f), new Vector2(35f, 4f), new Vector2(320f, 70f), TextKey.NoNetwork, 46f, new Color(255, 190, 180));
         inventory.internetOff = offline;
         inventory.unlockBtn = offer;
     }

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
 namespace Whirlblade.Scenes;
@@ -17,7 +18,7 @@ internal static class LoadingBuilder
         var picture = UiFactory.Stretch(scene, "LoadingImage", canvas, Vector2.Zero, Vector2.One);
         UiFactory.Image(picture, art.LoadingScreen);
         var text = UiFactory.At(scene, "Text", picture, new Vector2(0.5f, 0.34f), Vector2.Zero, new Vector2(600f, 90f));
-        UiFactory.Text(text, "加载中", 58f, new Color(230, 236, 255));
+        UiFactory.Text(text, TextKey.Loading, 58f, new Color(230, 236, 255));
         picture.AddComponent<HideLoadingImage>();
     }
 }

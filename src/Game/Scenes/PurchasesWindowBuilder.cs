@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
 namespace Whirlblade.Scenes;
@@ -17,9 +18,9 @@ internal static class PurchasesWindowBuilder
     {
         var art = parts.Art;
         var window = parts.Window("PurchasesWindow", WindowParts.Dim);
-        var panel = parts.Panel(window, "商店", new Vector2(900f, 1100f));
-        parts.Line("Notice", panel, new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(800f, 70f), "桌面版不出售金币", 54f, WindowParts.Caption);
-        parts.Line("Hint", panel, new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(800f, 60f), "闯关和连击可以赚取金币", 42f, WindowParts.Quiet);
+        var panel = parts.Panel(window, TextKey.Shop, new Vector2(900f, 1100f));
+        parts.Line("Notice", panel, new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(800f, 70f), TextKey.NoCoinsForSale, 54f, WindowParts.Caption);
+        parts.Line("Hint", panel, new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(800f, 60f), TextKey.EarnCoinsHint, 42f, WindowParts.Quiet);
         Goods(parts, panel, "Small", -270f, art.CoinPackSmall, "1000");
         Goods(parts, panel, "Medium", 0f, art.CoinPackMedium, "5000");
         Goods(parts, panel, "Large", 270f, art.CoinPackLarge, "20000");
@@ -34,6 +35,6 @@ internal static class PurchasesWindowBuilder
         var image = UiFactory.At(scene, "Picture", card, new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(180f, 180f));
         UiFactory.Image(image, picture, Greyed);
         parts.Line("Coins", card, new Vector2(0.5f), new Vector2(0f, -50f), new Vector2(220f, 60f), coins, 50f, Greyed);
-        parts.Line("NotForSale", card, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 50f), "不可购买", 38f, new Color(255, 170, 160));
+        parts.Line("NotForSale", card, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(220f, 50f), TextKey.NotForSale, 38f, new Color(255, 170, 160));
     }
 }

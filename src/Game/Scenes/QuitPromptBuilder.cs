@@ -1,4 +1,5 @@
 using Whirlblade.Engine.Core;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 using Whirlblade.Shared;
 
@@ -9,7 +10,7 @@ internal static class QuitPromptBuilder
 {
     public static QuitPrompt Build(Scene scene, SceneObject canvas, SceneArt art)
     {
-        var dialog = YesNoPrompt.Build(scene, art, canvas, "QuitDialog", "退出游戏？");
+        var dialog = YesNoPrompt.Build(scene, art, canvas, "QuitDialog", TextKey.QuitQuestion);
         var prompt = canvas.AddComponent<QuitPrompt>();
         prompt.dialog = dialog;
         prompt.yes = UiFactory.ButtonAt(dialog, SceneNames.PromptYes);

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Services;
 using Whirlblade.Shared;
 
@@ -9,9 +10,6 @@ namespace Whirlblade.Scenes;
 /// <summary>The ad bridge's object with its two prompts under "CustomCanvas/Panel": the reward prompt and the loop prompt.</summary>
 internal static class RewardPromptBuilder
 {
-    /// <summary>The loop prompt's question: a video that only supports the game.</summary>
-    public const string LoopText = "观看一段视频支持我们吧？";
-
     public static AdEmpty Build(Scene scene, SceneArt art)
     {
         var bridge = scene.CreateObject("AdEmpty");
@@ -20,8 +18,8 @@ internal static class RewardPromptBuilder
         canvas.AddComponent<Canvas>().SortOrder = 50;
         var panel = UiFactory.Stretch(scene, "Panel", canvas, Vector2.Zero, Vector2.One);
         // The bridge gives the prompts' buttons their handlers when it first finds them.
-        YesNoPrompt.Build(scene, art, panel, "RewardDialog", "");
-        YesNoPrompt.Build(scene, art, panel, "LoopDialog", LoopText);
+        YesNoPrompt.Build(scene, art, panel, "RewardDialog", null);
+        YesNoPrompt.Build(scene, art, panel, "LoopDialog", TextKey.LoopQuestion);
         return bridge.AddComponent<AdEmpty>();
     }
 }

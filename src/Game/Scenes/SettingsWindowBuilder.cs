@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 using Whirlblade.Services;
 
@@ -12,27 +13,32 @@ internal static class SettingsWindowBuilder
 {
     private const float Column = 200f;
     private const float LinkColumn = 200f;
+    private static readonly Vector2 PanelSize = new(900f, 1300f);
+    private static readonly Vector2 ToggleSize = new(480f, 96f);
+    private const float ToggleY = -375f;
+    private static readonly Color ToggleTrack = new(20, 26, 56, 200);
 
     public static SettingsWindow Build(WindowParts parts)
     {
         var scene = parts.Scene;
         var art = parts.Art;
         var window = parts.Window("SettingsWindow", WindowParts.Dim);
-        var panel = parts.Panel(window, "设置", new Vector2(900f, 1100f));
-        var sound = parts.Round("Sound", panel, new Vector2(-Column, 270f), art.SoundOn, ButtonName.Sound, "音效");
-        var signIn = parts.Round("SignIn", panel, new Vector2(Column, 270f), art.SignInIcon, ButtonName.GooglePlauServicesLogIn, "登录");
-        var status = parts.Line("SignInStatus", signIn, new Vector2(0.5f, 0f), new Vector2(0f, -100f), new Vector2(300f, 50f), "未连接", 38f, WindowParts.Quiet);
-        parts.Round("Achievements", panel, new Vector2(-Column, -10f), art.AchievementsIcon, ButtonName.Achievement, "成就");
-        parts.Round("Leaderboards", panel, new Vector2(Column, -10f), art.LeaderboardIcon, ButtonName.Leaderboards, "排行榜");
-        Link(parts, panel, "Privacy", -LinkColumn, art.PrivacyIcon, "隐私政策", () => AdEmpty.Instance?.YinSiZhengCe());
-        Link(parts, panel, "MoreExciting", LinkColumn, art.MoreExcitingIcon, "更多精彩", () => AdEmpty.Instance?.ADShowMoreExciting());
+        var panel = parts.Panel(window, TextKey.Settings, PanelSize);
+        var sound = parts.Round("Sound", panel, new Vector2(-Column, 270f), art.SoundOn, ButtonName.Sound, TextKey.Sound);
+        var signIn = parts.Round("SignIn", panel, new Vector2(Column, 270f), art.SignInIcon, ButtonName.GooglePlauServicesLogIn, TextKey.SignIn);
+        var status = parts.Line("SignInStatus", signIn, new Vector2(0.5f, 0f), new Vector2(0f, -100f), new Vector2(300f, 50f), TextKey.SignedOut, 38f, WindowParts.Quiet);
+        parts.Round("Achievements", panel, new Vector2(-Column, -10f), art.AchievementsIcon, ButtonName.Achievement, TextKey.Achievements);
+        parts.Round("Leaderboards", panel, new Vector2(Column, -10f), art.LeaderboardIcon, ButtonName.Leaderboards, TextKey.Leaderboard);
+        Link(parts, panel, "Privacy", -LinkColumn, art.PrivacyIcon, TextKey.PrivacyLink, () => AdEmpty.Instance?.YinSiZhengCe());
+        Link(parts, panel, "MoreExciting", LinkColumn, art.MoreExcitingIcon, TextKey.MoreExciting, () => AdEmpty.Instance?.ADShowMoreExciting());
         StoreBadge(parts, panel);
+        LanguageSwitch(parts, panel);
         parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromSet);
         return new SettingsWindow(window, sound, status);
     }
 
     /// <summary>The host's pages are not jobs of the menu: plain links under the buttons.</summary>
-    private static void Link(WindowParts parts, SceneObject panel, string name, float x, Sprite icon, string label, Action open)
+    private static void Link(WindowParts parts, SceneObject panel, string name, float x, Sprite icon, TextKey label, Action open)
     {
         var scene = parts.Scene;
         var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, -250f), new Vector2(340f, 90f));
@@ -44,10 +50,29 @@ internal static class SettingsWindowBuilder
         parts.Line("Label", link, new Vector2(0.5f), new Vector2(40f, 4f), new Vector2(240f, 70f), label, 46f, WindowParts.Caption);
     }
 
+    /// <summary>The language switch under the links: "中文 | English", the language in use lit.</summary>
+    private static void LanguageSwitch(WindowParts parts, SceneObject panel)
+    {
+        var scene = parts.Scene;
+        var root = UiFactory.At(scene, "Language", panel, new Vector2(0.5f), new Vector2(0f, ToggleY), ToggleSize);
+        UiFactory.Image(root, parts.Art.BarTrack, ToggleTrack, raycast: true);
+        var toggle = root.AddComponent<LanguageToggle>();
+        var half = new Vector2(ToggleSize.X / 2f - 8f, ToggleSize.Y - 12f);
+        foreach (var (language, name) in LanguageToggle.Names)
+        {
+            var x = language == Language.Chinese ? -ToggleSize.X / 4f : ToggleSize.X / 4f;
+            var side = UiFactory.At(scene, language.ToString(), root, new Vector2(0.5f), new Vector2(x, 0f), half);
+            var face = UiFactory.Image(side, parts.Art.BlueButton);
+            var label = UiFactory.Label(scene, side, name, 44f, Color.White, new Vector2(0f, 4f));
+            toggle.Halves[language] = (face, label);
+        }
+        root.AddComponent<Button>().AddListener(toggle.Toggle);
+    }
+
     /// <summary>The store's own build says so under the heading; only OPPO's does.</summary>
     private static void StoreBadge(WindowParts parts, SceneObject panel)
     {
-        var badge = parts.Line("StoreBadge", panel, new Vector2(0.5f, 1f), new Vector2(0f, -165f), new Vector2(400f, 50f), "OPPO 专版", 36f, WindowParts.Quiet);
+        var badge = parts.Line("StoreBadge", panel, new Vector2(0.5f, 1f), new Vector2(0f, -165f), new Vector2(400f, 50f), TextKey.StoreEdition, 36f, WindowParts.Quiet);
         badge.AddComponent<plat>();
     }
 }

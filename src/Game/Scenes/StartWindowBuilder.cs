@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
 namespace Whirlblade.Scenes;
@@ -15,17 +16,17 @@ internal static class StartWindowBuilder
         var scene = parts.Scene;
         var art = parts.Art;
         var window = parts.Window("StartWindow", new Color(6, 8, 20, 70));
-        parts.Line("Title", window, new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(1000f, 200f), "飞刀旋风", 150f, WindowParts.Title);
-        var best = parts.Line("BestScore", window, new Vector2(0.5f, 1f), new Vector2(0f, -480f), new Vector2(800f, 90f), "分数 0", 62f, Color.White);
+        parts.Line("Title", window, new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(1000f, 200f), TextKey.GameTitle, 150f, WindowParts.Title);
+        var best = parts.Line("BestScore", window, new Vector2(0.5f, 1f), new Vector2(0f, -480f), new Vector2(800f, 90f), TextKey.BestScore, 62f, Color.White, 0);
 
         var stage = UiFactory.At(scene, "KnifeStage", window, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(360f, 560f));
         UiFactory.Image(stage, art.KnifeStage);
         var first = Blade(scene, window, "SelectedKnife1", BladeTilt);
         var second = Blade(scene, window, "SelectedKnife2", -BladeTilt);
 
-        var play = parts.Pill("Play", window, new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(560f, 200f), art.GreenButton, ButtonName.Play, "开始");
-        parts.Round("Settings", window, new Vector2(-170f, -660f), art.SettingsIcon, ButtonName.Settings, "设置");
-        parts.Round("Knives", window, new Vector2(170f, -660f), art.KnifeIcon, ButtonName.Inventory, "刀具");
+        var play = parts.Pill("Play", window, new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(560f, 200f), art.GreenButton, ButtonName.Play, TextKey.Play);
+        parts.Round("Settings", window, new Vector2(-170f, -660f), art.SettingsIcon, ButtonName.Settings, TextKey.Settings);
+        parts.Round("Knives", window, new Vector2(170f, -660f), art.KnifeIcon, ButtonName.Inventory, TextKey.Knives);
         var exit = parts.Job("Exit", window, Vector2.One, new Vector2(-85f, -85f), new Vector2(120f, 120f), art.ExitIcon, ButtonName.Exit);
         // Developers only: the button players of such games look for beside the coin counter.
         if (options.DebugCoins) parts.Job("DebugCoins", window, new Vector2(0f, 1f), new Vector2(440f, -78f), new Vector2(96f, 96f), art.DebugCoinsIcon, ButtonName.DebugCoins);

@@ -3,6 +3,7 @@ using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
 namespace Whirlblade.Scenes;
@@ -48,6 +49,22 @@ public static class UiFactory
         text.Color = color ?? Color.White;
         text.Alignment = alignment;
         return text;
+    }
+
+    /// <summary>A text in the language in use, rendered again when the language is switched.</summary>
+    public static Text Text(SceneObject on, TextKey key, float size, Color? color = null, TextAlignment alignment = TextAlignment.Center)
+    {
+        var text = Text(on, "", size, color, alignment);
+        LocalisedText.On(text).Show(key);
+        return text;
+    }
+
+    /// <summary>A label filling its parent, in the language in use.</summary>
+    public static Text Label(Scene scene, SceneObject parent, TextKey key, float size, Color? color = null, Vector2 offset = default)
+    {
+        var label = Label(scene, parent, "", size, color, offset);
+        LocalisedText.On(label).Show(key);
+        return label;
     }
 
     /// <summary>A label filling its parent.</summary>

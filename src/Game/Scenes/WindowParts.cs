@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
 namespace Whirlblade.Scenes;
@@ -34,7 +35,7 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
     }
 
     /// <summary>The window's glass panel with its heading at the top.</summary>
-    public SceneObject Panel(SceneObject window, string heading, Vector2 size, Vector2 offset = default)
+    public SceneObject Panel(SceneObject window, TextKey heading, Vector2 size, Vector2 offset = default)
     {
         var panel = UiFactory.At(scene, "Panel", window, new Vector2(0.5f), offset, size);
         UiFactory.Image(panel, art.Panel, raycast: true);
@@ -47,8 +48,8 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
     public SceneObject Job(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite face, ButtonName job) =>
         UiFactory.JobButton(scene, name, parent, anchor, position, size, face, job, _press, buttons);
 
-    /// <summary>A pill button with a label, and a glyph left of the label when one is given.</summary>
-    public SceneObject Pill(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite face, ButtonName job, string label, Sprite? glyph = null)
+    /// <summary>A pill button with a label (none for a label the code fills in), and a glyph left of the label when one is given.</summary>
+    public SceneObject Pill(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite face, ButtonName job, TextKey? label, Sprite? glyph = null)
     {
         var button = Job(name, parent, anchor, position, size, face, job);
         var textOffset = glyph is null ? 0f : size.Y * 0.32f;
@@ -57,17 +58,29 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
             var icon = UiFactory.At(scene, "Glyph", button, new Vector2(0.5f), new Vector2(-size.X * 0.3f, size.Y * 0.05f), new Vector2(size.Y * 0.55f, size.Y * 0.55f));
             UiFactory.Image(icon, glyph);
         }
-        UiFactory.Label(scene, button, label, size.Y * 0.42f, Color.White, new Vector2(textOffset, size.Y * 0.07f));
+        var offset = new Vector2(textOffset, size.Y * 0.07f);
+        if (label is { } key) UiFactory.Label(scene, button, key, size.Y * 0.42f, Color.White, offset);
+        else UiFactory.Label(scene, button, "", size.Y * 0.42f, Color.White, offset);
         return button;
     }
 
     /// <summary>A round icon button with a caption under it.</summary>
-    public SceneObject Round(string name, SceneObject parent, Vector2 position, Sprite face, ButtonName job, string caption)
+    public SceneObject Round(string name, SceneObject parent, Vector2 position, Sprite face, ButtonName job, TextKey caption)
     {
         var button = Job(name, parent, new Vector2(0.5f), position, new Vector2(170f, 170f), face, job);
         var label = UiFactory.At(scene, "Caption", button, new Vector2(0.5f, 0f), new Vector2(0f, -40f), new Vector2(300f, 60f));
         UiFactory.Text(label, caption, CaptionSize, Caption);
         return button;
+    }
+
+    /// <summary>A line of text in the language in use, centred on a point of its parent, with <paramref name="values"/> put in.</summary>
+    public SceneObject Line(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, TextKey value, float fontSize, Color color,
+        params object[] values)
+    {
+        var line = UiFactory.At(scene, name, parent, anchor, position, size);
+        var text = UiFactory.Text(line, value, fontSize, color);
+        if (values.Length > 0) LocalisedText.On(text).Show(value, values);
+        return line;
     }
 
     /// <summary>A line of text centred on a point of its parent.</summary>

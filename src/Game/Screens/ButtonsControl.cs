@@ -2,6 +2,7 @@ using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
+using Whirlblade.Localisation;
 using Whirlblade.Progress;
 using Whirlblade.Services;
 using Whirlblade.Shared;
@@ -107,7 +108,7 @@ public sealed class ButtonsControl : Behaviour
                 break;
             case ButtonName.Continue:
                 Scene.Log.Debug("激励");
-                ads?.ShowRewardPanel("观看视频复活", () => GameManager.Instance!.Continue());
+                ads?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => GameManager.Instance!.Continue());
                 break;
             case ButtonName.Home:
                 GameManager.Instance!.EndGame();

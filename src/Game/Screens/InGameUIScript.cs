@@ -6,6 +6,7 @@ using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.Timing;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
+using Whirlblade.Localisation;
 using Whirlblade.Progress;
 using Whirlblade.Services;
 using Whirlblade.Shared;
@@ -116,13 +117,13 @@ public sealed class InGameUIScript : Behaviour
 
     public void SetFailNumText(string text) => failNumText.Value = text;
 
-    public void SetStage() => StageText.Value = StageLabel();
+    public void SetStage() => ShowStage(StageText);
 
-    public void UpdateStageTextInGOW() => stageInGOWText.Value = StageLabel();
+    public void UpdateStageTextInGOW() => ShowStage(stageInGOWText);
 
     public void UpdateScoreTextInGOW() => scoreInGOWText.Value = Decimal(GameManager.Instance!.score);
 
-    public void UpdateBestScoreInStart() => bestScoreInStartText.Value = "分数 " + Decimal(SaveScript.Instance!.GetBestScore());
+    public void UpdateBestScoreInStart() => LocalisedText.On(bestScoreInStartText).Show(TextKey.BestScore, SaveScript.Instance!.GetBestScore());
 
     public void SetScoreMultiplierText(string scoreMul)
     {
@@ -234,7 +235,7 @@ public sealed class InGameUIScript : Behaviour
 
     public void SetContinueBtnInGOWState(bool state) => continueBtnInGOW.SetActive(state);
 
-    public void ChangeSignInStatus(bool success) => SignInText.GetComponent<Text>()!.Value = success ? "已连接" : "未连接";
+    public void ChangeSignInStatus(bool success) => LocalisedText.On(SignInText.GetComponent<Text>()!).Show(success ? TextKey.SignedIn : TextKey.SignedOut);
 
     public void ChangeSoundStateIcon(bool state)
     {
@@ -290,7 +291,8 @@ public sealed class InGameUIScript : Behaviour
         if (index < _lifeSlots.Length) _lifeSlots[index].Color = kept ? LifeSlotKeptColor : LifeSlotLostColor;
     }
 
-    private static string StageLabel() => "关卡 " + Decimal(GameManager.Instance!.step);
+    // The stage number is the one of the moment; a language switch later keeps it and changes only the words.
+    private static void ShowStage(Text text) => LocalisedText.On(text).Show(TextKey.Stage, GameManager.Instance!.step);
 
     private static string Decimal(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

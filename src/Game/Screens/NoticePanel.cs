@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 
 namespace Whirlblade.Screens;
 
@@ -34,9 +35,10 @@ public sealed class NoticePanel : Behaviour
         panel.SetActive(false);
     }
 
-    public void Show(string value)
+    /// <summary>Shows the text of <paramref name="key"/> in the language in use, following a switch while it shows.</summary>
+    public void Show(TextKey key)
     {
-        text.Value = value;
+        LocalisedText.On(text).Show(key);
         _left = showSeconds;
         panel.SetActive(true);
         Fade();

@@ -6,7 +6,7 @@ namespace Whirlblade.Services;
 /// <summary>A button that unlocks something once after a rewarded video: its key holds 1 from then on and it hides.</summary>
 public sealed class ADButton : Behaviour
 {
-    public const string PromptText = Progress.InventoryManager.UnlockVideoPrompt;
+    public static string PromptText => Progress.InventoryManager.UnlockVideoPrompt;
 
     public string key = "";
     public AdKeyType adKeyType;

@@ -1,5 +1,6 @@
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Shared;
 
 namespace Whirlblade.Services;
@@ -76,7 +77,7 @@ public sealed class AdEmpty : Behaviour
             ADShowReward(RewardAnswer);
             return;
         }
-        if (DialogText is { } text) text.Value = dialog;
+        if (DialogText is { } text) ShowPrompt(text, dialog);
         RewardDialog?.SetActive(true);
         onReward = action;
     }
@@ -86,10 +87,13 @@ public sealed class AdEmpty : Behaviour
     {
         var named = dialog ?? "";
         onReward = () => RewardTextIndex(named);
-        if (DialogText is { } text) text.Value = named;
+        if (DialogText is { } text) ShowPrompt(text, named);
         RewardDialog?.SetActive(true);
         ADShowReward(RewardAnswer);
     }
+
+    /// <summary>The prompt is named in Chinese, as the host is; the player reads it in the language in use.</summary>
+    private static void ShowPrompt(Text text, string dialog) => LocalisedText.On(text).Show(language => Texts.OfChinese(dialog, language));
 
     /// <summary>The first reward text that <paramref name="dialog"/> contains, or -1.</summary>
     public static int RewardTextIndex(string dialog) => Array.FindIndex(RewardTexts, t => dialog.Contains(t, StringComparison.Ordinal));

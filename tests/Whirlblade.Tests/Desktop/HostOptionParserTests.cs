@@ -1,4 +1,5 @@
 using Whirlblade.Desktop;
+using Whirlblade.Localisation;
 
 namespace Whirlblade.Tests.Desktop;
 
@@ -19,6 +20,8 @@ public class HostOptionParserTests
         { "--test-panel --debug-coins", new HostOptions { TestPanel = true, DebugCoins = true } },
         { "--store OPPO --no-ads", new HostOptions { Store = "OPPO", NoAds = true } },
         { "--store MI", new HostOptions { Store = "MI" } },
+        { "--lang en --show settings", new HostOptions { Language = Language.English, Show = "settings" } },
+        { "--lang zh", new HostOptions { Language = Language.Chinese } },
     };
 
     [Theory]
@@ -43,7 +46,11 @@ public class HostOptionParserTests
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
     [InlineData("--frames 2 --frames 3", "--frames is given twice")]
-    [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, achievements, leaderboard, privacy, not 'inventory'.")]
+    [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, reward, video, achievements, leaderboard, privacy, more, device, run, not 'inventory'.")]
+    [InlineData("--lang fr", "--lang takes one of zh, en, not 'fr'.")]
+    [InlineData("--lang EN", "--lang takes one of zh, en, not 'EN'.")]
+    [InlineData("--lang", "--lang needs a value")]
+    [InlineData("--lang en --lang zh", "--lang is given twice")]
     [InlineData("--store oppo", "--store takes one of VIVO, MI, OPPO, not 'oppo'.")]
     [InlineData("--store", "--store needs a value")]
     [InlineData("--no-ads --no-ads", "--no-ads is given twice")]
@@ -80,7 +87,7 @@ public class HostOptionParserTests
             Console.SetError(before);
         }
         Assert.Equal(["Whirlblade: --store takes one of VIVO, MI, OPPO, not 'HUAWEI'. --help lists every option."], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--help" })
+        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--lang", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 

@@ -1,0 +1,131 @@
+namespace Whirlblade.Localisation;
+
+/// <summary>The game's texts in Chinese, as the game has always shown them. "{0}" marks a number or name put in.</summary>
+public static class ChineseTexts
+{
+    /// <summary>The storage notices' texts, also wanted where only a constant will do.</summary>
+    public const string CannotReadSave = "无法读取存档，本次进度只保存在内存中";
+    public const string CannotSave = "无法保存进度";
+
+    public static readonly IReadOnlyDictionary<TextKey, string> Table = new Dictionary<TextKey, string>
+    {
+        [TextKey.Loading] = "加载中",
+        [TextKey.GameTitle] = "飞刀旋风",
+        [TextKey.BestScore] = "分数 {0}",
+        [TextKey.Play] = "开始",
+        [TextKey.Settings] = "设置",
+        [TextKey.Knives] = "刀具",
+
+        [TextKey.Sound] = "音效",
+        [TextKey.SignIn] = "登录",
+        [TextKey.SignedIn] = "已连接",
+        [TextKey.SignedOut] = "未连接",
+        [TextKey.Achievements] = "成就",
+        [TextKey.Leaderboard] = "排行榜",
+        [TextKey.PrivacyLink] = "隐私政策",
+        [TextKey.MoreExciting] = "更多精彩",
+        [TextKey.StoreEdition] = "OPPO 专版",
+
+        [TextKey.GameOver] = "游戏结束",
+        [TextKey.Stage] = "关卡 {0}",
+        [TextKey.Continue] = "继续",
+        [TextKey.Home] = "主页",
+        [TextKey.BossFight] = "首领战",
+
+        [TextKey.Damage] = "伤害",
+        [TextKey.Speed] = "速度",
+        [TextKey.WatchVideo] = "观看视频",
+        [TextKey.RateToUnlock] = "评分解锁",
+        [TextKey.NoNetwork] = "无网络连接",
+        [TextKey.Shop] = "商店",
+        [TextKey.NoCoinsForSale] = "桌面版不出售金币",
+        [TextKey.EarnCoinsHint] = "闯关和连击可以赚取金币",
+        [TextKey.NotForSale] = "不可购买",
+
+        [TextKey.QuitQuestion] = "退出游戏？",
+        [TextKey.LoopQuestion] = "观看一段视频支持我们吧？",
+        [TextKey.Yes] = "是",
+        [TextKey.No] = "否",
+        [TextKey.RewardContinue] = "观看视频复活",
+        [TextKey.RewardUnlock] = "观看视频解锁",
+        [TextKey.RewardCoins] = "观看广告增加金币",
+        [TextKey.RewardLives] = "观看广告增加生命值",
+        [TextKey.RewardDiamonds] = "观看广告增加钻石",
+        [TextKey.RewardSkin] = "观看广告解锁皮肤",
+        [TextKey.RewardRevive] = "观看广告免费复活",
+        [TextKey.RewardSlot] = "观看广告解锁格子",
+        [TextKey.RewardCharacter] = "观看广告解锁角色",
+        [TextKey.RewardMap] = "观看广告解锁地图",
+
+        [TextKey.LinkUnavailable] = "此链接在桌面版上不可用",
+        [TextKey.CannotReadSave] = CannotReadSave,
+        [TextKey.CannotSave] = CannotSave,
+
+        [TextKey.Close] = "关闭",
+        [TextKey.DeviceType] = "设备类型",
+        [TextKey.PrivacyPolicy] = "隐私政策",
+        [TextKey.MoreExcitingBody] = """
+            更多精彩内容，敬请期待。
+
+            在手机上，这里是应用商店推荐的游戏。
+            桌面版不推荐任何内容，也不打开任何网页。
+            """,
+        [TextKey.PrivacyBody] = """
+            本游戏不收集、不上传任何个人信息，
+            也不通过网络发送任何数据。
+
+            游戏只在本机保存：
+            · 存档：金币、已解锁和选中的飞刀、最高分、
+              观看视频的次数
+            · 每种目标的击碎次数和视频解锁记录
+            · 已解锁的成就和排行榜成绩
+
+            {0}
+
+            桌面版的广告都是本机显示的占位画面，
+            不连接任何广告网络。
+            删除上述文件即可清除全部数据。
+            """,
+        [TextKey.PrivacyInMemory] = "本次进度只保存在内存中，退出后不保留。",
+        [TextKey.PrivacyStoredAt] = "保存位置：\n{0}\n成就与排行榜记录保存在同一文件夹的单独文件中。",
+        [TextKey.DeviceTypeBody] = """
+            系统：{0}
+            架构：{1}
+            运行时：{2}
+            处理器：{3} 个核心
+            画面：{4} × {5}
+            商店：{6}
+
+            桌面版模拟手机的宿主应用，没有真实设备型号。
+            """,
+        [TextKey.AdTag] = "广告",
+        [TextKey.SplashAd] = "开屏广告",
+        [TextKey.InterstitialAd] = "插屏广告",
+        [TextKey.NativeAd] = "原生广告",
+        [TextKey.QuitAd] = "退出广告",
+        [TextKey.AdCardNote] = "桌面版广告占位 · {0} 秒后关闭",
+        [TextKey.BannerAd] = "横幅广告 · 桌面版广告占位",
+        [TextKey.RewardedVideo] = "奖励视频",
+        [TextKey.Skip] = "跳过",
+        [TextKey.SecondsLeft] = "{0} 秒",
+
+        [TextKey.BoardCaption] = "最高分 · 本机玩家",
+        [TextKey.BoardEmpty] = "还没有成绩\n每局结束时的分数会记在这里",
+        [TextKey.BoardFooter] = "成绩只保存在这台电脑上",
+        [TextKey.AchievementsSummary] = "本机玩家 · 已解锁 {0} / {1}",
+        [TextKey.UnlockedAt] = "已解锁 {0}",
+        [TextKey.Locked] = "未解锁",
+        [TextKey.PreviousPage] = "上一页",
+        [TextKey.NextPage] = "下一页",
+        [TextKey.AchievementScore] = "单局得分 {0}",
+        [TextKey.AchievementKnives] = "拥有 {0} 把飞刀",
+        [TextKey.AchievementCombo] = "连击 ×{0}",
+        [TextKey.AchievementBulbs] = "击碎 {0} 个灯泡",
+        [TextKey.AchievementCrackers] = "击碎 {0} 块饼干",
+        [TextKey.AchievementApples] = "击碎 {0} 个苹果",
+        [TextKey.AchievementDonuts] = "击碎 {0} 个甜甜圈",
+        [TextKey.AchievementPiggyBanks] = "击碎 {0} 个存钱罐",
+        [TextKey.AchievementLifebuoys] = "击碎 {0} 个救生圈",
+        [TextKey.AchievementBoss] = "同一首领击败 {0} 次",
+    };
+}

@@ -1,0 +1,129 @@
+namespace Whirlblade.Localisation;
+
+/// <summary>The game's texts in English, worded to fit the same boxes as the Chinese. "{0}" marks a number or name put in.</summary>
+public static class EnglishTexts
+{
+    public static readonly IReadOnlyDictionary<TextKey, string> Table = new Dictionary<TextKey, string>
+    {
+        [TextKey.Loading] = "Loading",
+        [TextKey.GameTitle] = "Whirlblade",
+        [TextKey.BestScore] = "Best {0}",
+        [TextKey.Play] = "Play",
+        [TextKey.Settings] = "Settings",
+        [TextKey.Knives] = "Knives",
+
+        [TextKey.Sound] = "Sound",
+        [TextKey.SignIn] = "Sign in",
+        [TextKey.SignedIn] = "Connected",
+        [TextKey.SignedOut] = "Not connected",
+        [TextKey.Achievements] = "Achievements",
+        [TextKey.Leaderboard] = "Leaderboard",
+        [TextKey.PrivacyLink] = "Privacy",
+        [TextKey.MoreExciting] = "More fun",
+        [TextKey.StoreEdition] = "OPPO edition",
+
+        [TextKey.GameOver] = "Game Over",
+        [TextKey.Stage] = "Stage {0}",
+        [TextKey.Continue] = "Continue",
+        [TextKey.Home] = "Home",
+        [TextKey.BossFight] = "Boss Fight",
+
+        [TextKey.Damage] = "Damage",
+        [TextKey.Speed] = "Speed",
+        [TextKey.WatchVideo] = "Watch video",
+        [TextKey.RateToUnlock] = "Rate to unlock",
+        [TextKey.NoNetwork] = "No network",
+        [TextKey.Shop] = "Shop",
+        [TextKey.NoCoinsForSale] = "No coins for sale on the desktop",
+        [TextKey.EarnCoinsHint] = "Clear stages and combos to earn coins",
+        [TextKey.NotForSale] = "Not for sale",
+
+        [TextKey.QuitQuestion] = "Quit the game?",
+        [TextKey.LoopQuestion] = "Watch a video to support us?",
+        [TextKey.Yes] = "Yes",
+        [TextKey.No] = "No",
+        [TextKey.RewardContinue] = "Watch a video to continue?",
+        [TextKey.RewardUnlock] = "Watch a video to unlock?",
+        [TextKey.RewardCoins] = "Watch an ad for coins",
+        [TextKey.RewardLives] = "Watch an ad for lives",
+        [TextKey.RewardDiamonds] = "Watch an ad for diamonds",
+        [TextKey.RewardSkin] = "Watch an ad to unlock a skin",
+        [TextKey.RewardRevive] = "Watch an ad to revive free",
+        [TextKey.RewardSlot] = "Watch an ad to unlock a slot",
+        [TextKey.RewardCharacter] = "Watch an ad for a character",
+        [TextKey.RewardMap] = "Watch an ad to unlock a map",
+
+        [TextKey.LinkUnavailable] = "This link is not available on the desktop",
+        [TextKey.CannotReadSave] = "Save unreadable, kept in memory only",
+        [TextKey.CannotSave] = "Cannot save progress",
+
+        [TextKey.Close] = "Close",
+        [TextKey.DeviceType] = "Device Type",
+        [TextKey.PrivacyPolicy] = "Privacy Policy",
+        [TextKey.MoreExcitingBody] = """
+            More fun is on its way.
+
+            On a phone, the app store recommends
+            games here. The desktop recommends
+            nothing and opens no web page.
+            """,
+        [TextKey.PrivacyBody] = """
+            The game collects no personal data
+            and sends nothing over the network.
+
+            It keeps on this computer only:
+            · the save: coins, unlocked and chosen
+              knives, best score, videos watched
+            · targets smashed, video unlocks
+            · achievements and best scores
+
+            {0}
+
+            Ads on the desktop are placeholders
+            drawn here; no ad network is used.
+            Delete the files above to clear it all.
+            """,
+        [TextKey.PrivacyInMemory] = "This session's progress is kept in\nmemory only and is gone on quit.",
+        [TextKey.PrivacyStoredAt] = "Saved in:\n{0}\nAchievements and scores: same folder.",
+        [TextKey.DeviceTypeBody] = """
+            System: {0}
+            Architecture: {1}
+            Runtime: {2}
+            Processors: {3} cores
+            Screen: {4} × {5}
+            Store: {6}
+
+            The desktop stands in for the phone's
+            host app: there is no real device model.
+            """,
+        [TextKey.AdTag] = "Ad",
+        [TextKey.SplashAd] = "Splash ad",
+        [TextKey.InterstitialAd] = "Interstitial ad",
+        [TextKey.NativeAd] = "Native ad",
+        [TextKey.QuitAd] = "Quit ad",
+        [TextKey.AdCardNote] = "Desktop ad placeholder · closes in {0} s",
+        [TextKey.BannerAd] = "Banner ad · desktop placeholder",
+        [TextKey.RewardedVideo] = "Rewarded video",
+        [TextKey.Skip] = "Skip",
+        [TextKey.SecondsLeft] = "{0} s",
+
+        [TextKey.BoardCaption] = "Best scores · local player",
+        [TextKey.BoardEmpty] = "No scores yet\nEach run's score is kept here",
+        [TextKey.BoardFooter] = "Scores are kept on this computer only",
+        [TextKey.AchievementsSummary] = "Local player · {0} / {1} unlocked",
+        [TextKey.UnlockedAt] = "Unlocked {0}",
+        [TextKey.Locked] = "Locked",
+        [TextKey.PreviousPage] = "Previous",
+        [TextKey.NextPage] = "Next",
+        [TextKey.AchievementScore] = "Score {0} in a run",
+        [TextKey.AchievementKnives] = "Own {0} knives",
+        [TextKey.AchievementCombo] = "Combo ×{0}",
+        [TextKey.AchievementBulbs] = "Smash {0} bulbs",
+        [TextKey.AchievementCrackers] = "Smash {0} crackers",
+        [TextKey.AchievementApples] = "Smash {0} apples",
+        [TextKey.AchievementDonuts] = "Smash {0} donuts",
+        [TextKey.AchievementPiggyBanks] = "Smash {0} piggy banks",
+        [TextKey.AchievementLifebuoys] = "Smash {0} lifebuoys",
+        [TextKey.AchievementBoss] = "Beat one boss {0} times",
+    };
+}

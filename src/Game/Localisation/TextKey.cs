@@ -1,0 +1,103 @@
+namespace Whirlblade.Localisation;
+
+/// <summary>Every text a player can see, by what it says; each language's table holds one text per key.</summary>
+public enum TextKey
+{
+    // Start and loading
+    Loading,
+    GameTitle,
+    BestScore,
+    Play,
+    Settings,
+    Knives,
+
+    // Settings
+    Sound,
+    SignIn,
+    SignedIn,
+    SignedOut,
+    Achievements,
+    Leaderboard,
+    PrivacyLink,
+    MoreExciting,
+    StoreEdition,
+
+    // Game over and the run
+    GameOver,
+    Stage,
+    Continue,
+    Home,
+    BossFight,
+
+    // Knife window and shop
+    Damage,
+    Speed,
+    WatchVideo,
+    RateToUnlock,
+    NoNetwork,
+    Shop,
+    NoCoinsForSale,
+    EarnCoinsHint,
+    NotForSale,
+
+    // Prompts
+    QuitQuestion,
+    LoopQuestion,
+    Yes,
+    No,
+    RewardContinue,
+    RewardUnlock,
+    RewardCoins,
+    RewardLives,
+    RewardDiamonds,
+    RewardSkin,
+    RewardRevive,
+    RewardSlot,
+    RewardCharacter,
+    RewardMap,
+
+    // Notices
+    LinkUnavailable,
+    CannotReadSave,
+    CannotSave,
+
+    // The desktop host's pages, ads and video
+    Close,
+    DeviceType,
+    PrivacyPolicy,
+    MoreExcitingBody,
+    PrivacyBody,
+    PrivacyInMemory,
+    PrivacyStoredAt,
+    DeviceTypeBody,
+    AdTag,
+    SplashAd,
+    InterstitialAd,
+    NativeAd,
+    QuitAd,
+    AdCardNote,
+    BannerAd,
+    RewardedVideo,
+    Skip,
+    SecondsLeft,
+
+    // The local game service's screens
+    BoardCaption,
+    BoardEmpty,
+    BoardFooter,
+    AchievementsSummary,
+    UnlockedAt,
+    Locked,
+    PreviousPage,
+    NextPage,
+    AchievementScore,
+    AchievementKnives,
+    AchievementCombo,
+    AchievementBulbs,
+    AchievementCrackers,
+    AchievementApples,
+    AchievementDonuts,
+    AchievementPiggyBanks,
+    AchievementLifebuoys,
+    AchievementBoss,
+}
