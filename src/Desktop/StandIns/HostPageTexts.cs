@@ -7,9 +7,6 @@ namespace Whirlblade.Desktop.StandIns;
 /// <summary>What the host's pages say. The privacy policy names what the game keeps and exactly where.</summary>
 public static class HostPageTexts
 {
-    /// <summary>The privacy page's title in Chinese, the default language.</summary>
-    public static string PrivacyTitle => ChineseTexts.Table[TextKey.PrivacyPolicy];
-
     /// <summary>Characters of a file path per line: the page's body is about this wide at its font size.</summary>
     public const int PathLineLength = 36;
 

@@ -79,6 +79,7 @@ public static class ChineseTexts
               观看视频的次数
             · 每种目标的击碎次数和视频解锁记录
             · 已解锁的成就和排行榜成绩
+            · 音效开关和界面语言
 
             {0}
 

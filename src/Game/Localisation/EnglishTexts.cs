@@ -76,6 +76,7 @@ public static class EnglishTexts
               knives, best score, videos watched
             · targets smashed, video unlocks
             · achievements and best scores
+            · sound and language settings
 
             {0}
 

@@ -32,9 +32,7 @@ public sealed class BrixManager : Behaviour
     public static AdUnitData? m_adUnitData;
 
     /// <summary>Tells the player when a link cannot be opened here; part of the facade's object.</summary>
-    /// <summary>What a link that cannot be opened on the desktop says, and for how long.</summary>
-    /// <summary>The link notice in Chinese; it is shown in the language in use.</summary>
-    public static string LinkUnavailableText => ChineseTexts.Table[TextKey.LinkUnavailable];
+    /// <summary>How long the notice of a link that cannot be opened on the desktop stays.</summary>
     public const float LinkNoticeSeconds = 2.5f;
 
     public Whirlblade.Screens.NoticePanel linkNotice = null!;

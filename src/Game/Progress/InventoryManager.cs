@@ -24,9 +24,6 @@ public sealed class InventoryManager : Behaviour
     public const float FullBarDamage = 40f;
     public const float FullBarSpeed = 30f;
 
-    /// <summary>The video offer's label in Chinese; it is shown in the language in use.</summary>
-    public static string WatchVideoText => ChineseTexts.Table[TextKey.WatchVideo];
-
     /// <summary>The unlock video's prompt, given to the ad bridge in Chinese like every reward prompt.</summary>
     public static string UnlockVideoPrompt => ChineseTexts.Table[TextKey.RewardUnlock];
 

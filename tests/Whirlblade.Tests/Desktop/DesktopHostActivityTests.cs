@@ -1,3 +1,4 @@
+using Whirlblade.Localisation;
 using Microsoft.Xna.Framework;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Core;
@@ -155,7 +156,7 @@ public class DesktopHostActivityTests
     {
         var (harness, host) = Hosted(placeholders: false);
         AdEmpty.Instance!.YinSiZhengCe();
-        Assert.Equal(HostPageTexts.PrivacyTitle, host.Page!.Showing);
+        Assert.Equal(ChineseTexts.Table[TextKey.PrivacyPolicy], host.Page!.Showing);
         // The harness keeps its preferences in memory.
         Assert.Contains("只保存在内存中", host.Page.Body);
         harness.Scene.Find("HostPages/Page/Close")!.GetComponent<Button>()!.Click();

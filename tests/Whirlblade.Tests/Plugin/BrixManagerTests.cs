@@ -1,3 +1,4 @@
+using Whirlblade.Localisation;
 using BrixPlugins;
 using Whirlblade.Engine.Core;
 using Whirlblade.Screens;
@@ -51,7 +52,7 @@ public class BrixManagerTests
 
         Assert.Empty(opened);
         Assert.Contains(logged, harness.Lines);
-        Assert.Equal(BrixManager.LinkUnavailableText, BrixManager.mc_this!.linkNotice.Showing);
+        Assert.Equal(ChineseTexts.Table[TextKey.LinkUnavailable], BrixManager.mc_this!.linkNotice.Showing);
     }
 
     [Fact]

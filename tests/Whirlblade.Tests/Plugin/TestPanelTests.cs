@@ -1,3 +1,4 @@
+using Whirlblade.Localisation;
 using BrixPlugins;
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.UI;
@@ -48,7 +49,7 @@ public class TestPanelTests
 
         Tap(harness, "Rate");
 
-        Assert.Equal(BrixManager.LinkUnavailableText, BrixManager.mc_this.linkNotice.Showing);
+        Assert.Equal(ChineseTexts.Table[TextKey.LinkUnavailable], BrixManager.mc_this.linkNotice.Showing);
     }
 
     [Fact]

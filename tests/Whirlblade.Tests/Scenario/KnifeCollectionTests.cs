@@ -1,3 +1,4 @@
+using Whirlblade.Localisation;
 using Microsoft.Xna.Framework;
 using Whirlblade.Art.Knives;
 using Whirlblade.Engine.Platform;
@@ -192,7 +193,7 @@ public class KnifeCollectionTests
 
         Assert.All(videos, id => Assert.True(Save.GetUnlockSword(id)));
         Assert.Equal(videos[^1], Inventory.activeKnifeCharacteristic.ID);
-        Assert.Equal(InventoryManager.WatchVideoText, Inventory.unlockWatch.GetComponentInChildren<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.Equal(ChineseTexts.Table[TextKey.WatchVideo], Inventory.unlockWatch.GetComponentInChildren<Whirlblade.Engine.UI.Text>()!.Value);
         Assert.Contains($"\"lastActiveSwordID\":{videos[^1]}", harness.Services.Preferences.GetString(SaveScript.SaveKey));
     }
 
