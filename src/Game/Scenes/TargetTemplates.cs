@@ -18,6 +18,11 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
 
     private const float ArmorSegmentDegrees = 18f;
 
+    // What is left of a target: pale gold on an ordinary one, a warm red on a boss; white behind for what a hit took.
+    private static readonly Color OrdinaryStrength = new(255, 226, 120);
+    private static readonly Color BossStrength = new(255, 92, 48);
+    private static readonly Color StrengthLoss = new(255, 255, 255, 170);
+
     public Template Ordinary(TargetName kind)
     {
         var sprite = TargetArt.Target(kind);
@@ -26,6 +31,7 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
         return new Template($"Target{kind}", scene =>
         {
             var root = Body(scene, sprite, TargetArt.TargetRadius, broken, power: 4.5f + (int)kind % 3 * 0.5f);
+            AddStrengthRing(scene, root, boss: false);
             var circle = scene.CreateObject("Ring", root);
             var ringRenderer = circle.AddComponent<SpriteRenderer>();
             ringRenderer.Sprite = ring;
@@ -56,6 +62,7 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
             renderer.Color = Color.Blue;
             armor.AddComponent<RotatorComponent>();
             foreach (var arc in arcs) AddArcColliders(armor, arc);
+            AddStrengthRing(scene, root, boss: true);
             return root;
         })
         { Preview = new TemplatePreview(sprite, sprite.Size) };
@@ -117,6 +124,25 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
             }
             return root;
         });
+    }
+
+    /// <summary>Added after the target's own behaviours, so the ring updates after the target has turned.</summary>
+    private static void AddStrengthRing(Scene scene, SceneObject target, bool boss)
+    {
+        var ring = scene.CreateObject(SceneNames.StrengthRing, target);
+        Layer(scene, ring, "Groove", TargetArt.StrengthGroove(boss), Color.White);
+        var loss = Layer(scene, ring, "Loss", TargetArt.StrengthBand(boss), StrengthLoss);
+        var fill = Layer(scene, ring, "Fill", TargetArt.StrengthBand(boss), boss ? BossStrength : OrdinaryStrength);
+        ring.AddComponent(new StrengthRing { Fill = fill, Loss = loss });
+    }
+
+    private static SpriteRenderer Layer(Scene scene, SceneObject ring, string name, Sprite sprite, Color color)
+    {
+        var renderer = scene.CreateObject(name, ring).AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = SortOrders.StrengthRing;
+        renderer.Color = color;
+        return renderer;
     }
 
     private static void AddArcColliders(SceneObject armor, ArmorArc arc)
