@@ -25,6 +25,9 @@ internal static class HudBuilder
     private const float ClashSize = 240f;
     private static readonly Color ClashColor = new(255, 242, 165);
 
+    /// <summary>Canvas units across the boss gauge: it fills the boss frame's ring from the inside.</summary>
+    private const float GaugeSize = 56f;
+
     public static InGameUIScript Build(Scene scene, SceneObject canvas, SceneArt art, List<SceneObject> buttons)
     {
         var hud = UiFactory.Stretch(scene, "Hud", canvas, Vector2.Zero, Vector2.One);
@@ -64,6 +67,7 @@ internal static class HudBuilder
         UiFactory.Image(boss, null).PreserveAspect = true;
         boss.AddComponent<Animator>().Controller = Clips.BossIcon();
         boss.AddComponent<BossMovem>();
+        BossGauge(scene, slot, art);
         indicator.AddComponent<HorizontalLayout>().Spacing = 30f;
         indicator.SetActive(false);
 
@@ -109,6 +113,17 @@ internal static class HudBuilder
         script.FailNumDefaultColor = Color.White;
         script.FailNumPaintColor = LostKnife;
         return script;
+    }
+
+    /// <summary>The gauge of what is left of the boss, in the middle of the frame's ring (below the slot's centre).</summary>
+    private static void BossGauge(Scene scene, SceneObject slot, SceneArt art)
+    {
+        var gauge = UiFactory.At(scene, "StrengthGauge", slot, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(GaugeSize, GaugeSize));
+        UiFactory.Image(gauge, art.GaugeGroove);
+        var loss = UiFactory.Image(UiFactory.Stretch(scene, "Loss", gauge, Vector2.Zero, Vector2.One), art.GaugeBand, StrengthColors.Loss);
+        var fill = UiFactory.Image(UiFactory.Stretch(scene, "Fill", gauge, Vector2.Zero, Vector2.One), art.GaugeBand, StrengthColors.Boss);
+        slot.AddComponent(new BossStrengthGauge { Gauge = gauge, Fill = fill, Loss = loss });
+        gauge.SetActive(false);
     }
 
     /// <summary>The plate with the lives number and, over a row of sockets, one knife per life.</summary>

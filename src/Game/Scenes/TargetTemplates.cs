@@ -18,11 +18,6 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
 
     private const float ArmorSegmentDegrees = 18f;
 
-    // What is left of a target: pale gold on an ordinary one, a warm red on a boss; white behind for what a hit took.
-    private static readonly Color OrdinaryStrength = new(255, 226, 120);
-    private static readonly Color BossStrength = new(255, 92, 48);
-    private static readonly Color StrengthLoss = new(255, 255, 255, 170);
-
     public Template Ordinary(TargetName kind)
     {
         var sprite = TargetArt.Target(kind);
@@ -131,8 +126,8 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
     {
         var ring = scene.CreateObject(SceneNames.StrengthRing, target);
         Layer(scene, ring, "Groove", TargetArt.StrengthGroove(boss), Color.White);
-        var loss = Layer(scene, ring, "Loss", TargetArt.StrengthBand(boss), StrengthLoss);
-        var fill = Layer(scene, ring, "Fill", TargetArt.StrengthBand(boss), boss ? BossStrength : OrdinaryStrength);
+        var loss = Layer(scene, ring, "Loss", TargetArt.StrengthBand(boss), StrengthColors.Loss);
+        var fill = Layer(scene, ring, "Fill", TargetArt.StrengthBand(boss), boss ? StrengthColors.Boss : StrengthColors.Ordinary);
         ring.AddComponent(new StrengthRing { Fill = fill, Loss = loss });
     }
 
