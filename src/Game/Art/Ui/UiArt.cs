@@ -122,6 +122,12 @@ public static class UiArt
     /// <summary>The white band of the boss's strength gauge, 96 x 96, for tinting and showing as a dial.</summary>
     public static Sprite GaugeBand() => SkiaPainter.Sprite("UiGaugeBand", GaugePainter.Size, GaugePainter.Size, PixelsPerUnit, GaugePainter.Band);
 
+    /// <summary>The first-run hint's dark pill with a gold rim, 520 x 120, for a line of text on top.</summary>
+    public static Sprite HintPill() => SkiaPainter.Sprite("UiHintPill", HintPainter.PillWidth, HintPainter.PillHeight, PixelsPerUnit, HintPainter.Pill);
+
+    /// <summary>A gold arrow pointing up, 104 x 120.</summary>
+    public static Sprite HintArrow() => SkiaPainter.Sprite("UiHintArrow", HintPainter.ArrowWidth, HintPainter.ArrowHeight, PixelsPerUnit, HintPainter.Arrow);
+
     /// <summary>A 1000 x 240 red and gold ribbon with folded tails, for a headline drawn over its middle.</summary>
     public static Sprite Banner(string name) => SkiaPainter.Sprite(name, 1000, 240, PixelsPerUnit, BannerPainter.Paint);
 
