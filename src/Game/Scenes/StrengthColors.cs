@@ -5,8 +5,8 @@ namespace Whirlblade.Scenes;
 /// <summary>The colours of what is left of a target, on the target and in the HUD alike.</summary>
 internal static class StrengthColors
 {
-    /// <summary>Pale gold on an ordinary target.</summary>
-    public static readonly Color Ordinary = new(255, 226, 120);
+    /// <summary>A fresh mint on an ordinary target, clear of the targets' warm paint.</summary>
+    public static readonly Color Ordinary = new(120, 250, 180);
 
     /// <summary>A warm red on a boss.</summary>
     public static readonly Color Boss = new(255, 92, 48);
