@@ -28,7 +28,7 @@ public sealed class StrengthRing : Behaviour
         Apply();
     }
 
-    /// <summary>Made after the target's own behaviours, so it runs after the target has turned this frame.</summary>
+    /// <summary>Called once per frame, after the target's own behaviours (made before this one), so the target has turned already.</summary>
     protected override void Update()
     {
         if (_target is not null) _dial.Step(StrengthDial.Share(_target), Time.DeltaTime);
