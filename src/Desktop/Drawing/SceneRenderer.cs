@@ -81,6 +81,7 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        _brush.Dispose();
         _batch.Dispose();
         Textures.Dispose();
         _texts.Dispose();

@@ -101,6 +101,6 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
             else size.Y = size.X / aspect;
         }
         var texture = sprite is null ? textures.White : textures.Get(sprite);
-        brush.Draw(texture, centre, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(image.Color));
+        brush.Draw(texture, centre, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(image.Color), image.FillAmount);
     }
 }

@@ -13,7 +13,7 @@ public sealed class WorldDrawer(SpriteBrush brush, TextureCache textures)
             var renderer = list.SpriteAt(i);
             var pose = new WorldPose(renderer.Transform.WorldMatrix);
             var size = renderer.Size * pose.Scale;
-            brush.Draw(textures.Get(renderer.Sprite!), pose.Position, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(renderer.Color));
+            brush.Draw(textures.Get(renderer.Sprite!), pose.Position, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(renderer.Color), renderer.FillAmount);
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class SpriteRenderer : Component, IColorable
     private Sprite? _sprite;
     private bool _sizeSet;
     private Vector2 _size;
+    private float _fillAmount = 1f;
 
     public bool Enabled { get; set; } = true;
 
@@ -34,6 +35,13 @@ public sealed class SpriteRenderer : Component, IColorable
     }
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>The share of the sprite drawn, as a dial sweeping clockwise from twelve o'clock (see <see cref="RadialFill"/>); 1 draws it whole.</summary>
+    public float FillAmount
+    {
+        get => _fillAmount;
+        set => _fillAmount = RadialFill.Clamp(value);
+    }
 
     /// <summary>Drawing order among world sprites: lower first.</summary>
     public int SortingOrder { get; set; }

@@ -39,6 +39,9 @@ public sealed class Knife : Behaviour
     /// <summary>True once the knife has cost a life; it then neither fails again nor sticks.</summary>
     public bool Failed => failed;
 
+    /// <summary>True once the knife has left the player's hand, whatever became of it since.</summary>
+    public bool Thrown => thrown;
+
     /// <summary>Thrown and still on its way: it has neither landed nor failed, and no border has taken it yet.</summary>
     public bool InFlight => thrown && !targetTouched && !failed && SceneObject.IsAlive && !SceneObject.IsDestroying;
 

@@ -14,6 +14,7 @@ namespace Whirlblade.Gameplay;
 public sealed class Target : Behaviour
 {
     private int strength;
+    private int _initialStrength;
     private Engine.Core.Transform? transform;
     private RotatorComponent? rotatorComponent;
     private MovementComponent? movementComponent;
@@ -31,6 +32,9 @@ public sealed class Target : Behaviour
     /// <summary>Strength left.</summary>
     public int Strength => strength;
 
+    /// <summary>The strength the target was made with, boss strength included.</summary>
+    public int InitialStrength => _initialStrength;
+
     private static GameManager Game => GameManager.Instance!;
 
     public void OnCreate()
@@ -47,6 +51,7 @@ public sealed class Target : Behaviour
             record.strength = strength;
             if (TargetTransform.Find(SceneNames.Armor)?.SceneObject.GetComponent<SpriteRenderer>() is { } armor) armor.Color = Color.Blue;
         }
+        _initialStrength = strength;
         if (InGameUIScript.Instance!.ActiveStep != 0) GetComponent<HitCircleScript>()?.Setup();
         MovementComponent.Setup(Game.step);
         DestructibleComponent.OnCreate();

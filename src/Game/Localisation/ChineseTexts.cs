@@ -31,6 +31,7 @@ public static class ChineseTexts
         [TextKey.Continue] = "继续",
         [TextKey.Home] = "主页",
         [TextKey.BossFight] = "首领战",
+        [TextKey.ThrowHint] = "点击刀的上方投掷",
 
         [TextKey.Damage] = "伤害",
         [TextKey.Speed] = "速度",

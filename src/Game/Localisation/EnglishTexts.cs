@@ -27,6 +27,7 @@ public static class EnglishTexts
         [TextKey.Continue] = "Continue",
         [TextKey.Home] = "Home",
         [TextKey.BossFight] = "Boss Fight",
+        [TextKey.ThrowHint] = "Click above the knife to throw",
 
         [TextKey.Damage] = "Damage",
         [TextKey.Speed] = "Speed",

@@ -28,6 +28,7 @@ public enum TextKey
     Continue,
     Home,
     BossFight,
+    ThrowHint,
 
     // Knife window and shop
     Damage,

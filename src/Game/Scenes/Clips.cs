@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Gameplay;
 using Whirlblade.Screens;
@@ -101,6 +102,15 @@ internal static class Clips
                 .Scale("", (0f, 1f, Ease.Linear), (0.3f, 1.5f, Ease.OutCubic), (0.5f, 1.2f, Ease.Linear))
                 .Event(0.5f, nameof(BossMovem.Setactive)), next: "Idle")
             .OnTrigger("BossMovem", "BossMovem");
+
+    /// <summary>The first-run hint pops in, then breathes gently while its arrow bobs upward.</summary>
+    public static AnimatorController ThrowHint(string arrow, float arrowY) =>
+        new AnimatorController("ThrowHint")
+            .State("Appear", new AnimationClip("ThrowHintAppear", 0.3f)
+                .Scale("", (0f, 0.6f, Ease.OutBack), (0.3f, 1f, Ease.Linear)), next: "Pulse")
+            .State("Pulse", new AnimationClip("ThrowHintPulse", 1.4f, loop: true)
+                .Scale("", (0f, 1f, Ease.InOutCubic), (0.7f, 1.05f, Ease.InOutCubic), (1.4f, 1f, Ease.Linear))
+                .Position(arrow, (0f, new Vector2(0f, arrowY), Ease.InOutCubic), (0.7f, new Vector2(0f, arrowY + 16f), Ease.InOutCubic), (1.4f, new Vector2(0f, arrowY), Ease.Linear)));
 
     public static AnimatorController BossBanner() =>
         new AnimatorController("BossBanner")

@@ -147,6 +147,11 @@ public static class GameScene
         foreach (var knife in inventory.Swords) yield return KnifeArt.Silhouette(knife.Name);
         yield return TargetArt.Splash();
         yield return TargetArt.ComboRing();
+        foreach (var boss in new[] { false, true })
+        {
+            yield return TargetArt.StrengthGroove(boss);
+            yield return TargetArt.StrengthBand(boss);
+        }
     }
 
     private static void AddSounds(SoundManager sounds)

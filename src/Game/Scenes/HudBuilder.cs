@@ -26,6 +26,16 @@ internal static class HudBuilder
     private const float ClashSize = 240f;
     private static readonly Color ClashColor = new(255, 242, 165);
 
+    /// <summary>What the first-run hint says.</summary>
+
+    // The first-run hint: the pill with its text, and the arrow standing on the pill pointing where to click.
+    private static readonly Vector2 HintPillSize = new(520f, 120f);
+    private static readonly Vector2 HintArrowSize = new(104f, 120f);
+    private const float HintArrowY = 122f;
+
+    /// <summary>Canvas units across the boss gauge: it fills the boss frame's ring from the inside.</summary>
+    private const float GaugeSize = 56f;
+
     public static InGameUIScript Build(Scene scene, SceneObject canvas, SceneArt art, List<SceneObject> buttons)
     {
         var hud = UiFactory.Stretch(scene, "Hud", canvas, Vector2.Zero, Vector2.One);
@@ -65,6 +75,7 @@ internal static class HudBuilder
         UiFactory.Image(boss, null).PreserveAspect = true;
         boss.AddComponent<Animator>().Controller = Clips.BossIcon();
         boss.AddComponent<BossMovem>();
+        BossGauge(scene, slot, art);
         indicator.AddComponent<HorizontalLayout>().Spacing = 30f;
         indicator.SetActive(false);
 
@@ -84,6 +95,8 @@ internal static class HudBuilder
         var clashes = new HudFlash[ClashPool];
         for (var i = 0; i < clashes.Length; i++)
             clashes[i] = Flash(UiFactory.At(scene, $"Clash{i}", hud, new Vector2(0.5f), Vector2.Zero, new Vector2(ClashSize, ClashSize)), art.Clash, ClashColor, 0.3f, 0.6f, 1.2f, 1f);
+
+        AddThrowHint(scene, hud, art);
 
         var script = hud.AddComponent<InGameUIScript>();
         script.LvlCircles = circles;
@@ -110,6 +123,29 @@ internal static class HudBuilder
         script.FailNumDefaultColor = Color.White;
         script.FailNumPaintColor = LostKnife;
         return script;
+    }
+
+    /// <summary>The gauge of what is left of the boss, in the middle of the frame's ring (below the slot's centre).</summary>
+    private static void BossGauge(Scene scene, SceneObject slot, SceneArt art)
+    {
+        var gauge = UiFactory.At(scene, "StrengthGauge", slot, new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(GaugeSize, GaugeSize));
+        UiFactory.Image(gauge, art.GaugeGroove);
+        var loss = UiFactory.Image(UiFactory.Stretch(scene, "Loss", gauge, Vector2.Zero, Vector2.One), art.GaugeBand, StrengthColors.Loss);
+        var fill = UiFactory.Image(UiFactory.Stretch(scene, "Fill", gauge, Vector2.Zero, Vector2.One), art.GaugeBand, StrengthColors.Boss);
+        slot.AddComponent(new BossStrengthGauge { Gauge = gauge, Fill = fill, Loss = loss });
+        gauge.SetActive(false);
+    }
+
+    /// <summary>The first-run hint; its behaviour sits on the HUD so it keeps watching while the hint is hidden.</summary>
+    private static void AddThrowHint(Scene scene, SceneObject hud, SceneArt art)
+    {
+        var hint = UiFactory.At(scene, "ThrowHint", hud, new Vector2(0.5f), Vector2.Zero, HintPillSize);
+        UiFactory.Image(hint, art.HintPill);
+        UiFactory.Label(scene, hint, TextKey.ThrowHint, 50f, Color.White, new Vector2(0f, 4f));
+        var arrow = UiFactory.At(scene, "Arrow", hint, new Vector2(0.5f), new Vector2(0f, HintArrowY), HintArrowSize);
+        UiFactory.Image(arrow, art.HintArrow);
+        hint.AddComponent<Animator>().Controller = Clips.ThrowHint(arrow.Name, HintArrowY);
+        hud.AddComponent(new ThrowHint { Hint = hint });
     }
 
     /// <summary>The plate with the lives number and, over a row of sockets, one knife per life.</summary>

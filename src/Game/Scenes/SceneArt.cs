@@ -11,6 +11,10 @@ internal sealed class SceneArt
     public Sprite Coin { get; } = UiArt.Coin();
     public Sprite StageCircle { get; } = UiArt.StageCircle();
     public Sprite BossFrame { get; } = UiArt.BossIconFrame();
+    public Sprite GaugeGroove { get; } = UiArt.GaugeGroove();
+    public Sprite GaugeBand { get; } = UiArt.GaugeBand();
+    public Sprite HintPill { get; } = UiArt.HintPill();
+    public Sprite HintArrow { get; } = UiArt.HintArrow();
     public Sprite Banner { get; } = UiArt.Banner("BossBanner");
     public Sprite Panel { get; } = UiArt.Panel("Panel");
     public Sprite Vignette { get; } = UiArt.Vignette();

@@ -16,6 +16,7 @@ internal static class SortOrders
     public const int Knife = 5;
     public const int Target = 10;
     public const int Fragment = 10;
+    public const int StrengthRing = 11;
     public const int Armor = 11;
     public const int Ring = 12;
 }

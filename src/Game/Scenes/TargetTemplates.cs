@@ -26,6 +26,7 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
         return new Template($"Target{kind}", scene =>
         {
             var root = Body(scene, sprite, TargetArt.TargetRadius, broken, power: 4.5f + (int)kind % 3 * 0.5f);
+            AddStrengthRing(scene, root, boss: false);
             var circle = scene.CreateObject("Ring", root);
             var ringRenderer = circle.AddComponent<SpriteRenderer>();
             ringRenderer.Sprite = ring;
@@ -56,6 +57,7 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
             renderer.Color = Color.Blue;
             armor.AddComponent<RotatorComponent>();
             foreach (var arc in arcs) AddArcColliders(armor, arc);
+            AddStrengthRing(scene, root, boss: true);
             return root;
         })
         { Preview = new TemplatePreview(sprite, sprite.Size) };
@@ -117,6 +119,25 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
             }
             return root;
         });
+    }
+
+    /// <summary>Added after the target's own behaviours, so the ring updates after the target has turned.</summary>
+    private static void AddStrengthRing(Scene scene, SceneObject target, bool boss)
+    {
+        var ring = scene.CreateObject(SceneNames.StrengthRing, target);
+        Layer(scene, ring, "Groove", TargetArt.StrengthGroove(boss), Color.White);
+        var loss = Layer(scene, ring, "Loss", TargetArt.StrengthBand(boss), StrengthColors.Loss);
+        var fill = Layer(scene, ring, "Fill", TargetArt.StrengthBand(boss), boss ? StrengthColors.Boss : StrengthColors.Ordinary);
+        ring.AddComponent(new StrengthRing { Fill = fill, Loss = loss });
+    }
+
+    private static SpriteRenderer Layer(Scene scene, SceneObject ring, string name, Sprite sprite, Color color)
+    {
+        var renderer = scene.CreateObject(name, ring).AddComponent<SpriteRenderer>();
+        renderer.Sprite = sprite;
+        renderer.SortingOrder = SortOrders.StrengthRing;
+        renderer.Color = color;
+        return renderer;
     }
 
     private static void AddArcColliders(SceneObject armor, ArmorArc arc)

@@ -9,6 +9,9 @@ public static class SceneNames
     /// <summary>A boss's armour child.</summary>
     public const string Armor = "Armor";
 
+    /// <summary>The ring that shows what is left of a target's strength, a child of the target.</summary>
+    public const string StrengthRing = "StrengthRing";
+
     /// <summary>The hit-spark emitter, a child of the current target.</summary>
     public const string ParticleSystem = "Particle System";
 

@@ -27,6 +27,7 @@ public static class TargetArt
     private static readonly ConcurrentDictionary<(TargetName Name, bool Boss), Sprite> _discs = new();
     private static readonly ConcurrentDictionary<TargetName, Sprite> _armors = new();
     private static readonly ConcurrentDictionary<(TargetName Name, bool Boss), IReadOnlyList<FragmentPiece>> _fragments = new();
+    private static readonly ConcurrentDictionary<(bool Boss, bool Band), Sprite> _gauges = new();
     private static readonly Lazy<Sprite> _splash = new(() =>
         SkiaPainter.Sprite("Splash", SplashSize, SplashSize, DiscSprite.PixelsPerUnit, c => EffectPainter.Splash(c, SplashSize)));
     private static readonly Lazy<Sprite> _comboRing = new(() =>
@@ -70,6 +71,16 @@ public static class TargetArt
 
     /// <summary>A thin white glowing ring drawn around a target and shrunk by the game.</summary>
     public static Sprite ComboRing() => _comboRing.Value;
+
+    /// <summary>The dark groove of the strength ring inside the rim of a target (or a boss), as large as the target.</summary>
+    public static Sprite StrengthGroove(bool boss) => Gauge(boss, band: false);
+
+    /// <summary>The white band of the strength ring, as large as the target, for tinting and showing as a dial.</summary>
+    public static Sprite StrengthBand(bool boss) => Gauge(boss, band: true);
+
+    private static Sprite Gauge(bool boss, bool band) => _gauges.GetOrAdd((boss, band), static key =>
+        DiscSprite.Make($"Strength{(key.Band ? "Band" : "Groove")}{(key.Boss ? ".Boss" : "")}", key.Boss ? BossRadius : TargetRadius,
+            key.Band ? GaugePainter.Band : GaugePainter.Groove));
 
     /// <summary>A soft white dot for hit particles.</summary>
     public static Sprite Spark() => _spark.Value;

@@ -116,6 +116,18 @@ public static class UiArt
     /// <summary>A 128 x 128 light round frame crowned on top, with a clear middle; tinted by the game.</summary>
     public static Sprite BossIconFrame() => SkiaPainter.Sprite("UiBossIconFrame", 128, 128, PixelsPerUnit, BossFramePainter.Paint);
 
+    /// <summary>The dark groove of the boss's strength gauge, 96 x 96, for the boss frame's middle.</summary>
+    public static Sprite GaugeGroove() => SkiaPainter.Sprite("UiGaugeGroove", GaugePainter.Size, GaugePainter.Size, PixelsPerUnit, GaugePainter.Groove);
+
+    /// <summary>The white band of the boss's strength gauge, 96 x 96, for tinting and showing as a dial.</summary>
+    public static Sprite GaugeBand() => SkiaPainter.Sprite("UiGaugeBand", GaugePainter.Size, GaugePainter.Size, PixelsPerUnit, GaugePainter.Band);
+
+    /// <summary>The first-run hint's dark pill with a gold rim, 520 x 120, for a line of text on top.</summary>
+    public static Sprite HintPill() => SkiaPainter.Sprite("UiHintPill", HintPainter.PillWidth, HintPainter.PillHeight, PixelsPerUnit, HintPainter.Pill);
+
+    /// <summary>A gold arrow pointing up, 104 x 120.</summary>
+    public static Sprite HintArrow() => SkiaPainter.Sprite("UiHintArrow", HintPainter.ArrowWidth, HintPainter.ArrowHeight, PixelsPerUnit, HintPainter.Arrow);
+
     /// <summary>A 1000 x 240 red and gold ribbon with folded tails, for a headline drawn over its middle.</summary>
     public static Sprite Banner(string name) => SkiaPainter.Sprite(name, 1000, 240, PixelsPerUnit, BannerPainter.Paint);
 

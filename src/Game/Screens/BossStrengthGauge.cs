@@ -1,0 +1,48 @@
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
+
+namespace Whirlblade.Screens;
+
+/// <summary>
+/// The HUD's boss frame shows what is left of the boss: a gauge in the frame's middle (where the boss's portrait
+/// sits between fights) that is there only while a boss is up and drains with each hit.
+/// </summary>
+public sealed class BossStrengthGauge : Behaviour
+{
+    /// <summary>The gauge's object, shown and hidden as a whole.</summary>
+    public SceneObject Gauge = null!;
+
+    public Image Fill = null!;
+    public Image Loss = null!;
+
+    private readonly StrengthDial _dial = new();
+    private Target? _boss;
+
+    /// <summary>The share shown as left.</summary>
+    public float Shown => _dial.Shown;
+
+    protected override void Update()
+    {
+        var boss = CurrentBoss();
+        if (boss != _boss)
+        {
+            _boss = boss;
+            if (boss is not null) _dial.Reset(StrengthDial.Share(boss));
+        }
+        else if (boss is not null)
+        {
+            _dial.Step(StrengthDial.Share(boss), Time.DeltaTime);
+        }
+        Gauge.SetActive(boss is not null);
+        Fill.FillAmount = _dial.Shown;
+        Loss.FillAmount = _dial.Trace;
+    }
+
+    /// <summary>The boss of the current stage while it is up; nothing during the banner, after the break or between runs.</summary>
+    private static Target? CurrentBoss()
+    {
+        if (GameManager.Instance is not { } game || !GameManager.IsBossStage(game.step)) return null;
+        return game.activeTarget is { IsAlive: true, IsDestroying: false } target ? target.GetComponent<Target>() : null;
+    }
+}
