@@ -29,7 +29,7 @@ internal static class HudBuilder
     /// <summary>What the first-run hint says.</summary>
 
     // The first-run hint: the pill with its text, and the arrow standing on the pill pointing where to click.
-    private static readonly Vector2 HintPillSize = new(520f, 120f);
+    private static readonly Vector2 HintPillSize = new(680f, 120f);
     private static readonly Vector2 HintArrowSize = new(104f, 120f);
     private const float HintArrowY = 122f;
 

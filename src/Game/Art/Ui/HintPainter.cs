@@ -7,7 +7,7 @@ namespace Whirlblade.Art.Ui;
 /// </summary>
 internal static class HintPainter
 {
-    public const int PillWidth = 520;
+    public const int PillWidth = 680;
     public const int PillHeight = 120;
     public const int ArrowWidth = 104;
     public const int ArrowHeight = 120;
