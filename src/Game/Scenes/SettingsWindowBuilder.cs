@@ -27,8 +27,8 @@ internal static class SettingsWindowBuilder
         var sound = parts.Round("Sound", panel, new Vector2(-Column, 270f), art.SoundOn, ButtonName.Sound, TextKey.Sound);
         var signIn = parts.Round("SignIn", panel, new Vector2(Column, 270f), art.SignInIcon, ButtonName.GooglePlauServicesLogIn, TextKey.SignIn);
         var status = parts.Line("SignInStatus", signIn, new Vector2(0.5f, 0f), new Vector2(0f, -100f), new Vector2(300f, 50f), TextKey.SignedOut, 38f, WindowParts.Quiet);
-        parts.Round("Achievements", panel, new Vector2(-Column, -10f), art.AchievementsIcon, ButtonName.Achievement, TextKey.Achievements);
-        parts.Round("Leaderboards", panel, new Vector2(Column, -10f), art.LeaderboardIcon, ButtonName.Leaderboards, TextKey.Leaderboard);
+        parts.Round("Achievements", panel, new Vector2(-Column, -35f), art.AchievementsIcon, ButtonName.Achievement, TextKey.Achievements);
+        parts.Round("Leaderboards", panel, new Vector2(Column, -35f), art.LeaderboardIcon, ButtonName.Leaderboards, TextKey.Leaderboard);
         Link(parts, panel, "Privacy", -LinkColumn, art.PrivacyIcon, TextKey.PrivacyLink, () => AdEmpty.Instance?.YinSiZhengCe());
         Link(parts, panel, "MoreExciting", LinkColumn, art.MoreExcitingIcon, TextKey.MoreExciting, () => AdEmpty.Instance?.ADShowMoreExciting());
         StoreBadge(parts, panel);
@@ -41,7 +41,7 @@ internal static class SettingsWindowBuilder
     private static void Link(WindowParts parts, SceneObject panel, string name, float x, Sprite icon, TextKey label, Action open)
     {
         var scene = parts.Scene;
-        var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, -250f), new Vector2(340f, 90f));
+        var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, -262f), new Vector2(340f, 90f));
         // An unseen surface across the whole row takes the press, not only the icon.
         UiFactory.Image(link, null, Color.Transparent, raycast: true);
         link.AddComponent<Button>().AddListener(open);
