@@ -19,6 +19,9 @@ public class HostOptionParserTests
         { "--test-panel --debug-coins", new HostOptions { TestPanel = true, DebugCoins = true } },
         { "--store OPPO --no-ads", new HostOptions { Store = "OPPO", NoAds = true } },
         { "--store MI", new HostOptions { Store = "MI" } },
+        { "--report-startup --frames 1", new HostOptions { ReportStartup = true, Frames = 1 } },
+        { "--report-startup", new HostOptions { ReportStartup = true } },
+        { "--autoplay --frames 600 --report-frames", new HostOptions { Autoplay = true, Frames = 600, ReportFrames = true } },
     };
 
     [Theory]
@@ -47,6 +50,9 @@ public class HostOptionParserTests
     [InlineData("--store oppo", "--store takes one of VIVO, MI, OPPO, not 'oppo'.")]
     [InlineData("--store", "--store needs a value")]
     [InlineData("--no-ads --no-ads", "--no-ads is given twice")]
+    [InlineData("--report-frames", "--report-frames needs --frames N")]
+    [InlineData("--headless --autoplay --frames 60 --report-frames", "--report-startup and --report-frames time the window's frames")]
+    [InlineData("--headless --autoplay --report-startup", "--report-startup and --report-frames time the window's frames")]
     public void Rejects_bad_lines_with_one_sentence(string line, string expectedStart)
     {
         Assert.False(HostOptionParser.TryParse(Split(line), out _, out var error));
@@ -80,7 +86,7 @@ public class HostOptionParserTests
             Console.SetError(before);
         }
         Assert.Equal(["Whirlblade: --store takes one of VIVO, MI, OPPO, not 'HUAWEI'. --help lists every option."], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--help" })
+        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--report-startup", "--report-frames", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 
