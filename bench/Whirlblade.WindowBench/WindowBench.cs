@@ -1,0 +1,116 @@
+using System.Globalization;
+using System.Text;
+
+namespace Whirlblade.WindowBench;
+
+/// <summary>
+/// Runs the game and the bare window alternately in the current display, each round in the other order, and prints
+/// each figure as the game's against the bare window's from the same runs: absolute times here swing too much between
+/// runs to mean anything alone.
+/// </summary>
+internal sealed class WindowBench(WindowBenchOptions options)
+{
+    public const string Usage = """
+        Usage: xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Whirlblade.WindowBench -- [options]
+          --runs N          alternating rounds of game and bare window (default 5)
+          --frames N        frames in each play run (default 1500)
+          --steady-from N   first frame of the steady span; the frames before it are the first-use span (default 600)
+          --game FILE       the game's Whirlblade.dll (default: the one beside the bench)
+        """;
+
+    /// <summary>Any fixed seed: the bot plays the same session every run.</summary>
+    private const int Seed = 4;
+
+    private readonly string _self = typeof(WindowBench).Assembly.Location;
+
+    public string Run()
+    {
+        var game = new List<(WindowRun Start, WindowRun Play)>();
+        var bare = new List<(WindowRun Start, WindowRun Play)>();
+        for (var round = 0; round < options.Runs; round++)
+        {
+            Console.Error.WriteLine($"round {round + 1} of {options.Runs}");
+            if (round % 2 == 0)
+            {
+                game.Add(RunGame());
+                bare.Add(RunBare());
+            }
+            else
+            {
+                bare.Add(RunBare());
+                game.Add(RunGame());
+            }
+        }
+        return Table(game, bare);
+    }
+
+    private (WindowRun, WindowRun) RunGame()
+    {
+        // A fresh data folder each time: every run starts as the first ever, saves into a folder of its own.
+        var folder = Directory.CreateTempSubdirectory("windowbench-");
+        try
+        {
+            string[] common = ["--no-ads", "--data-dir", folder.FullName, "--seed", Seed.ToString(CultureInfo.InvariantCulture)];
+            var start = WindowRun.Of(options.Game, [.. common, "--report-startup", "--frames", "1"]);
+            var play = WindowRun.Of(options.Game, [.. common, "--autoplay", "--report-frames", "--frames", Frames]);
+            return (start, play);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private (WindowRun, WindowRun) RunBare() =>
+        (WindowRun.Of(_self, ["bare", "--report-startup", "--frames", "1"]), WindowRun.Of(_self, ["bare", "--report-frames", "--frames", Frames]));
+
+    private string Frames => options.Frames.ToString(CultureInfo.InvariantCulture);
+
+    private string Table(List<(WindowRun Start, WindowRun Play)> game, List<(WindowRun Start, WindowRun Play)> bare)
+    {
+        var steady = $"frames {options.SteadyFrom}–{options.Frames - 1}";
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"game: {options.Game}; {options.Runs} alternating runs; medians over the runs unless said");
+        text.AppendLine();
+        text.AppendLine("| figure | game | bare | game ÷ bare | aim | met |");
+        text.AppendLine("|---|---|---|---|---|---|");
+        Ratio(text, "start to the first frame on screen", "ms", game.Select(r => r.Start.StartMs), bare.Select(r => r.Start.StartMs), 1.5);
+        Ratio(text, $"resident memory after {options.Frames} frames", "MB", game.Select(r => r.Play.ResidentKb / 1024.0), bare.Select(r => r.Play.ResidentKb / 1024.0), 1.3);
+        var gameSteady = game.SelectMany(r => Steady(r.Play)).ToArray();
+        var bareSteady = bare.SelectMany(r => Steady(r.Play)).ToArray();
+        RatioOf(text, $"frame median, {steady}, all runs", "ms", Stats.Median(gameSteady), Stats.Median(bareSteady), 1.15);
+        RatioOf(text, $"frame p99, {steady}, all runs", "ms", Stats.Percentile(gameSteady, 99), Stats.Percentile(bareSteady, 99), null);
+        RatioOf(text, $"frame max, {steady}, all runs", "ms", gameSteady.Max(), bareSteady.Max(), null);
+        Spikes(text, $"worst frame of frames 1–{options.SteadyFrom - 1} (first use of sounds and pictures) ÷ own steady median", game, bare, FirstUse);
+        Spikes(text, $"worst frame of {steady} ÷ own steady median", game, bare, Steady);
+        return text.ToString();
+    }
+
+    /// <summary>The report's entry k is the time of frame k + 1 (frame 0 has none before it).</summary>
+    private IEnumerable<double> FirstUse(WindowRun run) => run.Frames.Take(options.SteadyFrom - 1);
+
+    private IEnumerable<double> Steady(WindowRun run) => run.Frames.Skip(options.SteadyFrom - 1);
+
+    private static void Ratio(StringBuilder text, string figure, string unit, IEnumerable<double> game, IEnumerable<double> bare, double aim) =>
+        RatioOf(text, figure, unit, Stats.Median(game), Stats.Median(bare), aim);
+
+    private static void RatioOf(StringBuilder text, string figure, string unit, double game, double bare, double? aim)
+    {
+        var ratio = game / bare;
+        var met = aim is { } most ? ratio <= most ? "yes" : "no" : "";
+        var aimText = aim is { } a ? $"≤ {a:0.##}×" : "";
+        text.AppendLine(CultureInfo.InvariantCulture, $"| {figure} | {game:0.##} {unit} | {bare:0.##} {unit} | {ratio:0.00}× | {aimText} | {met} |");
+    }
+
+    /// <summary>Per run, the worst frame of the span against that run's steady median; the median run, and the range.</summary>
+    private void Spikes(StringBuilder text, string figure, List<(WindowRun Start, WindowRun Play)> game, List<(WindowRun Start, WindowRun Play)> bare,
+        Func<WindowRun, IEnumerable<double>> span)
+    {
+        double[] Of(List<(WindowRun Start, WindowRun Play)> runs) => [.. runs.Select(r => span(r.Play).Max() / Stats.Median(Steady(r.Play)))];
+        var g = Of(game);
+        var b = Of(bare);
+        var median = Stats.Median(g);
+        text.AppendLine(CultureInfo.InvariantCulture,
+            $"| {figure} | {median:0.0}× ({g.Min():0.0}–{g.Max():0.0}) | {Stats.Median(b):0.0}× ({b.Min():0.0}–{b.Max():0.0}) | | ≤ 2× | {(median <= 2 ? "yes" : "no")} |");
+    }
+}
