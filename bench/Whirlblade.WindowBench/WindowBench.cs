@@ -26,7 +26,7 @@ internal sealed class WindowBench(WindowBenchOptions options)
     public string Run()
     {
         var game = new List<(WindowRun Start, WindowRun Play)>();
-        var bare = new List<(WindowRun Start, WindowRun Play)>();
+        var bare = new List<WindowRun>();
         for (var round = 0; round < options.Runs; round++)
         {
             Console.Error.WriteLine($"round {round + 1} of {options.Runs}");
@@ -51,7 +51,8 @@ internal sealed class WindowBench(WindowBenchOptions options)
         try
         {
             string[] common = ["--no-ads", "--data-dir", folder.FullName, "--seed", Seed.ToString(CultureInfo.InvariantCulture)];
-            var start = WindowRun.Of(options.Game, [.. common, "--report-startup", "--frames", "1"]);
+            // The start window left open, idle: the same picture the bare window draws.
+            var start = WindowRun.Of(options.Game, [.. common, "--report-startup", "--report-frames", "--frames", Frames]);
             var play = WindowRun.Of(options.Game, [.. common, "--autoplay", "--report-frames", "--frames", Frames]);
             return (start, play);
         }
@@ -61,12 +62,11 @@ internal sealed class WindowBench(WindowBenchOptions options)
         }
     }
 
-    private (WindowRun, WindowRun) RunBare() =>
-        (WindowRun.Of(_self, ["bare", "--report-startup", "--frames", "1"]), WindowRun.Of(_self, ["bare", "--report-frames", "--frames", Frames]));
+    private WindowRun RunBare() => WindowRun.Of(_self, ["bare", "--report-startup", "--report-frames", "--frames", Frames]);
 
     private string Frames => options.Frames.ToString(CultureInfo.InvariantCulture);
 
-    private string Table(List<(WindowRun Start, WindowRun Play)> game, List<(WindowRun Start, WindowRun Play)> bare)
+    private string Table(List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare)
     {
         var steady = $"frames {options.SteadyFrom}–{options.Frames - 1}";
         var text = new StringBuilder();
@@ -74,15 +74,17 @@ internal sealed class WindowBench(WindowBenchOptions options)
         text.AppendLine();
         text.AppendLine("| figure | game | bare | game ÷ bare | aim | met |");
         text.AppendLine("|---|---|---|---|---|---|");
-        Ratio(text, "start to the first frame on screen", "ms", game.Select(r => r.Start.StartMs), bare.Select(r => r.Start.StartMs), 1.5);
-        Ratio(text, $"resident memory after {options.Frames} frames", "MB", game.Select(r => r.Play.ResidentKb / 1024.0), bare.Select(r => r.Play.ResidentKb / 1024.0), 1.3);
-        var gameSteady = game.SelectMany(r => Steady(r.Play)).ToArray();
-        var bareSteady = bare.SelectMany(r => Steady(r.Play)).ToArray();
-        RatioOf(text, $"frame median, {steady}, all runs", "ms", Stats.Median(gameSteady), Stats.Median(bareSteady), 1.15);
-        RatioOf(text, $"frame p99, {steady}, all runs", "ms", Stats.Percentile(gameSteady, 99), Stats.Percentile(bareSteady, 99), null);
-        RatioOf(text, $"frame max, {steady}, all runs", "ms", gameSteady.Max(), bareSteady.Max(), null);
-        Spikes(text, $"worst frame of frames 1–{options.SteadyFrom - 1} (first use of sounds and pictures) ÷ own steady median", game, bare, FirstUse);
-        Spikes(text, $"worst frame of {steady} ÷ own steady median", game, bare, Steady);
+        Ratio(text, "start to the first frame on screen", "ms", game.Select(r => r.Start.StartMs), bare.Select(r => r.StartMs), 1.5);
+        Ratio(text, $"resident memory after {options.Frames} frames of play", "MB", game.Select(r => r.Play.ResidentKb / 1024.0), bare.Select(r => r.ResidentKb / 1024.0), 1.3);
+        var idle = game.SelectMany(r => Steady(r.Start)).ToArray();
+        var play = game.SelectMany(r => Steady(r.Play)).ToArray();
+        var baseline = bare.SelectMany(Steady).ToArray();
+        RatioOf(text, $"frame median, start window left open (the bare window's very sprites), {steady}", "ms", Stats.Median(idle), Stats.Median(baseline), 1.15);
+        RatioOf(text, $"frame median, the bot playing, {steady}", "ms", Stats.Median(play), Stats.Median(baseline), 1.15);
+        RatioOf(text, $"frame p99, the bot playing, {steady}", "ms", Stats.Percentile(play, 99), Stats.Percentile(baseline, 99), null);
+        RatioOf(text, $"frame max, the bot playing, {steady}", "ms", play.Max(), baseline.Max(), null);
+        Spikes(text, $"worst frame of frames 1–{options.SteadyFrom - 1} of play (first use of sounds and pictures) ÷ own steady median", game, bare, FirstUse);
+        Spikes(text, $"worst frame of {steady} of play ÷ own steady median", game, bare, Steady);
         return text.ToString();
     }
 
@@ -94,20 +96,22 @@ internal sealed class WindowBench(WindowBenchOptions options)
     private static void Ratio(StringBuilder text, string figure, string unit, IEnumerable<double> game, IEnumerable<double> bare, double aim) =>
         RatioOf(text, figure, unit, Stats.Median(game), Stats.Median(bare), aim);
 
+    private static string Number(double value) => value >= 100 ? value.ToString("0", CultureInfo.InvariantCulture) : value.ToString("0.00", CultureInfo.InvariantCulture);
+
     private static void RatioOf(StringBuilder text, string figure, string unit, double game, double bare, double? aim)
     {
         var ratio = game / bare;
         var met = aim is { } most ? ratio <= most ? "yes" : "no" : "";
         var aimText = aim is { } a ? $"≤ {a:0.##}×" : "";
-        text.AppendLine(CultureInfo.InvariantCulture, $"| {figure} | {game:0.##} {unit} | {bare:0.##} {unit} | {ratio:0.00}× | {aimText} | {met} |");
+        text.AppendLine(CultureInfo.InvariantCulture, $"| {figure} | {Number(game)} {unit} | {Number(bare)} {unit} | {ratio:0.00}× | {aimText} | {met} |");
     }
 
     /// <summary>Per run, the worst frame of the span against that run's steady median; the median run, and the range.</summary>
-    private void Spikes(StringBuilder text, string figure, List<(WindowRun Start, WindowRun Play)> game, List<(WindowRun Start, WindowRun Play)> bare,
+    private void Spikes(StringBuilder text, string figure, List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare,
         Func<WindowRun, IEnumerable<double>> span)
     {
-        double[] Of(List<(WindowRun Start, WindowRun Play)> runs) => [.. runs.Select(r => span(r.Play).Max() / Stats.Median(Steady(r.Play)))];
-        var g = Of(game);
+        double[] Of(IEnumerable<WindowRun> runs) => [.. runs.Select(r => span(r).Max() / Stats.Median(Steady(r)))];
+        var g = Of(game.Select(r => r.Play));
         var b = Of(bare);
         var median = Stats.Median(g);
         text.AppendLine(CultureInfo.InvariantCulture,
