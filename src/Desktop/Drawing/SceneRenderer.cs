@@ -29,8 +29,8 @@ public sealed class SceneRenderer : IDisposable
     {
         _device = device;
         _batch = new SpriteBatch(device);
-        _brush = new SpriteBrush(_batch);
         Textures = new TextureCache(device);
+        _brush = new SpriteBrush(_batch, Textures);
         _texts = TextDrawer.FromBundledFont();
         _trails = new TrailDrawer(device);
         _world = new WorldDrawer(_brush, Textures);
@@ -69,13 +69,19 @@ public sealed class SceneRenderer : IDisposable
         _list.Gather(scene);
         var projection = WorldProjection.For(scene.MainCamera, layout.Size);
         _brush.SetProjection(projection);
-        DrawCanvases(_list.BackCanvases);
-        _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
+        // One batch for the whole frame: only trails (drawn by their own effect) and masks (clipped) break it.
         _brush.Begin();
+        DrawCanvases(_list.BackCanvases);
+        if (_list.Trails.Count > 0)
+        {
+            _brush.End();
+            _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
+            _brush.Begin();
+        }
         _world.Draw(_list);
         _particles.Draw(_list);
-        _brush.End();
         DrawCanvases(_list.FrontCanvases);
+        _brush.End();
         _device.Viewport = whole;
     }
 
@@ -87,11 +93,9 @@ public sealed class SceneRenderer : IDisposable
         _trails.Dispose();
     }
 
+    /// <summary>Inside the open batch.</summary>
     private void DrawCanvases(IReadOnlyList<Canvas> canvases)
     {
-        if (canvases.Count == 0) return;
-        _brush.Begin();
         for (var i = 0; i < canvases.Count; i++) _ui.Draw(canvases[i]);
-        _brush.End();
     }
 }

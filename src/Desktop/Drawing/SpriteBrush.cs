@@ -3,20 +3,29 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Whirlblade.Desktop.Drawing;
 
-/// <summary>Draws textures placed in world units into the view through one sprite batch; set up once per frame.</summary>
-public sealed class SpriteBrush(SpriteBatch batch)
+/// <summary>
+/// Draws textures placed in world units into the view through one sprite batch; set up once per frame. Quads wait in
+/// the brush until the batch ends (or a text needs the batch), so an opaque quad over the whole view drops every quad
+/// still waiting beneath it: the stacked full-window backgrounds cost one fill, not two.
+/// </summary>
+public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures)
 {
-    private WorldProjection _projection;
+    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
-    public SpriteBatch Batch => batch;
+    private readonly List<Quad> _waiting = [];
+    private WorldProjection _projection;
+    private bool _clipped;
+
     public WorldProjection Projection => _projection;
 
     /// <summary>Called at the start of every frame's drawing with that frame's camera mapping.</summary>
     public void SetProjection(WorldProjection projection) => _projection = projection;
 
-    private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
-
-    public void Begin() => batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+    public void Begin()
+    {
+        _clipped = false;
+        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+    }
 
     /// <summary>Begins a batch that draws only inside the world rectangle between two corners.</summary>
     public void BeginClipped(Vector2 worldMin, Vector2 worldMax)
@@ -31,10 +40,22 @@ public sealed class SpriteBrush(SpriteBatch batch)
         var right = (int)MathF.Ceiling(MathF.Max(a.X, b.X)) + viewport.X;
         var bottom = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y)) + viewport.Y;
         device.ScissorRectangle = Rectangle.Intersect(new Rectangle(left, top, right - left, bottom - top), viewport.Bounds);
+        _clipped = true;
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, Clipped);
     }
 
-    public void End() => batch.End();
+    public void End()
+    {
+        Flush();
+        batch.End();
+    }
+
+    /// <summary>The open batch, with every waiting quad handed to it first, for drawing that goes around the brush (text).</summary>
+    public SpriteBatch Direct()
+    {
+        Flush();
+        return batch;
+    }
 
     /// <summary>The texture centred on a world point, stretched to a world size, turned counterclockwise by radians.</summary>
     public void Draw(Texture2D texture, Vector2 centre, Vector2 size, float rotation, bool mirrored, Color premultiplied)
@@ -42,9 +63,30 @@ public sealed class SpriteBrush(SpriteBatch batch)
         if (premultiplied.A == 0 || size.X == 0f || size.Y == 0f) return;
         var pixels = _projection.PixelsPerUnit;
         var scale = new Vector2(size.X * pixels.X / texture.Width, size.Y * pixels.Y / texture.Height);
-        var origin = new Vector2(texture.Width / 2f, texture.Height / 2f);
+        var position = _projection.ToPixels(centre);
+        if (premultiplied.A == byte.MaxValue && rotation == 0f && !_clipped && CoversView(position, size * pixels) && textures.IsOpaque(texture))
+            _waiting.Clear();
         // The batch turns clockwise on a y-down screen; the world turns counterclockwise with y up.
-        batch.Draw(texture, _projection.ToPixels(centre), null, premultiplied, -rotation, origin, scale,
-            mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None, 0f);
+        _waiting.Add(new Quad(texture, position, premultiplied, -rotation, new Vector2(texture.Width / 2f, texture.Height / 2f), scale,
+            mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None));
     }
+
+    private bool CoversView(Vector2 centre, Vector2 pixelSize)
+    {
+        var view = batch.GraphicsDevice.Viewport;
+        var half = new Vector2(MathF.Abs(pixelSize.X), MathF.Abs(pixelSize.Y)) / 2f;
+        return centre.X - half.X <= 0f && centre.Y - half.Y <= 0f && centre.X + half.X >= view.Width && centre.Y + half.Y >= view.Height;
+    }
+
+    private void Flush()
+    {
+        for (var i = 0; i < _waiting.Count; i++)
+        {
+            var q = _waiting[i];
+            batch.Draw(q.Texture, q.Position, null, q.Colour, q.Rotation, q.Origin, q.Scale, q.Effects, 0f);
+        }
+        _waiting.Clear();
+    }
+
+    private readonly record struct Quad(Texture2D Texture, Vector2 Position, Color Colour, float Rotation, Vector2 Origin, Vector2 Scale, SpriteEffects Effects);
 }

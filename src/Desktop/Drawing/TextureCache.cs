@@ -13,6 +13,7 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Sprite> _waiting = new();
+    private readonly HashSet<Texture2D> _opaque = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -21,6 +22,9 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     public Texture2D SoftDot { get; } = SoftDotTexture.Make(device);
 
     public int Count => _textures.Count;
+
+    /// <summary>True for a texture made here with no pixel less than fully opaque: whatever it is drawn over stays hidden.</summary>
+    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture);
 
     /// <summary>Paints every sprite not yet cached in parallel (painting is thread-safe), then uploads them here.</summary>
     public void Prepare(IEnumerable<Sprite> sprites)
@@ -72,6 +76,7 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         foreach (var texture in _textures.Values) texture.Dispose();
         _textures.Clear();
+        _opaque.Clear();
         White.Dispose();
         SoftDot.Dispose();
     }
@@ -84,8 +89,17 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color);
         texture.SetData(pixels.Rgba);
+        if (AllOpaque(pixels.Rgba)) _opaque.Add(texture);
         sprite.ReleasePixels();
         return texture;
+    }
+
+    /// <summary>Stops at the first pixel that shows through, which for most pictures is the first corner.</summary>
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != byte.MaxValue) return false;
+        return true;
     }
 
     private static Texture2D MakeWhite(GraphicsDevice device)
