@@ -7,8 +7,9 @@ using Whirlblade.Engine.UI;
 namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
-/// Draws what the scene holds, once per frame after its step: black, the canvases behind the world, the world's
-/// trails, sprites and particles, then the canvases in front, all inside the letterboxed view.
+/// Draws what the scene holds, once per frame after its step: black (unless a picture covers the whole view first), the
+/// canvases behind the world, the world's trails, sprites and particles, then the canvases in front, all inside the
+/// letterboxed view.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -63,12 +64,14 @@ public sealed class SceneRenderer : IDisposable
     {
         Textures.UploadPainted(UploadBudget);
         var whole = _device.Viewport;
-        _device.Clear(Color.Black);
+        // Bars are cleared here, with the whole window; a view that fills the window is cleared by the brush, if at all.
+        var bars = layout.View != whole.Bounds;
+        if (bars) _device.Clear(Color.Black);
         // The view's viewport clips everything to the letterboxed area, so the bars stay black.
         _device.Viewport = new Viewport(layout.View);
         _list.Gather(scene);
         var projection = WorldProjection.For(scene.MainCamera, layout.Size);
-        _brush.SetProjection(projection);
+        _brush.BeginFrame(projection, clear: !bars);
         // One batch for the whole frame: only trails (drawn by their own effect) and masks (clipped) break it.
         _brush.Begin();
         DrawCanvases(_list.BackCanvases);

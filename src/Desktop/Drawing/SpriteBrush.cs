@@ -6,7 +6,8 @@ namespace Whirlblade.Desktop.Drawing;
 /// <summary>
 /// Draws textures placed in world units into the view through one sprite batch; set up once per frame. Quads wait in
 /// the brush until the batch ends (or a text needs the batch), so an opaque quad over the whole view drops every quad
-/// still waiting beneath it: the stacked full-window backgrounds cost one fill, not two.
+/// still waiting beneath it: the stacked full-window backgrounds cost one fill, not two. The view's clear waits too,
+/// until the first quads go to the GPU, and is left out when such a quad comes before any.
 /// </summary>
 public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures)
 {
@@ -15,11 +16,19 @@ public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures)
     private readonly List<Quad> _waiting = [];
     private WorldProjection _projection;
     private bool _clipped;
+    private bool _clearPending;
 
     public WorldProjection Projection => _projection;
 
-    /// <summary>Called at the start of every frame's drawing with that frame's camera mapping.</summary>
-    public void SetProjection(WorldProjection projection) => _projection = projection;
+    /// <summary>
+    /// Called at the start of every frame's drawing with that frame's camera mapping, inside the view's viewport;
+    /// <paramref name="clear"/> when the view is still to be cleared to black before anything covers it.
+    /// </summary>
+    public void BeginFrame(WorldProjection projection, bool clear)
+    {
+        _projection = projection;
+        _clearPending = clear;
+    }
 
     public void Begin()
     {
@@ -65,7 +74,11 @@ public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures)
         var scale = new Vector2(size.X * pixels.X / texture.Width, size.Y * pixels.Y / texture.Height);
         var position = _projection.ToPixels(centre);
         if (premultiplied.A == byte.MaxValue && rotation == 0f && !_clipped && CoversView(position, size * pixels) && textures.IsOpaque(texture))
+        {
             _waiting.Clear();
+            // Nothing has reached the GPU yet this frame (a flush would have cleared), so this quad paints every pixel first.
+            _clearPending = false;
+        }
         // The batch turns clockwise on a y-down screen; the world turns counterclockwise with y up.
         _waiting.Add(new Quad(texture, position, premultiplied, -rotation, new Vector2(texture.Width / 2f, texture.Height / 2f), scale,
             mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None));
@@ -80,6 +93,11 @@ public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures)
 
     private void Flush()
     {
+        if (_clearPending)
+        {
+            batch.GraphicsDevice.Clear(Color.Black);
+            _clearPending = false;
+        }
         for (var i = 0; i < _waiting.Count; i++)
         {
             var q = _waiting[i];
