@@ -12,7 +12,7 @@ namespace Whirlblade.Desktop.Drawing;
 public sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
-    private readonly Queue<Sprite> _waiting = new();
+    private readonly PaintQueue _later = new();
     private readonly HashSet<Texture2D> _opaque = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
@@ -42,22 +42,19 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void PrepareLater(IEnumerable<Sprite> sprites)
     {
         var later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        foreach (var sprite in later) _waiting.Enqueue(sprite);
-        _ = Task.Run(() => Parallel.ForEach(later, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, sprite => _ = sprite.Pixels));
+        _ = _later.Paint(later, Math.Max(1, Environment.ProcessorCount / 2));
     }
 
     /// <summary>Called once per frame on the game thread: uploads queued sprites already painted, within the budget.</summary>
     public void UploadPainted(TimeSpan budget)
     {
-        if (_waiting.Count == 0) return;
+        if (_later.Count == 0) return;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (_waiting.Count > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget)
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget && _later.TryTake(out var sprite))
         {
-            var sprite = _waiting.Peek();
-            // Painted in queue order: the first one not yet painted means the rest are not either, mostly.
-            if (!_textures.ContainsKey(sprite) && !sprite.HasPixels) return;
-            _waiting.Dequeue();
-            if (!_textures.ContainsKey(sprite)) _textures[sprite] = Upload(sprite, sprite.Pixels);
+            // Drawn before its turn came: the texture exists, and whatever the painter made since can go.
+            if (_textures.ContainsKey(sprite)) sprite.ReleasePixels();
+            else _textures[sprite] = Upload(sprite, sprite.Pixels);
         }
     }
 
