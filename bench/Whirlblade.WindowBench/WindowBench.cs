@@ -15,7 +15,8 @@ internal sealed class WindowBench(WindowBenchOptions options)
           --runs N          alternating rounds of game and bare window (default 5)
           --frames N        frames in each play run (default 1500)
           --steady-from N   first frame of the steady span; the frames before it are the first-use span (default 600)
-          --game FILE       the game's Whirlblade.dll (default: the one beside the bench)
+          --game FILE       a game's Whirlblade.dll (default: the one beside the bench); given more than once, every
+                            game takes its turn in each round and each gets a table against the same bare runs
         """;
 
     /// <summary>Any fixed seed: the bot plays the same session every run.</summary>
@@ -25,26 +26,24 @@ internal sealed class WindowBench(WindowBenchOptions options)
 
     public string Run()
     {
-        var game = new List<(WindowRun Start, WindowRun Play)>();
+        var games = options.Games.Select(_ => new List<(WindowRun Start, WindowRun Play)>()).ToArray();
         var bare = new List<WindowRun>();
+        // Each round the bare window and every game take a turn, the order rotated from round to round.
+        var turns = options.Games.Count + 1;
         for (var round = 0; round < options.Runs; round++)
         {
             Console.Error.WriteLine($"round {round + 1} of {options.Runs}");
-            if (round % 2 == 0)
+            for (var t = 0; t < turns; t++)
             {
-                game.Add(RunGame());
-                bare.Add(RunBare());
-            }
-            else
-            {
-                bare.Add(RunBare());
-                game.Add(RunGame());
+                var turn = (t + round) % turns;
+                if (turn == options.Games.Count) bare.Add(RunBare());
+                else games[turn].Add(RunGame(options.Games[turn]));
             }
         }
-        return Table(game, bare);
+        return string.Join(Environment.NewLine, games.Select((runs, i) => Table(options.Games[i], runs, bare)));
     }
 
-    private (WindowRun, WindowRun) RunGame()
+    private (WindowRun, WindowRun) RunGame(string game)
     {
         // A fresh data folder each time: every run starts as the first ever, saves into a folder of its own.
         var folder = Directory.CreateTempSubdirectory("windowbench-");
@@ -52,8 +51,8 @@ internal sealed class WindowBench(WindowBenchOptions options)
         {
             string[] common = ["--no-ads", "--data-dir", folder.FullName, "--seed", Seed.ToString(CultureInfo.InvariantCulture)];
             // The start window left open, idle: the same picture the bare window draws.
-            var start = WindowRun.Of(options.Game, [.. common, "--report-startup", "--report-frames", "--frames", Frames]);
-            var play = WindowRun.Of(options.Game, [.. common, "--autoplay", "--report-frames", "--frames", Frames]);
+            var start = WindowRun.Of(game, [.. common, "--report-startup", "--report-frames", "--frames", Frames]);
+            var play = WindowRun.Of(game, [.. common, "--autoplay", "--report-frames", "--frames", Frames]);
             return (start, play);
         }
         finally
@@ -66,11 +65,11 @@ internal sealed class WindowBench(WindowBenchOptions options)
 
     private string Frames => options.Frames.ToString(CultureInfo.InvariantCulture);
 
-    private string Table(List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare)
+    private string Table(string program, List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare)
     {
         var steady = $"frames {options.SteadyFrom}–{options.Frames - 1}";
         var text = new StringBuilder();
-        text.AppendLine(CultureInfo.InvariantCulture, $"game: {options.Game}; {options.Runs} alternating runs; medians over the runs unless said");
+        text.AppendLine(CultureInfo.InvariantCulture, $"game: {program}; {options.Runs} alternating runs; medians over the runs unless said");
         text.AppendLine();
         text.AppendLine("| figure | game | bare | game ÷ bare | aim | met |");
         text.AppendLine("|---|---|---|---|---|---|");
