@@ -27,6 +27,7 @@ public sealed class DesktopGame : Game
     private readonly WindowSizer _sizer;
     private readonly QuitSignals _signals = new();
     private readonly FramePacer? _pacer;
+    private readonly FrameReport? _report;
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private SceneRenderer? _renderer;
@@ -56,6 +57,7 @@ public sealed class DesktopGame : Game
         if (counted) InactiveSleepTime = TimeSpan.Zero;
         // A counted run goes as fast as it can; a normal one no faster than the display shows it.
         else _pacer = FramePacer.For(Window);
+        if (options.ReportStartup || options.ReportFrames) _report = new FrameReport(options.ReportStartup, options.ReportFrames ? options.Frames ?? 0 : 0);
     }
 
     /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
@@ -136,6 +138,12 @@ public sealed class DesktopGame : Game
         base.Draw(gameTime);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _report?.Presented();
+    }
+
     protected override void OnActivated(object sender, EventArgs args)
     {
         base.OnActivated(sender, args);
@@ -156,6 +164,7 @@ public sealed class DesktopGame : Game
             _quitNoticeSent = true;
             _scene.NotifyQuit();
         }
+        _report?.WriteFrames();
         base.OnExiting(sender, args);
     }
 

@@ -92,6 +92,12 @@ public static class HostOptionParser
                 case "--no-ads":
                     options = options with { NoAds = true };
                     break;
+                case "--report-startup":
+                    options = options with { ReportStartup = true };
+                    break;
+                case "--report-frames":
+                    options = options with { ReportFrames = true };
+                    break;
                 default:
                     error = $"Unknown option '{name}'.";
                     return false;
@@ -105,6 +111,16 @@ public static class HostOptionParser
         if (options.ScreenshotPath is not null && options.Frames is null)
         {
             error = "--screenshot needs --frames N, to know which frame to save.";
+            return false;
+        }
+        if (options.Headless && (options.ReportStartup || options.ReportFrames))
+        {
+            error = "--report-startup and --report-frames time the window's frames: they take no --headless.";
+            return false;
+        }
+        if (options.ReportFrames && options.Frames is null)
+        {
+            error = "--report-frames needs --frames N, to know when the run ends.";
             return false;
         }
         return true;

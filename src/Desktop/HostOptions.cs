@@ -25,6 +25,8 @@ public sealed record HostOptions
           --test-panel        for developers: the ad plug-in's test buttons over the game
           --store STORE       the phone maker's store to play by: VIVO (the default), MI or OPPO
           --no-ads            show no ad placeholders; every rewarded video counts as watched at once
+          --report-startup    print one line when the first frame is on screen (for the window benchmark)
+          --report-frames     with --frames: at the end, print each frame's time and the resident memory
           --help              show this text
         """;
 
@@ -60,6 +62,12 @@ public sealed record HostOptions
     /// <summary>What the desktop host declares as its "platformName".</summary>
     public string Store { get; init; } = "VIVO";
     public bool NoAds { get; init; }
+
+    /// <summary>One line on stdout once the first frame is presented and the next update reads the pointer.</summary>
+    public bool ReportStartup { get; init; }
+
+    /// <summary>At the end of a counted run: every frame's time and the resident memory, on stdout.</summary>
+    public bool ReportFrames { get; init; }
 
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>
     public string PreferencesPath =>

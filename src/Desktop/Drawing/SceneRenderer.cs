@@ -7,8 +7,9 @@ using Whirlblade.Engine.UI;
 namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
-/// Draws what the scene holds, once per frame after its step: black, the canvases behind the world, the world's
-/// trails, sprites and particles, then the canvases in front, all inside the letterboxed view.
+/// Draws what the scene holds, once per frame after its step: black (unless a picture covers the whole view first), the
+/// canvases behind the world, the world's trails, sprites and particles, then the canvases in front, all inside the
+/// letterboxed view.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -29,8 +30,8 @@ public sealed class SceneRenderer : IDisposable
     {
         _device = device;
         _batch = new SpriteBatch(device);
-        _brush = new SpriteBrush(_batch);
         Textures = new TextureCache(device);
+        _brush = new SpriteBrush(_batch, Textures);
         _texts = TextDrawer.FromBundledFont();
         _trails = new TrailDrawer(device);
         _world = new WorldDrawer(_brush, Textures);
@@ -63,19 +64,27 @@ public sealed class SceneRenderer : IDisposable
     {
         Textures.UploadPainted(UploadBudget);
         var whole = _device.Viewport;
-        _device.Clear(Color.Black);
+        // Bars are cleared here, with the whole window; a view that fills the window is cleared by the brush, if at all.
+        var bars = layout.View != whole.Bounds;
+        if (bars) _device.Clear(Color.Black);
         // The view's viewport clips everything to the letterboxed area, so the bars stay black.
         _device.Viewport = new Viewport(layout.View);
         _list.Gather(scene);
         var projection = WorldProjection.For(scene.MainCamera, layout.Size);
-        _brush.SetProjection(projection);
-        DrawCanvases(_list.BackCanvases);
-        _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
+        _brush.BeginFrame(projection, clear: !bars);
+        // One batch for the whole frame: only trails (drawn by their own effect) and masks (clipped) break it.
         _brush.Begin();
+        DrawCanvases(_list.BackCanvases);
+        if (_list.Trails.Count > 0)
+        {
+            _brush.End();
+            _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
+            _brush.Begin();
+        }
         _world.Draw(_list);
         _particles.Draw(_list);
-        _brush.End();
         DrawCanvases(_list.FrontCanvases);
+        _brush.End();
         _device.Viewport = whole;
     }
 
@@ -88,11 +97,9 @@ public sealed class SceneRenderer : IDisposable
         _trails.Dispose();
     }
 
+    /// <summary>Inside the open batch.</summary>
     private void DrawCanvases(IReadOnlyList<Canvas> canvases)
     {
-        if (canvases.Count == 0) return;
-        _brush.Begin();
         for (var i = 0; i < canvases.Count; i++) _ui.Draw(canvases[i]);
-        _brush.End();
     }
 }

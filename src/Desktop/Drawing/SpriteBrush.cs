@@ -3,20 +3,33 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Whirlblade.Desktop.Drawing;
 
-/// <summary>Draws textures placed in world units into the view through one sprite batch; set up once per frame.</summary>
-public sealed class SpriteBrush(SpriteBatch batch) : IDisposable
+/// <summary>
+/// Draws textures placed in world units into the view through one sprite batch; set up once per frame. Quads wait in
+/// the brush until the batch ends (or a text needs the batch), so an opaque quad over the whole view drops every quad
+/// still waiting beneath it: the stacked full-window backgrounds cost one fill, not two. The view's clear waits too,
+/// until the first quads go to the GPU, and is left out when such a quad comes before any.
+/// </summary>
+public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures) : IDisposable
 {
     private static readonly RasterizerState Clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly RadialFan _fan = new(batch.GraphicsDevice);
+    private readonly List<Quad> _waiting = [];
     private WorldProjection _projection;
     private bool _clipped;
+    private bool _clearPending;
 
-    public SpriteBatch Batch => batch;
     public WorldProjection Projection => _projection;
 
-    /// <summary>Called at the start of every frame's drawing with that frame's camera mapping.</summary>
-    public void SetProjection(WorldProjection projection) => _projection = projection;
+    /// <summary>
+    /// Called at the start of every frame's drawing with that frame's camera mapping, inside the view's viewport;
+    /// <paramref name="clear"/> when the view is still to be cleared to black before anything covers it.
+    /// </summary>
+    public void BeginFrame(WorldProjection projection, bool clear)
+    {
+        _projection = projection;
+        _clearPending = clear;
+    }
 
     public void Begin()
     {
@@ -41,7 +54,18 @@ public sealed class SpriteBrush(SpriteBatch batch) : IDisposable
         BeginAgain();
     }
 
-    public void End() => batch.End();
+    public void End()
+    {
+        Flush();
+        batch.End();
+    }
+
+    /// <summary>The open batch, with every waiting quad handed to it first, for drawing that goes around the brush (text).</summary>
+    public SpriteBatch Direct()
+    {
+        Flush();
+        return batch;
+    }
 
     /// <summary>The texture centred on a world point, stretched to a world size, turned counterclockwise by radians.</summary>
     public void Draw(Texture2D texture, Vector2 centre, Vector2 size, float rotation, bool mirrored, Color premultiplied)
@@ -49,10 +73,16 @@ public sealed class SpriteBrush(SpriteBatch batch) : IDisposable
         if (premultiplied.A == 0 || size.X == 0f || size.Y == 0f) return;
         var pixels = _projection.PixelsPerUnit;
         var scale = new Vector2(size.X * pixels.X / texture.Width, size.Y * pixels.Y / texture.Height);
-        var origin = new Vector2(texture.Width / 2f, texture.Height / 2f);
+        var position = _projection.ToPixels(centre);
+        if (premultiplied.A == byte.MaxValue && rotation == 0f && !_clipped && CoversView(position, size * pixels) && textures.IsOpaque(texture))
+        {
+            _waiting.Clear();
+            // Nothing has reached the GPU yet this frame (a flush would have cleared), so this quad paints every pixel first.
+            _clearPending = false;
+        }
         // The batch turns clockwise on a y-down screen; the world turns counterclockwise with y up.
-        batch.Draw(texture, _projection.ToPixels(centre), null, premultiplied, -rotation, origin, scale,
-            mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None, 0f);
+        _waiting.Add(new Quad(texture, position, premultiplied, -rotation, new Vector2(texture.Width / 2f, texture.Height / 2f), scale,
+            mirrored ? SpriteEffects.FlipHorizontally : SpriteEffects.None));
     }
 
     /// <summary>As <see cref="Draw(Texture2D, Vector2, Vector2, float, bool, Color)"/>, showing only a dial-shaped share of the texture.</summary>
@@ -64,8 +94,8 @@ public sealed class SpriteBrush(SpriteBatch batch) : IDisposable
             return;
         }
         if (fill <= 0f || premultiplied.A == 0 || size.X == 0f || size.Y == 0f) return;
-        // What the batch holds goes first, so the fan keeps its place in the drawing order.
-        batch.End();
+        // What waits and what the batch holds go first, so the fan keeps its place in the drawing order.
+        End();
         _fan.Draw(texture, _projection, centre, size, rotation, mirrored, premultiplied, fill, _clipped ? Clipped : RasterizerState.CullNone);
         BeginAgain();
     }
@@ -74,4 +104,28 @@ public sealed class SpriteBrush(SpriteBatch batch) : IDisposable
 
     private void BeginAgain() =>
         batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, _clipped ? Clipped : RasterizerState.CullNone);
+
+    private bool CoversView(Vector2 centre, Vector2 pixelSize)
+    {
+        var view = batch.GraphicsDevice.Viewport;
+        var half = new Vector2(MathF.Abs(pixelSize.X), MathF.Abs(pixelSize.Y)) / 2f;
+        return centre.X - half.X <= 0f && centre.Y - half.Y <= 0f && centre.X + half.X >= view.Width && centre.Y + half.Y >= view.Height;
+    }
+
+    private void Flush()
+    {
+        if (_clearPending)
+        {
+            batch.GraphicsDevice.Clear(Color.Black);
+            _clearPending = false;
+        }
+        for (var i = 0; i < _waiting.Count; i++)
+        {
+            var q = _waiting[i];
+            batch.Draw(q.Texture, q.Position, null, q.Colour, q.Rotation, q.Origin, q.Scale, q.Effects, 0f);
+        }
+        _waiting.Clear();
+    }
+
+    private readonly record struct Quad(Texture2D Texture, Vector2 Position, Color Colour, float Rotation, Vector2 Origin, Vector2 Scale, SpriteEffects Effects);
 }

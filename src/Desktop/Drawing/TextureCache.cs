@@ -12,7 +12,8 @@ namespace Whirlblade.Desktop.Drawing;
 public sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
-    private readonly Queue<Sprite> _waiting = new();
+    private readonly PaintQueue _later = new();
+    private readonly HashSet<Texture2D> _opaque = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -21,6 +22,9 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     public Texture2D SoftDot { get; } = SoftDotTexture.Make(device);
 
     public int Count => _textures.Count;
+
+    /// <summary>True for a texture made here with no pixel less than fully opaque: whatever it is drawn over stays hidden.</summary>
+    public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture);
 
     /// <summary>Paints every sprite not yet cached in parallel (painting is thread-safe), then uploads them here.</summary>
     public void Prepare(IEnumerable<Sprite> sprites)
@@ -38,22 +42,19 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void PrepareLater(IEnumerable<Sprite> sprites)
     {
         var later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        foreach (var sprite in later) _waiting.Enqueue(sprite);
-        _ = Task.Run(() => Parallel.ForEach(later, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, sprite => _ = sprite.Pixels));
+        _ = _later.Paint(later, Math.Max(1, Environment.ProcessorCount / 2));
     }
 
     /// <summary>Called once per frame on the game thread: uploads queued sprites already painted, within the budget.</summary>
     public void UploadPainted(TimeSpan budget)
     {
-        if (_waiting.Count == 0) return;
+        if (_later.Count == 0) return;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (_waiting.Count > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget)
+        while (System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget && _later.TryTake(out var sprite))
         {
-            var sprite = _waiting.Peek();
-            // Painted in queue order: the first one not yet painted means the rest are not either, mostly.
-            if (!_textures.ContainsKey(sprite) && !sprite.HasPixels) return;
-            _waiting.Dequeue();
-            if (!_textures.ContainsKey(sprite)) _textures[sprite] = Upload(sprite, sprite.Pixels);
+            // Drawn before its turn came: the texture exists, and whatever the painter made since can go.
+            if (_textures.ContainsKey(sprite)) sprite.ReleasePixels();
+            else _textures[sprite] = Upload(sprite, sprite.Pixels);
         }
     }
 
@@ -72,6 +73,7 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         foreach (var texture in _textures.Values) texture.Dispose();
         _textures.Clear();
+        _opaque.Clear();
         White.Dispose();
         SoftDot.Dispose();
     }
@@ -84,8 +86,17 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     {
         var texture = new Texture2D(device, pixels.Width, pixels.Height, false, SurfaceFormat.Color);
         texture.SetData(pixels.Rgba);
+        if (AllOpaque(pixels.Rgba)) _opaque.Add(texture);
         sprite.ReleasePixels();
         return texture;
+    }
+
+    /// <summary>Stops at the first pixel that shows through, which for most pictures is the first corner.</summary>
+    private static bool AllOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != byte.MaxValue) return false;
+        return true;
     }
 
     private static Texture2D MakeWhite(GraphicsDevice device)

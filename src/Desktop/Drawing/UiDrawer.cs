@@ -88,7 +88,7 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
         var size = (max - min) * pose.Scale;
         if (size.X <= 0f || size.Y <= 0f) return;
         if (image is not null) DrawImage(image, centre, size, pose);
-        if (text is not null) texts.Draw(brush.Batch, text, brush.Projection.ToPixels(centre), size * brush.Projection.PixelsPerUnit, pose.Rotation, pose.Scale.Y * brush.Projection.PixelsPerUnit.Y);
+        if (text is not null) texts.Draw(brush.Direct(), text, brush.Projection.ToPixels(centre), size * brush.Projection.PixelsPerUnit, pose.Rotation, pose.Scale.Y * brush.Projection.PixelsPerUnit.Y);
     }
 
     private void DrawImage(Image image, Vector2 centre, Vector2 size, WorldPose pose)

@@ -182,9 +182,11 @@ public sealed class Knife : Behaviour
     /// </summary>
     public void SetStuck(bool stuck)
     {
-        foreach (var component in SceneObject.Components)
+        // Indexed: a foreach over the read-only list boxes its enumerator, on every throw and hit.
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not Collider2D collider) continue;
+            if (components[i] is not Collider2D collider) continue;
             collider.Category = stuck ? PhysicsCategories.StuckKnife : PhysicsCategories.Knife;
             collider.CollidesWith = stuck ? PhysicsCategories.StuckKnifeMeets : PhysicsCategories.Everything;
             if (collider is not BoxCollider2D box) continue;
@@ -205,8 +207,9 @@ public sealed class Knife : Behaviour
     /// <summary>Switches every collider of the knife on or off.</summary>
     public void SetCollidersEnabled(bool enabled)
     {
-        foreach (var component in SceneObject.Components)
-            if (component is Collider2D collider) collider.Enabled = enabled;
+        var components = SceneObject.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider2D collider) collider.Enabled = enabled;
     }
 
     private void BeginMove(Vector3 end, float moveSpeed)

@@ -22,6 +22,9 @@ public class HostOptionParserTests
         { "--store MI", new HostOptions { Store = "MI" } },
         { "--lang en --show settings", new HostOptions { Language = Language.English, Show = "settings" } },
         { "--lang zh", new HostOptions { Language = Language.Chinese } },
+        { "--report-startup --frames 1", new HostOptions { ReportStartup = true, Frames = 1 } },
+        { "--report-startup", new HostOptions { ReportStartup = true } },
+        { "--autoplay --frames 600 --report-frames", new HostOptions { Autoplay = true, Frames = 600, ReportFrames = true } },
     };
 
     [Theory]
@@ -54,6 +57,9 @@ public class HostOptionParserTests
     [InlineData("--store oppo", "--store takes one of VIVO, MI, OPPO, not 'oppo'.")]
     [InlineData("--store", "--store needs a value")]
     [InlineData("--no-ads --no-ads", "--no-ads is given twice")]
+    [InlineData("--report-frames", "--report-frames needs --frames N")]
+    [InlineData("--headless --autoplay --frames 60 --report-frames", "--report-startup and --report-frames time the window's frames")]
+    [InlineData("--headless --autoplay --report-startup", "--report-startup and --report-frames time the window's frames")]
     public void Rejects_bad_lines_with_one_sentence(string line, string expectedStart)
     {
         Assert.False(HostOptionParser.TryParse(Split(line), out _, out var error));
@@ -87,7 +93,7 @@ public class HostOptionParserTests
             Console.SetError(before);
         }
         Assert.Equal(["Whirlblade: --store takes one of VIVO, MI, OPPO, not 'HUAWEI'. --help lists every option."], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--lang", "--help" })
+        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--report-startup", "--report-frames", "--lang", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 

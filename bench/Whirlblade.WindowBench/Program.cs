@@ -1,0 +1,29 @@
+using System.Globalization;
+using Whirlblade.WindowBench;
+
+// "bare --frames N [--report-startup] [--report-frames]" is the baseline window itself, started by the bench below.
+if (args.Length > 0 && args[0] == "bare")
+{
+    var frames = int.Parse(args[Array.IndexOf(args, "--frames") + 1], CultureInfo.InvariantCulture);
+    using var bare = new BareGame(frames, args.Contains("--report-startup"), args.Contains("--report-frames"));
+    bare.Run();
+    return 0;
+}
+if (args.Contains("--help"))
+{
+    Console.WriteLine(WindowBench.Usage);
+    return 0;
+}
+var options = WindowBenchOptions.Parse(args);
+if (options is null)
+{
+    Console.Error.WriteLine(WindowBench.Usage);
+    return 2;
+}
+if (Environment.GetEnvironmentVariable("DISPLAY") is not { Length: > 0 })
+{
+    Console.Error.WriteLine("No display: run the bench under xvfb-run -a (see --help).");
+    return 3;
+}
+Console.WriteLine(new WindowBench(options).Run());
+return 0;

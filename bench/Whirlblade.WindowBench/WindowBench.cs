@@ -1,0 +1,119 @@
+using System.Globalization;
+using System.Text;
+
+namespace Whirlblade.WindowBench;
+
+/// <summary>
+/// Runs the game and the bare window alternately in the current display, each round in the other order, and prints
+/// each figure as the game's against the bare window's from the same runs: absolute times here swing too much between
+/// runs to mean anything alone.
+/// </summary>
+internal sealed class WindowBench(WindowBenchOptions options)
+{
+    public const string Usage = """
+        Usage: xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Whirlblade.WindowBench -- [options]
+          --runs N          alternating rounds of game and bare window (default 5)
+          --frames N        frames in each play run (default 1500)
+          --steady-from N   first frame of the steady span; the frames before it are the first-use span (default 600)
+          --game FILE       a game's Whirlblade.dll (default: the one beside the bench); given more than once, every
+                            game takes its turn in each round and each gets a table against the same bare runs
+        """;
+
+    /// <summary>Any fixed seed: the bot plays the same session every run.</summary>
+    private const int Seed = 4;
+
+    private readonly string _self = typeof(WindowBench).Assembly.Location;
+
+    public string Run()
+    {
+        var games = options.Games.Select(_ => new List<(WindowRun Start, WindowRun Play)>()).ToArray();
+        var bare = new List<WindowRun>();
+        // Each round the bare window and every game take a turn, the order rotated from round to round.
+        var turns = options.Games.Count + 1;
+        for (var round = 0; round < options.Runs; round++)
+        {
+            Console.Error.WriteLine($"round {round + 1} of {options.Runs}");
+            for (var t = 0; t < turns; t++)
+            {
+                var turn = (t + round) % turns;
+                if (turn == options.Games.Count) bare.Add(RunBare());
+                else games[turn].Add(RunGame(options.Games[turn]));
+            }
+        }
+        return string.Join(Environment.NewLine, games.Select((runs, i) => Table(options.Games[i], runs, bare)));
+    }
+
+    private (WindowRun, WindowRun) RunGame(string game)
+    {
+        // A fresh data folder each time: every run starts as the first ever, saves into a folder of its own.
+        var folder = Directory.CreateTempSubdirectory("windowbench-");
+        try
+        {
+            string[] common = ["--no-ads", "--data-dir", folder.FullName, "--seed", Seed.ToString(CultureInfo.InvariantCulture)];
+            // The start window left open, idle: the same picture the bare window draws.
+            var start = WindowRun.Of(game, [.. common, "--report-startup", "--report-frames", "--frames", Frames]);
+            var play = WindowRun.Of(game, [.. common, "--autoplay", "--report-frames", "--frames", Frames]);
+            return (start, play);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private WindowRun RunBare() => WindowRun.Of(_self, ["bare", "--report-startup", "--report-frames", "--frames", Frames]);
+
+    private string Frames => options.Frames.ToString(CultureInfo.InvariantCulture);
+
+    private string Table(string program, List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare)
+    {
+        var steady = $"frames {options.SteadyFrom}–{options.Frames - 1}";
+        var text = new StringBuilder();
+        text.AppendLine(CultureInfo.InvariantCulture, $"game: {program}; {options.Runs} alternating runs; medians over the runs unless said");
+        text.AppendLine();
+        text.AppendLine("| figure | game | bare | game ÷ bare | aim | met |");
+        text.AppendLine("|---|---|---|---|---|---|");
+        Ratio(text, "start to the first frame on screen", "ms", game.Select(r => r.Start.StartMs), bare.Select(r => r.StartMs), 1.5);
+        Ratio(text, $"resident memory after {options.Frames} frames of play", "MB", game.Select(r => r.Play.ResidentKb / 1024.0), bare.Select(r => r.ResidentKb / 1024.0), 1.3);
+        var idle = game.SelectMany(r => Steady(r.Start)).ToArray();
+        var play = game.SelectMany(r => Steady(r.Play)).ToArray();
+        var baseline = bare.SelectMany(Steady).ToArray();
+        RatioOf(text, $"frame median, start window left open (the bare window's very sprites), {steady}", "ms", Stats.Median(idle), Stats.Median(baseline), 1.15);
+        RatioOf(text, $"frame median, the bot playing, {steady}", "ms", Stats.Median(play), Stats.Median(baseline), 1.15);
+        RatioOf(text, $"frame p99, the bot playing, {steady}", "ms", Stats.Percentile(play, 99), Stats.Percentile(baseline, 99), null);
+        RatioOf(text, $"frame max, the bot playing, {steady}", "ms", play.Max(), baseline.Max(), null);
+        Spikes(text, $"worst frame of frames 1–{options.SteadyFrom - 1} of play (first use of sounds and pictures) ÷ own steady median", game, bare, FirstUse);
+        Spikes(text, $"worst frame of {steady} of play ÷ own steady median", game, bare, Steady);
+        return text.ToString();
+    }
+
+    /// <summary>The report's entry k is the time of frame k + 1 (frame 0 has none before it).</summary>
+    private IEnumerable<double> FirstUse(WindowRun run) => run.Frames.Take(options.SteadyFrom - 1);
+
+    private IEnumerable<double> Steady(WindowRun run) => run.Frames.Skip(options.SteadyFrom - 1);
+
+    private static void Ratio(StringBuilder text, string figure, string unit, IEnumerable<double> game, IEnumerable<double> bare, double aim) =>
+        RatioOf(text, figure, unit, Stats.Median(game), Stats.Median(bare), aim);
+
+    private static string Number(double value) => value >= 100 ? value.ToString("0", CultureInfo.InvariantCulture) : value.ToString("0.00", CultureInfo.InvariantCulture);
+
+    private static void RatioOf(StringBuilder text, string figure, string unit, double game, double bare, double? aim)
+    {
+        var ratio = game / bare;
+        var met = aim is { } most ? ratio <= most ? "yes" : "no" : "";
+        var aimText = aim is { } a ? $"≤ {a:0.##}×" : "";
+        text.AppendLine(CultureInfo.InvariantCulture, $"| {figure} | {Number(game)} {unit} | {Number(bare)} {unit} | {ratio:0.00}× | {aimText} | {met} |");
+    }
+
+    /// <summary>Per run, the worst frame of the span against that run's steady median; the median run, and the range.</summary>
+    private void Spikes(StringBuilder text, string figure, List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare,
+        Func<WindowRun, IEnumerable<double>> span)
+    {
+        double[] Of(IEnumerable<WindowRun> runs) => [.. runs.Select(r => span(r).Max() / Stats.Median(Steady(r)))];
+        var g = Of(game.Select(r => r.Play));
+        var b = Of(bare);
+        var median = Stats.Median(g);
+        text.AppendLine(CultureInfo.InvariantCulture,
+            $"| {figure} | {median:0.0}× ({g.Min():0.0}–{g.Max():0.0}) | {Stats.Median(b):0.0}× ({b.Min():0.0}–{b.Max():0.0}) | | ≤ 2× | {(median <= 2 ? "yes" : "no")} |");
+    }
+}

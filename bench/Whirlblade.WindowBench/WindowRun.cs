@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using System.Globalization;
+using Whirlblade.Desktop;
+
+namespace Whirlblade.WindowBench;
+
+/// <summary>One run of a program in the current display and what it reported: when its first frame was on screen
+/// (timed here, from the moment the process was started), every frame's time and its resident memory.</summary>
+internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentKb)
+{
+    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
+
+    /// <summary>Runs <paramref name="program"/> (a .dll, through the dotnet host) with the arguments to its end.</summary>
+    public static WindowRun Of(string program, IEnumerable<string> arguments)
+    {
+        var info = new ProcessStartInfo(Dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        info.ArgumentList.Add(program);
+        foreach (var argument in arguments) info.ArgumentList.Add(argument);
+        // A sound device that plays into nothing, so the game's sounds are made and played as with speakers.
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        var startMs = double.NaN;
+        var frames = Array.Empty<double>();
+        var residentKb = 0L;
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start.");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(FrameReport.StartupPrefix, StringComparison.Ordinal)) startMs = clock.Elapsed.TotalMilliseconds;
+            else if (line.StartsWith(FrameReport.FramesPrefix, StringComparison.Ordinal))
+                frames = [.. line[FrameReport.FramesPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => double.Parse(n, CultureInfo.InvariantCulture))];
+            else if (line.StartsWith(FrameReport.MemoryPrefix, StringComparison.Ordinal))
+                _ = long.TryParse(line[FrameReport.MemoryPrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out residentKb);
+        }
+        if (!process.WaitForExit(Timeout))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{program} did not end within {Timeout.TotalMinutes} minutes.");
+        }
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}.");
+        return new WindowRun(startMs, frames, residentKb);
+    }
+
+    private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+}
