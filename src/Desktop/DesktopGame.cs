@@ -3,6 +3,7 @@ using Microsoft.Xna.Framework.Input;
 using Whirlblade.Desktop.Audio;
 using Whirlblade.Desktop.Drawing;
 using Whirlblade.Desktop.Notices;
+using Whirlblade.Desktop.Pictures;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
@@ -30,6 +31,7 @@ public sealed class DesktopGame : Game
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private SceneRenderer? _renderer;
+    private PictureCache? _pictures;
     private IAudioVoice? _testTone;
     private int _stepped;
     private int _drawn;
@@ -97,7 +99,8 @@ public sealed class DesktopGame : Game
         gameService.Attach(_scene);
         StorageNotice.Build(_scene);
         if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
-        _renderer = new SceneRenderer(GraphicsDevice);
+        if (_options.PictureCachePath is { } folder) _pictures = new PictureCache(folder, BuildStamp.Current, _log);
+        _renderer = new SceneRenderer(GraphicsDevice, _pictures);
         _renderer.Prepare(_scene);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips);
         if (_options.TestTone)
@@ -127,6 +130,7 @@ public sealed class DesktopGame : Game
         if (_scene is null || _renderer is null || _finished) return;
         _renderer.Draw(_scene, Layout());
         _drawn++;
+        if (_drawn == 1 && _log.Enabled) LogStart();
         if (_options.Frames is { } frames && _drawn >= frames)
         {
             _finished = true;
@@ -165,6 +169,7 @@ public sealed class DesktopGame : Game
         {
             _testTone?.Dispose();
             _renderer?.Dispose();
+            _pictures?.Dispose();
             (_audio as IDisposable)?.Dispose();
             _signals.Dispose();
         }
@@ -188,6 +193,13 @@ public sealed class DesktopGame : Game
         _stepped++;
         // After the first frame the controllers have started, so a window opened now stays open.
         if (_stepped == 1 && _options.Show is { } window) Automation.WindowOpener.Open(window);
+    }
+
+    private void LogStart()
+    {
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        var cache = _pictures is null ? "no picture cache" : $"{_pictures.Found} read from the picture cache in {_pictures.Folder}";
+        _log.Debug($"First frame drawn {since.TotalMilliseconds:F0} ms after the process started; pictures: {_renderer!.Textures.Painted} painted, {cache}.");
     }
 
     private ViewLayout Layout()

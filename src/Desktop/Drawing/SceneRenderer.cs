@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Whirlblade.Desktop.Pictures;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
@@ -25,12 +26,13 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How long a frame may spend uploading pictures painted in the background.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
 
-    public SceneRenderer(GraphicsDevice device)
+    /// <param name="pictures">Painted pictures kept between runs; null paints every picture.</param>
+    public SceneRenderer(GraphicsDevice device, PictureCache? pictures)
     {
         _device = device;
         _batch = new SpriteBatch(device);
         _brush = new SpriteBrush(_batch);
-        Textures = new TextureCache(device);
+        Textures = new TextureCache(device, pictures);
         _texts = TextDrawer.FromBundledFont();
         _trails = new TrailDrawer(device);
         _world = new WorldDrawer(_brush, Textures);
@@ -41,9 +43,9 @@ public sealed class SceneRenderer : IDisposable
     public TextureCache Textures { get; }
 
     /// <summary>
-    /// Called once after the scene is built: paints and uploads what the first frame shows now, and queues the rest
-    /// (hidden windows, templates, catalogues) to be painted in the background and uploaded a little each frame, so
-    /// neither the first frame nor a later one waits for painting.
+    /// Called once after the scene is built: makes ready and uploads what the first frame shows now, and queues the rest
+    /// (hidden windows, templates, catalogues) to be made ready in the background once the first frame is out and
+    /// uploaded a little each frame, so neither the first frame nor a later one waits for painting.
     /// </summary>
     public void Prepare(Engine.Core.Scene scene)
     {
@@ -61,7 +63,6 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(Engine.Core.Scene scene, ViewLayout layout)
     {
-        Textures.UploadPainted(UploadBudget);
         var whole = _device.Viewport;
         _device.Clear(Color.Black);
         // The view's viewport clips everything to the letterboxed area, so the bars stay black.
@@ -77,6 +78,7 @@ public sealed class SceneRenderer : IDisposable
         _brush.End();
         DrawCanvases(_list.FrontCanvases);
         _device.Viewport = whole;
+        Textures.UploadPainted(UploadBudget);
     }
 
     public void Dispose()

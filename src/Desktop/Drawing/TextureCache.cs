@@ -1,18 +1,23 @@
 using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
+using Whirlblade.Desktop.Pictures;
 using Whirlblade.Engine.Rendering;
 
 namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
-/// One texture per sprite, made on the game thread from the sprite's painted pixels, which are let go once uploaded.
-/// What the first frame shows is painted together on all cores by <see cref="Prepare"/>; the rest is painted in the
-/// background and uploaded a little each frame (<see cref="PrepareLater"/>); any other sprite is painted when first drawn.
+/// One texture per sprite, made on the game thread from the sprite's pixels: read from the picture cache where it has
+/// them, else painted (and then kept there). What the first frame shows is made ready together on all cores by
+/// <see cref="Prepare"/>; the rest is made ready in the background once the first frame is out and uploaded a little
+/// each frame (<see cref="PrepareLater"/>); any other sprite is made ready when first drawn. Pixels are let go once uploaded.
 /// </summary>
-public sealed class TextureCache(GraphicsDevice device) : IDisposable
+public sealed class TextureCache(GraphicsDevice device, PictureCache? pictures) : IDisposable
 {
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Sprite> _waiting = new();
+    private readonly ConcurrentDictionary<Sprite, SpritePixels> _ready = new(ReferenceEqualityComparer.Instance);
+    private Sprite[] _later = [];
+    private int _painted;
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -22,47 +27,53 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public int Count => _textures.Count;
 
-    /// <summary>Paints every sprite not yet cached in parallel (painting is thread-safe), then uploads them here.</summary>
+    /// <summary>How many pictures were painted rather than read from the cache so far.</summary>
+    public int Painted => Volatile.Read(ref _painted);
+
+    /// <summary>Makes every sprite not yet cached ready in parallel (reading and painting are thread-safe), then uploads them here.</summary>
     public void Prepare(IEnumerable<Sprite> sprites)
     {
         var missing = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        var painted = new ConcurrentDictionary<Sprite, SpritePixels>(ReferenceEqualityComparer.Instance);
-        Parallel.ForEach(missing, sprite => painted[sprite] = sprite.Pixels);
-        foreach (var sprite in missing) _textures[sprite] = Upload(sprite, painted[sprite]);
+        var ready = new SpritePixels[missing.Length];
+        Parallel.For(0, missing.Length, i => ready[i] = PixelsOf(missing[i]));
+        for (var i = 0; i < missing.Length; i++) _textures[missing[i]] = Upload(missing[i], ready[i]);
     }
 
     /// <summary>
-    /// Paints the sprites on background threads (in the order given) and queues them for <see cref="UploadPainted"/>,
-    /// so none of them stalls a frame on painting and their pixels do not wait long for the GPU.
+    /// Queues the sprites for <see cref="UploadPainted"/>; the first call of that (after the first frame, so it has the
+    /// cores to itself) starts making them ready on background threads in the order given.
     /// </summary>
     public void PrepareLater(IEnumerable<Sprite> sprites)
     {
-        var later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        foreach (var sprite in later) _waiting.Enqueue(sprite);
-        _ = Task.Run(() => Parallel.ForEach(later, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, sprite => _ = sprite.Pixels));
+        _later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
+        foreach (var sprite in _later) _waiting.Enqueue(sprite);
     }
 
-    /// <summary>Called once per frame on the game thread: uploads queued sprites already painted, within the budget.</summary>
+    /// <summary>Called once per frame on the game thread, after drawing: uploads queued sprites already made ready, within the budget.</summary>
     public void UploadPainted(TimeSpan budget)
     {
+        if (_later.Length > 0) StartLater();
         if (_waiting.Count == 0) return;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         while (_waiting.Count > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget)
         {
             var sprite = _waiting.Peek();
-            // Painted in queue order: the first one not yet painted means the rest are not either, mostly.
-            if (!_textures.ContainsKey(sprite) && !sprite.HasPixels) return;
+            // Made ready in queue order: the first one not yet ready means the rest are not either, mostly.
+            if (!_ready.TryRemove(sprite, out var pixels)) return;
             _waiting.Dequeue();
-            if (!_textures.ContainsKey(sprite)) _textures[sprite] = Upload(sprite, sprite.Pixels);
+            // One drawn before its turn already has its texture; its second copy goes.
+            if (_textures.ContainsKey(sprite)) sprite.ReleasePixels();
+            else _textures[sprite] = Upload(sprite, pixels);
         }
     }
 
-    /// <summary>The sprite's texture, painting and uploading it now if this is its first use.</summary>
+    /// <summary>The sprite's texture, making and uploading it now if this is its first use.</summary>
     public Texture2D Get(Sprite sprite)
     {
         if (!_textures.TryGetValue(sprite, out var texture))
         {
-            texture = Upload(sprite, sprite.Pixels);
+            // One made ready in the background stays queued: its turn takes it off the queue.
+            texture = Upload(sprite, _ready.TryGetValue(sprite, out var pixels) ? pixels : PixelsOf(sprite));
             _textures[sprite] = texture;
         }
         return texture;
@@ -74,6 +85,24 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
         _textures.Clear();
         White.Dispose();
         SoftDot.Dispose();
+    }
+
+    private void StartLater()
+    {
+        var later = _later;
+        _later = [];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        _ = Task.Run(() => Parallel.ForEach(later, options, sprite => _ready[sprite] = PixelsOf(sprite)));
+    }
+
+    /// <summary>The sprite's pixels from the picture cache, else painted and handed to the cache to keep.</summary>
+    private SpritePixels PixelsOf(Sprite sprite)
+    {
+        if (pictures?.TryRead(sprite) is { } cached) return cached;
+        var painted = sprite.Pixels;
+        Interlocked.Increment(ref _painted);
+        pictures?.Keep(sprite, painted);
+        return painted;
     }
 
     /// <summary>

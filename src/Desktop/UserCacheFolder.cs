@@ -1,0 +1,17 @@
+namespace Whirlblade.Desktop;
+
+/// <summary>Where the user's system keeps programs' caches, away from their preferences.</summary>
+public static class UserCacheFolder
+{
+    /// <summary>The game's cache folder: XDG_CACHE_HOME or ~/.cache on Linux, ~/Library/Caches on macOS, the local data folder's Cache on Windows.</summary>
+    public static string For(string game)
+    {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), game, "Cache");
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        if (OperatingSystem.IsMacOS()) return Path.Combine(home, "Library", "Caches", game);
+        // A relative XDG_CACHE_HOME is invalid and to be ignored.
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        return Path.Combine(xdg is { Length: > 0 } && Path.IsPathRooted(xdg) ? xdg : Path.Combine(home, ".cache"), game);
+    }
+}
