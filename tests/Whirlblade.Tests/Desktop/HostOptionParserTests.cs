@@ -19,6 +19,7 @@ public class HostOptionParserTests
         { "--test-panel --debug-coins", new HostOptions { TestPanel = true, DebugCoins = true } },
         { "--store OPPO --no-ads", new HostOptions { Store = "OPPO", NoAds = true } },
         { "--store MI", new HostOptions { Store = "MI" } },
+        { "--cache-dir /tmp/c --data-dir /tmp/d", new HostOptions { CacheDirectory = "/tmp/c", DataDirectory = "/tmp/d" } },
     };
 
     [Theory]
@@ -41,6 +42,7 @@ public class HostOptionParserTests
     [InlineData("--frames ten", "--frames needs a whole number from 1 to 2147483647")]
     [InlineData("--frames 99999999999", "--frames needs a whole number from 1 to 2147483647")]
     [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--cache-dir --log", "--cache-dir needs a value")]
     [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
     [InlineData("--frames 2 --frames 3", "--frames is given twice")]
     [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, achievements, leaderboard, privacy, not 'inventory'.")]
@@ -57,6 +59,27 @@ public class HostOptionParserTests
     [Fact]
     public void Preferences_live_in_the_data_folder() =>
         Assert.Equal(Path.Combine("/tmp/run", "preferences.json"), new HostOptions { DataDirectory = "/tmp/run" }.PreferencesPath);
+
+    [Theory]
+    [InlineData("--cache-dir /tmp/c", "/tmp/c/pictures")]
+    [InlineData("--cache-dir /tmp/c --data-dir /tmp/d", "/tmp/c/pictures")]
+    [InlineData("--data-dir /tmp/d", null)]
+    [InlineData("--autoplay --headless", null)]
+    public void Only_a_run_that_names_a_cache_or_keeps_the_users_preferences_has_one(string line, string? expected)
+    {
+        Assert.True(HostOptionParser.TryParse(Split(line), out var options, out var error), error);
+        Assert.Equal(expected, options.PictureCachePath);
+    }
+
+    [Fact]
+    public void The_users_picture_cache_is_in_the_cache_folder_away_from_the_preferences()
+    {
+        var options = new HostOptions();
+        var cache = options.PictureCachePath!;
+
+        Assert.StartsWith(UserCacheFolder.For("whirlblade"), cache);
+        Assert.DoesNotContain(Path.GetDirectoryName(options.PreferencesPath)!, cache);
+    }
 
     [Theory]
     [InlineData("--bogus", 2)]
@@ -80,7 +103,7 @@ public class HostOptionParserTests
             Console.SetError(before);
         }
         Assert.Equal(["Whirlblade: --store takes one of VIVO, MI, OPPO, not 'HUAWEI'. --help lists every option."], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--help" })
+        foreach (var option in new[] { "--seed", "--data-dir", "--cache-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 
