@@ -46,7 +46,9 @@ public sealed class BareGame : Game
         for (var i = 0; i < _textures.Count; i++) _batch.Draw(_textures[i], new Vector2(i * 37 % (Width - SpriteSize), i * 71 % (Height - SpriteSize)), Color.White);
         _batch.End();
         base.Draw(gameTime);
-        if (++_drawn >= _frames) Exit();
+        // The same line the game's log writes, so a script can read both.
+        if (++_drawn == 1) Console.Error.WriteLine($"First frame drawn {(DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after the process started.");
+        if (_drawn >= _frames) Exit();
     }
 
     protected override void Dispose(bool disposing)

@@ -2,13 +2,10 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Whirlblade.Desktop.Audio;
 using Whirlblade.Desktop.Drawing;
-using Whirlblade.Desktop.Notices;
 using Whirlblade.Desktop.Pictures;
-using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
-using Whirlblade.Engine.Storage;
 
 namespace Whirlblade.Desktop;
 
@@ -23,15 +20,16 @@ public sealed class DesktopGame : Game
 
     private readonly HostOptions _options;
     private readonly Log _log;
-    private readonly Func<Engine.Core.Scene, SceneObject> _recipe;
+    private readonly HeldLines _heldLines = new(line => Console.Error.WriteLine(line));
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowSizer _sizer;
     private readonly QuitSignals _signals = new();
     private readonly FramePacer? _pacer;
+    private readonly Task<SceneStart> _starting;
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private SceneRenderer? _renderer;
-    private PictureCache? _pictures;
+    private PictureSource? _pictures;
     private IAudioVoice? _testTone;
     private int _stepped;
     private int _drawn;
@@ -42,11 +40,10 @@ public sealed class DesktopGame : Game
     private readonly WheelReader _wheel = new();
 
     /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
-    public DesktopGame(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe)
+    public DesktopGame(HostOptions options, Func<Engine.Core.Scene, SceneObject> recipe)
     {
         _options = options;
-        _log = log;
-        _recipe = recipe;
+        _log = HostLog.Open(options, _heldLines.Write);
         var counted = options.Frames is not null;
         _graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !counted };
         _sizer = new WindowSizer(_graphics, Window);
@@ -58,6 +55,10 @@ public sealed class DesktopGame : Game
         if (counted) InactiveSleepTime = TimeSpan.Zero;
         // A counted run goes as fast as it can; a normal one no faster than the display shows it.
         else _pacer = FramePacer.For(Window);
+        // The window exists now; the scene is built while the graphics device is made. Until the device is there, what
+        // the log says is held: a display that turns out unusable is then the only thing the run says.
+        var expected = ViewLayout.Fit(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight).Size;
+        _starting = SceneStart.Begin(options, _log, recipe, Exit, expected);
     }
 
     /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
@@ -73,35 +74,19 @@ public sealed class DesktopGame : Game
     }
 
     /// <summary>
-    /// Called once the graphics device exists: opens audio and preferences, builds the scene, and paints its sprites
-    /// and makes its sounds ready before the first frame.
+    /// Called once the graphics device exists: takes the scene the start-up worker built (with audio and preferences
+    /// open and the first frame's pictures ready), uploads those pictures and makes its sounds ready before the first frame.
     /// </summary>
     protected override void LoadContent()
     {
-        _audio = AudioStartup.Open(_log);
-        // The bot's runs show nothing of the host: no one is there to close it.
-        var host = new DesktopHostActivity(_log, _options.Store, placeholders: !_options.NoAds && !_options.Autoplay, pages: !_options.Autoplay);
-        var preferences = Preferences.Open(_options.PreferencesPath, _log);
-        var gameService = LocalGameService.For(preferences, _options.Offline, _log);
-        var services = new EngineServices
-        {
-            Log = _log,
-            Preferences = preferences,
-            App = new AppServices
-            {
-                OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit, Host = host, GameService = gameService, ReadReachability = NetworkCheck.For(_options.Offline),
-            },
-            Audio = _audio,
-        };
-        _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
-        _scene.Build(_recipe);
-        host.Attach(_scene);
-        gameService.Attach(_scene);
-        StorageNotice.Build(_scene);
-        if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
-        if (_options.PictureCachePath is { } folder) _pictures = new PictureCache(folder, BuildStamp.Current, _log);
-        _renderer = new SceneRenderer(GraphicsDevice, _pictures);
-        _renderer.Prepare(_scene);
+        _heldLines.Release();
+        var start = _starting.GetAwaiter().GetResult();
+        _audio = start.Audio;
+        _scene = start.Scene;
+        _scene.ScreenSize = Layout().Size;
+        _pictures = start.Pictures;
+        _renderer = new SceneRenderer(GraphicsDevice, start.Pictures);
+        _renderer.Prepare(_scene, start.FirstPictures);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips);
         if (_options.TestTone)
         {
@@ -169,7 +154,7 @@ public sealed class DesktopGame : Game
         {
             _testTone?.Dispose();
             _renderer?.Dispose();
-            _pictures?.Dispose();
+            _pictures?.Cache?.Dispose();
             (_audio as IDisposable)?.Dispose();
             _signals.Dispose();
         }
@@ -198,8 +183,8 @@ public sealed class DesktopGame : Game
     private void LogStart()
     {
         var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        var cache = _pictures is null ? "no picture cache" : $"{_pictures.Found} read from the picture cache in {_pictures.Folder}";
-        _log.Debug($"First frame drawn {since.TotalMilliseconds:F0} ms after the process started; pictures: {_renderer!.Textures.Painted} painted, {cache}.");
+        var cache = _pictures?.Cache is { } kept ? $"{kept.Found} read from the picture cache in {kept.Folder}" : "no picture cache";
+        _log.Debug($"First frame drawn {since.TotalMilliseconds:F0} ms after the process started; pictures: {_pictures?.Painted} painted, {cache}.");
     }
 
     private ViewLayout Layout()

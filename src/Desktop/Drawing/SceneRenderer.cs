@@ -26,8 +26,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How long a frame may spend uploading pictures painted in the background.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
 
-    /// <param name="pictures">Painted pictures kept between runs; null paints every picture.</param>
-    public SceneRenderer(GraphicsDevice device, PictureCache? pictures)
+    public SceneRenderer(GraphicsDevice device, PictureSource pictures)
     {
         _device = device;
         _batch = new SpriteBatch(device);
@@ -42,14 +41,18 @@ public sealed class SceneRenderer : IDisposable
 
     public TextureCache Textures { get; }
 
+    /// <summary>The pixels of what the first frame shows, read or painted on all cores; needs no device, so any thread may ask.</summary>
+    public static ReadyPicture[] FirstPictures(Engine.Core.Scene scene, PictureSource pictures) =>
+        pictures.Ready(SceneSearch.Collect(scene, SpriteOf, shownOnly: true));
+
     /// <summary>
-    /// Called once after the scene is built: makes ready and uploads what the first frame shows now, and queues the rest
-    /// (hidden windows, templates, catalogues) to be made ready in the background once the first frame is out and
-    /// uploaded a little each frame, so neither the first frame nor a later one waits for painting.
+    /// Called once after the scene is built: uploads what the first frame shows (<paramref name="first"/>), and queues
+    /// the rest (hidden windows, templates, catalogues) to be made ready in the background once the first frame is out
+    /// and uploaded a little each frame, so neither the first frame nor a later one waits for painting.
     /// </summary>
-    public void Prepare(Engine.Core.Scene scene)
+    public void Prepare(Engine.Core.Scene scene, IEnumerable<ReadyPicture> first)
     {
-        Textures.Prepare(SceneSearch.Collect(scene, SpriteOf, shownOnly: true));
+        Textures.Prepare(first);
         Textures.PrepareLater(SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites));
     }
 

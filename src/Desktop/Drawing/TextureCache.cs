@@ -6,18 +6,17 @@ using Whirlblade.Engine.Rendering;
 namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
-/// One texture per sprite, made on the game thread from the sprite's pixels: read from the picture cache where it has
-/// them, else painted (and then kept there). What the first frame shows is made ready together on all cores by
-/// <see cref="Prepare"/>; the rest is made ready in the background once the first frame is out and uploaded a little
-/// each frame (<see cref="PrepareLater"/>); any other sprite is made ready when first drawn. Pixels are let go once uploaded.
+/// One texture per sprite, made on the game thread from the sprite's pixels (<see cref="PictureSource"/>). What the
+/// first frame shows is made ready beforehand and uploaded by <see cref="Prepare"/>; the rest is made ready in the
+/// background once the first frame is out and uploaded a little each frame (<see cref="PrepareLater"/>); any other
+/// sprite is made ready when first drawn. Pixels are let go once uploaded.
 /// </summary>
-public sealed class TextureCache(GraphicsDevice device, PictureCache? pictures) : IDisposable
+public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) : IDisposable
 {
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Sprite> _waiting = new();
     private readonly ConcurrentDictionary<Sprite, SpritePixels> _ready = new(ReferenceEqualityComparer.Instance);
     private Sprite[] _later = [];
-    private int _painted;
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -27,16 +26,11 @@ public sealed class TextureCache(GraphicsDevice device, PictureCache? pictures) 
 
     public int Count => _textures.Count;
 
-    /// <summary>How many pictures were painted rather than read from the cache so far.</summary>
-    public int Painted => Volatile.Read(ref _painted);
-
-    /// <summary>Makes every sprite not yet cached ready in parallel (reading and painting are thread-safe), then uploads them here.</summary>
-    public void Prepare(IEnumerable<Sprite> sprites)
+    /// <summary>Uploads pictures made ready beforehand (on any thread, see <see cref="PictureSource.Ready"/>).</summary>
+    public void Prepare(IEnumerable<ReadyPicture> ready)
     {
-        var missing = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        var ready = new SpritePixels[missing.Length];
-        Parallel.For(0, missing.Length, i => ready[i] = PixelsOf(missing[i]));
-        for (var i = 0; i < missing.Length; i++) _textures[missing[i]] = Upload(missing[i], ready[i]);
+        foreach (var (sprite, pixels) in ready)
+            if (!_textures.ContainsKey(sprite)) _textures[sprite] = Upload(sprite, pixels);
     }
 
     /// <summary>
@@ -73,7 +67,7 @@ public sealed class TextureCache(GraphicsDevice device, PictureCache? pictures) 
         if (!_textures.TryGetValue(sprite, out var texture))
         {
             // One made ready in the background stays queued: its turn takes it off the queue.
-            texture = Upload(sprite, _ready.TryGetValue(sprite, out var pixels) ? pixels : PixelsOf(sprite));
+            texture = Upload(sprite, _ready.TryGetValue(sprite, out var pixels) ? pixels : pictures.PixelsOf(sprite));
             _textures[sprite] = texture;
         }
         return texture;
@@ -92,17 +86,7 @@ public sealed class TextureCache(GraphicsDevice device, PictureCache? pictures) 
         var later = _later;
         _later = [];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        _ = Task.Run(() => Parallel.ForEach(later, options, sprite => _ready[sprite] = PixelsOf(sprite)));
-    }
-
-    /// <summary>The sprite's pixels from the picture cache, else painted and handed to the cache to keep.</summary>
-    private SpritePixels PixelsOf(Sprite sprite)
-    {
-        if (pictures?.TryRead(sprite) is { } cached) return cached;
-        var painted = sprite.Pixels;
-        Interlocked.Increment(ref _painted);
-        pictures?.Keep(sprite, painted);
-        return painted;
+        _ = Task.Run(() => Parallel.ForEach(later, options, sprite => _ready[sprite] = pictures.PixelsOf(sprite)));
     }
 
     /// <summary>

@@ -1,0 +1,56 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Desktop.Audio;
+using Whirlblade.Desktop.Drawing;
+using Whirlblade.Desktop.Notices;
+using Whirlblade.Desktop.Pictures;
+using Whirlblade.Desktop.StandIns;
+using Whirlblade.Engine.Audio;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
+
+namespace Whirlblade.Desktop;
+
+/// <summary>
+/// The start-up work that needs no graphics device: audio, preferences, the scene, and the pixels of what its first
+/// frame shows. It is begun on a worker as soon as the window exists, so it runs while the graphics device is made.
+/// </summary>
+public sealed class SceneStart
+{
+    public required IAudioBackend Audio { get; init; }
+    public required Engine.Core.Scene Scene { get; init; }
+    public required PictureSource Pictures { get; init; }
+    public required ReadyPicture[] FirstPictures { get; init; }
+
+    /// <param name="quit">What the game's own quit does (closes the window).</param>
+    /// <param name="screenSize">The view's size expected once the window is shown.</param>
+    public static Task<SceneStart> Begin(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize) =>
+        Task.Run(() => Make(options, log, recipe, quit, screenSize));
+
+    private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize)
+    {
+        var audio = AudioStartup.Open(log);
+        // The bot's runs show nothing of the host: no one is there to close it.
+        var host = new DesktopHostActivity(log, options.Store, placeholders: !options.NoAds && !options.Autoplay, pages: !options.Autoplay);
+        var preferences = Preferences.Open(options.PreferencesPath, log);
+        var gameService = LocalGameService.For(preferences, options.Offline, log);
+        var services = new EngineServices
+        {
+            Log = log,
+            Preferences = preferences,
+            App = new AppServices
+            {
+                OpenUrl = url => UrlOpener.Open(url, log), Quit = quit, Host = host, GameService = gameService, ReadReachability = NetworkCheck.For(options.Offline),
+            },
+            Audio = audio,
+        };
+        var scene = new Engine.Core.Scene(services) { ScreenSize = screenSize };
+        scene.Build(recipe);
+        host.Attach(scene);
+        gameService.Attach(scene);
+        StorageNotice.Build(scene);
+        if (options.Autoplay) Automation.Autoplayer.Attach(scene);
+        var pictures = new PictureSource(options.PictureCachePath is { } folder ? new PictureCache(folder, BuildStamp.Current, log) : null);
+        return new SceneStart { Audio = audio, Scene = scene, Pictures = pictures, FirstPictures = SceneRenderer.FirstPictures(scene, pictures) };
+    }
+}
