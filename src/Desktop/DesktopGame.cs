@@ -20,16 +20,16 @@ public sealed class DesktopGame : Game
 
     private readonly HostOptions _options;
     private readonly Log _log;
-    private readonly HeldLines _heldLines = new(line => Console.Error.WriteLine(line));
+    private readonly HeldLines _heldLines;
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowSizer _sizer;
     private readonly QuitSignals _signals = new();
     private readonly FramePacer? _pacer;
     private readonly Task<SceneStart> _starting;
+    private readonly PictureSource _pictures;
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private SceneRenderer? _renderer;
-    private PictureSource? _pictures;
     private IAudioVoice? _testTone;
     private int _stepped;
     private int _drawn;
@@ -39,11 +39,13 @@ public sealed class DesktopGame : Game
     private bool _fullScreenKeyDown;
     private readonly WheelReader _wheel = new();
 
-    /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
-    public DesktopGame(HostOptions options, Func<Engine.Core.Scene, SceneObject> recipe)
+    private DesktopGame(HostOptions options, Log log, HeldLines heldLines, PictureSource pictures, Task<SceneStart> starting)
     {
         _options = options;
-        _log = HostLog.Open(options, _heldLines.Write);
+        _log = log;
+        _heldLines = heldLines;
+        _pictures = pictures;
+        _starting = starting;
         var counted = options.Frames is not null;
         _graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !counted };
         _sizer = new WindowSizer(_graphics, Window);
@@ -55,10 +57,25 @@ public sealed class DesktopGame : Game
         if (counted) InactiveSleepTime = TimeSpan.Zero;
         // A counted run goes as fast as it can; a normal one no faster than the display shows it.
         else _pacer = FramePacer.For(Window);
-        // The window exists now; the scene is built while the graphics device is made. Until the device is there, what
-        // the log says is held: a display that turns out unusable is then the only thing the run says.
-        var expected = ViewLayout.Fit(_graphics.PreferredBackBufferWidth, _graphics.PreferredBackBufferHeight).Size;
-        _starting = SceneStart.Begin(options, _log, recipe, Exit, expected);
+    }
+
+    /// <summary>
+    /// Begins building the scene on a worker, then makes the window: the scene needs neither the window nor its device,
+    /// so the two are made at the same time. Until the device is there, what the log says is held: a display that
+    /// turns out unusable is then the only thing the run says.
+    /// </summary>
+    /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
+    public static DesktopGame Open(HostOptions options, Func<Engine.Core.Scene, SceneObject> recipe)
+    {
+        var heldLines = new HeldLines(line => Console.Error.WriteLine(line));
+        var log = HostLog.Open(options, heldLines.Write);
+        var pictures = new PictureSource(options.PictureCachePath is { } folder ? new PictureCache(folder, BuildStamp.Current, log) : null);
+        DesktopGame? game = null;
+        // The window's real size is set before the first step; the build does not depend on it.
+        var expected = ViewLayout.Fit(WindowSizer.DefaultWidth, WindowSizer.DefaultHeight).Size;
+        var starting = SceneStart.Begin(options, log, recipe, () => game?.Exit(), expected, pictures);
+        game = new DesktopGame(options, log, heldLines, pictures, starting);
+        return game;
     }
 
     /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
@@ -80,12 +97,12 @@ public sealed class DesktopGame : Game
     protected override void LoadContent()
     {
         _heldLines.Release();
+        // The renderer's own set-up needs only the device, so it overlaps what the worker has left to do.
+        _renderer = new SceneRenderer(GraphicsDevice, _pictures);
         var start = _starting.GetAwaiter().GetResult();
         _audio = start.Audio;
         _scene = start.Scene;
         _scene.ScreenSize = Layout().Size;
-        _pictures = start.Pictures;
-        _renderer = new SceneRenderer(GraphicsDevice, start.Pictures);
         _renderer.Prepare(_scene, start.FirstPictures);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips);
         if (_options.TestTone)
@@ -154,7 +171,7 @@ public sealed class DesktopGame : Game
         {
             _testTone?.Dispose();
             _renderer?.Dispose();
-            _pictures?.Cache?.Dispose();
+            _pictures.Cache?.Dispose();
             (_audio as IDisposable)?.Dispose();
             _signals.Dispose();
         }
@@ -183,8 +200,8 @@ public sealed class DesktopGame : Game
     private void LogStart()
     {
         var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-        var cache = _pictures?.Cache is { } kept ? $"{kept.Found} read from the picture cache in {kept.Folder}" : "no picture cache";
-        _log.Debug($"First frame drawn {since.TotalMilliseconds:F0} ms after the process started; pictures: {_pictures?.Painted} painted, {cache}.");
+        var cache = _pictures.Cache is { } kept ? $"{kept.Found} read from the picture cache in {kept.Folder}" : "no picture cache";
+        _log.Debug($"First frame drawn {since.TotalMilliseconds:F0} ms after the process started; pictures: {_pictures.Painted} painted, {cache}.");
     }
 
     private ViewLayout Layout()

@@ -40,7 +40,7 @@ public static class Program
         DesktopGame? game = null;
         try
         {
-            game = new DesktopGame(options, scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel)));
+            game = DesktopGame.Open(options, scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel)));
             game.Run();
             return game.ExitCode;
         }

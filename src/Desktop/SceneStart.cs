@@ -13,26 +13,27 @@ namespace Whirlblade.Desktop;
 
 /// <summary>
 /// The start-up work that needs no graphics device: audio, preferences, the scene, and the pixels of what its first
-/// frame shows. It is begun on a worker as soon as the window exists, so it runs while the graphics device is made.
+/// frame shows. It is begun on a worker before the window is made, so it runs while the window and its device are made.
 /// </summary>
 public sealed class SceneStart
 {
     public required IAudioBackend Audio { get; init; }
     public required Engine.Core.Scene Scene { get; init; }
-    public required PictureSource Pictures { get; init; }
     public required ReadyPicture[] FirstPictures { get; init; }
 
     /// <param name="quit">What the game's own quit does (closes the window).</param>
     /// <param name="screenSize">The view's size expected once the window is shown.</param>
-    public static Task<SceneStart> Begin(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize) =>
-        Task.Run(() => Make(options, log, recipe, quit, screenSize));
+    public static Task<SceneStart> Begin(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize, PictureSource pictures) =>
+        Task.Run(() => Make(options, log, recipe, quit, screenSize, pictures));
 
-    private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize)
+    private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize, PictureSource pictures)
     {
-        var audio = AudioStartup.Open(log);
+        // Opening the audio device and reading the preferences both wait on the system: they overlap.
+        var opening = Task.Run(() => AudioStartup.Open(log));
         // The bot's runs show nothing of the host: no one is there to close it.
         var host = new DesktopHostActivity(log, options.Store, placeholders: !options.NoAds && !options.Autoplay, pages: !options.Autoplay);
         var preferences = Preferences.Open(options.PreferencesPath, log);
+        var audio = opening.GetAwaiter().GetResult();
         var gameService = LocalGameService.For(preferences, options.Offline, log);
         var services = new EngineServices
         {
@@ -50,7 +51,6 @@ public sealed class SceneStart
         gameService.Attach(scene);
         StorageNotice.Build(scene);
         if (options.Autoplay) Automation.Autoplayer.Attach(scene);
-        var pictures = new PictureSource(options.PictureCachePath is { } folder ? new PictureCache(folder, BuildStamp.Current, log) : null);
-        return new SceneStart { Audio = audio, Scene = scene, Pictures = pictures, FirstPictures = SceneRenderer.FirstPictures(scene, pictures) };
+        return new SceneStart { Audio = audio, Scene = scene, FirstPictures = SceneRenderer.FirstPictures(scene, pictures) };
     }
 }

@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Security.Cryptography;
+using System.Buffers.Binary;
 using System.Text;
 
 namespace Whirlblade.Desktop.Pictures;
@@ -26,5 +26,11 @@ public sealed class BuildStamp
     public static BuildStamp Of(params Assembly[] assemblies) =>
         From(string.Join('|', assemblies.Select(assembly => $"{assembly.GetName().Name}:{assembly.ManifestModule.ModuleVersionId}:{assembly.GetName().Version}")));
 
-    public static BuildStamp From(string text) => new(SHA256.HashData(Encoding.UTF8.GetBytes(text))[..Length]);
+    /// <summary>Hashed with the pictures' own checksum: a cryptographic hash would load its native library on the way to the first frame.</summary>
+    public static BuildStamp From(string text)
+    {
+        var bytes = new byte[Length];
+        BinaryPrimitives.WriteUInt64LittleEndian(bytes, PictureChecksum.Of(Encoding.UTF8.GetBytes(text)));
+        return new BuildStamp(bytes);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Security.Cryptography;
 using System.Text;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
@@ -142,6 +141,5 @@ public sealed class PictureCache : IDisposable
         return Path.Combine(_folder, $"{name}-{sprite.PixelWidth}x{sprite.PixelHeight}.rgba");
     }
 
-    private static ulong KeyOf(Sprite sprite) =>
-        BitConverter.ToUInt64(SHA256.HashData(Encoding.UTF8.GetBytes($"{sprite.Name}|{sprite.PixelWidth}|{sprite.PixelHeight}")));
+    private static ulong KeyOf(Sprite sprite) => PictureChecksum.Of(Encoding.UTF8.GetBytes($"{sprite.Name}|{sprite.PixelWidth}|{sprite.PixelHeight}"));
 }
