@@ -32,6 +32,7 @@ public static class Program
             return ExitNoDisplay;
         }
         SdlVideoDriver.KeepToNamedDisplays();
+        NativeHeap.ReturnLargeBlocks();
         return Run(options);
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
 using Whirlblade.Desktop.Pictures;
 using Whirlblade.Engine.Rendering;
@@ -13,10 +14,18 @@ namespace Whirlblade.Desktop.Drawing;
 /// </summary>
 public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) : IDisposable
 {
+    /// <summary>
+    /// Pictures made ready in the background but not yet uploaded, at most: reading is far quicker than uploading, and
+    /// without a bound every picture's pixels would pile up in memory at once (and the heap would keep that size).
+    /// </summary>
+    private const int MaxBacklog = 8;
+
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
-    private readonly Queue<Sprite> _waiting = new();
-    private readonly ConcurrentDictionary<Sprite, SpritePixels> _ready = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<ReadyPicture> _finished = new();
+    private readonly SemaphoreSlim _backlog = new(MaxBacklog);
+    private readonly CancellationTokenSource _closing = new();
     private Sprite[] _later = [];
+    private int _pending;
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -35,29 +44,28 @@ public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) 
 
     /// <summary>
     /// Queues the sprites for <see cref="UploadPainted"/>; the first call of that (after the first frame, so it has the
-    /// cores to itself) starts making them ready on background threads in the order given.
+    /// cores to itself) starts making them ready on background threads, taken in the order given.
     /// </summary>
     public void PrepareLater(IEnumerable<Sprite> sprites)
     {
         _later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        foreach (var sprite in _later) _waiting.Enqueue(sprite);
+        _pending = _later.Length;
     }
 
-    /// <summary>Called once per frame on the game thread, after drawing: uploads queued sprites already made ready, within the budget.</summary>
+    /// <summary>Called once per frame on the game thread, after drawing: uploads sprites already made ready, within the budget.</summary>
     public void UploadPainted(TimeSpan budget)
     {
         if (_later.Length > 0) StartLater();
-        if (_waiting.Count == 0) return;
+        if (_pending == 0) return;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (_waiting.Count > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget)
+        while (_pending > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget && _finished.TryDequeue(out var ready))
         {
-            var sprite = _waiting.Peek();
-            // Made ready in queue order: the first one not yet ready means the rest are not either, mostly.
-            if (!_ready.TryRemove(sprite, out var pixels)) return;
-            _waiting.Dequeue();
+            _pending--;
+            _backlog.Release();
             // One drawn before its turn already has its texture; its second copy goes.
-            if (_textures.ContainsKey(sprite)) sprite.ReleasePixels();
-            else _textures[sprite] = Upload(sprite, pixels);
+            if (_textures.ContainsKey(ready.Sprite)) ready.Sprite.ReleasePixels();
+            else _textures[ready.Sprite] = Upload(ready.Sprite, ready.Pixels);
+            if (_pending == 0) ReturnPixelMemory();
         }
     }
 
@@ -66,8 +74,7 @@ public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) 
     {
         if (!_textures.TryGetValue(sprite, out var texture))
         {
-            // One made ready in the background stays queued: its turn takes it off the queue.
-            texture = Upload(sprite, _ready.TryGetValue(sprite, out var pixels) ? pixels : pictures.PixelsOf(sprite));
+            texture = Upload(sprite, pictures.PixelsOf(sprite));
             _textures[sprite] = texture;
         }
         return texture;
@@ -75,6 +82,7 @@ public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) 
 
     public void Dispose()
     {
+        _closing.Cancel();
         foreach (var texture in _textures.Values) texture.Dispose();
         _textures.Clear();
         White.Dispose();
@@ -86,7 +94,34 @@ public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) 
         var later = _later;
         _later = [];
         var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
-        _ = Task.Run(() => Parallel.ForEach(later, options, sprite => _ready[sprite] = pictures.PixelsOf(sprite)));
+        // One at a time from the front, so the order given is the order made ready.
+        var queue = Partitioner.Create(later, EnumerablePartitionerOptions.NoBuffering);
+        _ = Task.Run(() => Parallel.ForEach(queue, options, MakeReady));
+    }
+
+    /// <summary>
+    /// Every picture is on the GPU: the tens of megabytes of pixels that passed through the heap are garbage, which
+    /// nothing would collect while the game allocates next to nothing. One compacting collection (a few milliseconds,
+    /// on the start window) hands that memory back.
+    /// </summary>
+    private static void ReturnPixelMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    private void MakeReady(Sprite sprite)
+    {
+        try
+        {
+            _backlog.Wait(_closing.Token);
+        }
+        // Closing: what is left is not needed any more.
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        _finished.Enqueue(new ReadyPicture(sprite, pictures.PixelsOf(sprite)));
     }
 
     /// <summary>
