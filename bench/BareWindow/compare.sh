@@ -42,6 +42,6 @@ print("first frame after process start (medians, as each program reports it):")
 print("  " + "  ".join(f"{k} {v:.0f} ms ({v / m['bare']:.2f}x)" for k, v in m.items()))
 PY
 
-# Resident memory after 4 s in a normal (paced) window, from the kernel's rollup of the process's mappings.
-rss() { "$@" >/dev/null 2>&1 & local pid=$!; sleep 4; awk '/^Rss:/ {print int($2 / 1024)}' "/proc/$pid/smaps_rollup"; kill "$pid"; wait "$pid" 2>/dev/null || true; }
-echo "resident memory after 4 s (MB): bare $(rss $bare --frames 100000)  game $(rss $game --cache-dir "$work/warm")"
+# Resident memory after 8 s in a normal (paced) window, from the kernel's rollup of the process's mappings.
+rss() { "$@" >/dev/null 2>&1 & local pid=$!; sleep 8; awk '/^Rss:/ {print int($2 / 1024)}' "/proc/$pid/smaps_rollup"; kill "$pid"; wait "$pid" 2>/dev/null || true; }
+echo "resident memory after 8 s (MB): bare $(rss $bare --frames 100000)  game $(rss $game --cache-dir "$work/warm")"
