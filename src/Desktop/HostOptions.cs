@@ -69,6 +69,6 @@ public sealed record HostOptions
     /// </summary>
     public string? PictureCachePath =>
         CacheDirectory is { } named ? Path.Combine(named, "pictures")
-        : DataDirectory is null && !Headless ? Path.Combine(UserCacheFolder.For("whirlblade"), "pictures")
+        : DataDirectory is null && !Headless && UserCacheFolder.For("whirlblade") is { } users ? Path.Combine(users, "pictures")
         : null;
 }

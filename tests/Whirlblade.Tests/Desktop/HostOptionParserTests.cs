@@ -1,4 +1,5 @@
 using Whirlblade.Desktop;
+using Whirlblade.Tests.Window;
 
 namespace Whirlblade.Tests.Desktop;
 
@@ -77,8 +78,27 @@ public class HostOptionParserTests
         var options = new HostOptions();
         var cache = options.PictureCachePath!;
 
-        Assert.StartsWith(UserCacheFolder.For("whirlblade"), cache);
+        Assert.StartsWith(UserCacheFolder.For("whirlblade")!, cache);
         Assert.DoesNotContain(Path.GetDirectoryName(options.PreferencesPath)!, cache);
+    }
+
+    [LinuxTheory]
+    [InlineData("/tmp/xdg", "/tmp/xdg/whirlblade")]
+    [InlineData("relative/xdg", null)]
+    [InlineData("", null)]
+    public void On_linux_the_cache_follows_an_absolute_xdg_cache_home(string xdg, string? expected)
+    {
+        var before = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", xdg);
+        try
+        {
+            var folder = UserCacheFolder.For("whirlblade");
+            Assert.Equal(expected ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache", "whirlblade"), folder);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before);
+        }
     }
 
     [Theory]
