@@ -13,6 +13,8 @@ namespace Whirlblade.Desktop.Pictures;
 /// </summary>
 public sealed class PictureCache : IDisposable
 {
+    private const string MarkerPrefix = "build-";
+
     /// <summary>How long closing waits for queued pictures to reach the disk before it lets them go.</summary>
     private static readonly TimeSpan DrainOnClose = TimeSpan.FromSeconds(2);
 
@@ -22,7 +24,9 @@ public sealed class PictureCache : IDisposable
     private readonly BlockingCollection<(Sprite Sprite, SpritePixels Pixels)> _writes = new();
     private readonly ConcurrentDictionary<PictureReadKind, bool> _said = new();
     private readonly Task _writer;
+    private readonly string _marker;
     private volatile bool _unwritable;
+    private bool _marked;
     private int _found;
     private int _pending;
 
@@ -31,10 +35,14 @@ public sealed class PictureCache : IDisposable
         _folder = folder;
         _stamp = stamp;
         _log = log;
+        _marker = Path.Combine(folder, MarkerPrefix + Convert.ToHexString(stamp.Bytes));
         _writer = Task.Factory.StartNew(WriteQueued, TaskCreationOptions.LongRunning);
     }
 
     public string Folder => _folder;
+
+    /// <summary>True when this build has written pictures here before, so a start may expect to find them.</summary>
+    public bool HasThisBuild => File.Exists(_marker);
 
     /// <summary>How many pictures were read from the disk so far.</summary>
     public int Found => Volatile.Read(ref _found);
@@ -119,6 +127,7 @@ public sealed class PictureCache : IDisposable
                 PictureFile.Write(stream, _stamp, KeyOf(sprite), pixels);
             }
             File.Move(temporary, path, overwrite: true);
+            if (!_marked) MarkThisBuild();
         }
         // A temporary file left behind is overwritten by the next write of the same picture.
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -126,6 +135,15 @@ public sealed class PictureCache : IDisposable
             _unwritable = true;
             _log.Warn($"Picture cache: {_folder} cannot be written ({e.Message}); pictures are painted at every start.");
         }
+    }
+
+    /// <summary>Leaves this build's marker, and only this build's: the pictures of others are replaced as they are met.</summary>
+    private void MarkThisBuild()
+    {
+        foreach (var other in Directory.EnumerateFiles(_folder, MarkerPrefix + "*"))
+            if (other != _marker) File.Delete(other);
+        File.Create(_marker).Dispose();
+        _marked = true;
     }
 
     private void SayOnce(PictureReadKind kind, Action say)

@@ -20,6 +20,7 @@ public class PictureCacheTests
 
         using (var first = Open(folder.Path))
         {
+            Assert.False(first.HasThisBuild);
             Assert.Null(first.TryRead(sprite));
             first.Keep(sprite, sprite.Pixels);
             Assert.True(first.WaitForWrites(WriteWait));
@@ -27,11 +28,13 @@ public class PictureCacheTests
         using var second = Open(folder.Path);
         var read = second.TryRead(sprite);
 
+        Assert.True(second.HasThisBuild);
         Assert.NotNull(read);
         Assert.Equal((33, 7), (read.Width, read.Height));
         Assert.Equal(sprite.Pixels.Rgba, read.Rgba);
         Assert.Equal(1, second.Found);
-        Assert.Equal(["Background0-33x7.rgba"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Contains("Background0-33x7.rgba", Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.DoesNotContain(Directory.GetFiles(folder.Path), file => file.EndsWith(".tmp", StringComparison.Ordinal));
         Assert.Empty(_lines);
     }
 
@@ -48,6 +51,7 @@ public class PictureCacheTests
         }
         using var cache = Open(folder.Path);
 
+        Assert.False(cache.HasThisBuild);
         Assert.Null(cache.TryRead(sprite));
         // Same file name once the space is replaced, but another picture's key.
         Assert.Null(cache.TryRead(Picture("Two_words", 4, 4, seed: 3)));
@@ -56,6 +60,9 @@ public class PictureCacheTests
         cache.Keep(sprite, sprite.Pixels);
         Assert.True(cache.WaitForWrites(WriteWait));
         Assert.Equal(sprite.Pixels.Rgba, cache.TryRead(sprite)!.Rgba);
+        // The older build's marker goes with the first picture this build writes.
+        Assert.True(cache.HasThisBuild);
+        Assert.Single(Directory.GetFiles(folder.Path, "build-*"));
     }
 
     public static TheoryData<string> Damages() => ["empty", "header only", "cut short", "one byte more", "a pixel changed", "not a picture"];
@@ -69,7 +76,7 @@ public class PictureCacheTests
         using var cache = Open(folder.Path);
         foreach (var sprite in sprites) cache.Keep(sprite, sprite.Pixels);
         Assert.True(cache.WaitForWrites(WriteWait));
-        foreach (var file in Directory.GetFiles(folder.Path)) Damage(file, damage);
+        foreach (var file in Directory.GetFiles(folder.Path, "*.rgba")) Damage(file, damage);
 
         Assert.All(sprites, sprite => Assert.Null(cache.TryRead(sprite)));
         var warning = Assert.Single(_lines);

@@ -13,7 +13,7 @@ public class PictureCacheWindowTests
 
         var cold = Run(folder, cache, "cold.png");
         var warm = Run(folder, cache, "warm.png");
-        foreach (var file in Directory.GetFiles(Path.Combine(cache, "pictures"))) File.WriteAllBytes(file, File.ReadAllBytes(file)[..^1]);
+        foreach (var file in Directory.GetFiles(Path.Combine(cache, "pictures"), "*.rgba")) File.WriteAllBytes(file, File.ReadAllBytes(file)[..^1]);
         var damaged = Run(folder, cache, "damaged.png");
 
         Assert.Contains(cold.Lines, line => line.Contains("0 read from the picture cache", StringComparison.Ordinal));
