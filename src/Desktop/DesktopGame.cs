@@ -2,12 +2,10 @@ using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Whirlblade.Desktop.Audio;
 using Whirlblade.Desktop.Drawing;
-using Whirlblade.Desktop.Notices;
-using Whirlblade.Desktop.StandIns;
+using Whirlblade.Desktop.Pictures;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
-using Whirlblade.Engine.Storage;
 
 namespace Whirlblade.Desktop;
 
@@ -22,12 +20,14 @@ public sealed class DesktopGame : Game
 
     private readonly HostOptions _options;
     private readonly Log _log;
-    private readonly Func<Engine.Core.Scene, SceneObject> _recipe;
+    private readonly HeldLines _heldLines;
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowSizer _sizer;
     private readonly QuitSignals _signals = new();
     private readonly FramePacer? _pacer;
     private readonly FrameReport? _report;
+    private readonly Task<SceneStart> _starting;
+    private readonly PictureSource _pictures;
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private SceneRenderer? _renderer;
@@ -40,12 +40,13 @@ public sealed class DesktopGame : Game
     private bool _fullScreenKeyDown;
     private readonly WheelReader _wheel = new();
 
-    /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
-    public DesktopGame(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe)
+    private DesktopGame(HostOptions options, Log log, HeldLines heldLines, PictureSource pictures, Task<SceneStart> starting)
     {
         _options = options;
         _log = log;
-        _recipe = recipe;
+        _heldLines = heldLines;
+        _pictures = pictures;
+        _starting = starting;
         var counted = options.Frames is not null;
         _graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !counted };
         _sizer = new WindowSizer(_graphics, Window);
@@ -58,6 +59,25 @@ public sealed class DesktopGame : Game
         // A counted run goes as fast as it can; a normal one no faster than the display shows it.
         else _pacer = FramePacer.For(Window);
         if (options.ReportStartup || options.ReportFrames) _report = new FrameReport(options.ReportStartup, options.ReportFrames ? options.Frames ?? 0 : 0);
+    }
+
+    /// <summary>
+    /// Begins building the scene on a worker, then makes the window: the scene needs neither the window nor its device,
+    /// so the two are made at the same time. Until the device is there, what the log says is held: a display that
+    /// turns out unusable is then the only thing the run says.
+    /// </summary>
+    /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
+    public static DesktopGame Open(HostOptions options, Func<Engine.Core.Scene, SceneObject> recipe)
+    {
+        var heldLines = new HeldLines(line => Console.Error.WriteLine(line));
+        var log = HostLog.Open(options, heldLines.Write);
+        var pictures = new PictureSource(options.PictureCachePath is { } folder ? new PictureCache(folder, BuildStamp.Current, log) : null);
+        DesktopGame? game = null;
+        // The window's real size is set before the first step; the build does not depend on it.
+        var expected = ViewLayout.Fit(WindowSizer.DefaultWidth, WindowSizer.DefaultHeight).Size;
+        var starting = SceneStart.Begin(options, log, recipe, () => game?.Exit(), expected, pictures);
+        game = new DesktopGame(options, log, heldLines, pictures, starting);
+        return game;
     }
 
     /// <summary>True once the window and its graphics device exist; a failure before that means there is no usable display.</summary>
@@ -73,34 +93,19 @@ public sealed class DesktopGame : Game
     }
 
     /// <summary>
-    /// Called once the graphics device exists: opens audio and preferences, builds the scene, and paints its sprites
-    /// and makes its sounds ready before the first frame.
+    /// Called once the graphics device exists: takes the scene the start-up worker built (with audio and preferences
+    /// open and the first frame's pictures ready), uploads those pictures and makes its sounds ready before the first frame.
     /// </summary>
     protected override void LoadContent()
     {
-        _audio = AudioStartup.Open(_log);
-        // The bot's runs show nothing of the host: no one is there to close it.
-        var host = new DesktopHostActivity(_log, _options.Store, placeholders: !_options.NoAds && !_options.Autoplay, pages: !_options.Autoplay);
-        var preferences = Preferences.Open(_options.PreferencesPath, _log);
-        var gameService = LocalGameService.For(preferences, _options.Offline, _log);
-        var services = new EngineServices
-        {
-            Log = _log,
-            Preferences = preferences,
-            App = new AppServices
-            {
-                OpenUrl = url => UrlOpener.Open(url, _log), Quit = Exit, Host = host, GameService = gameService, ReadReachability = NetworkCheck.For(_options.Offline),
-            },
-            Audio = _audio,
-        };
-        _scene = new Engine.Core.Scene(services) { ScreenSize = Layout().Size };
-        _scene.Build(_recipe);
-        host.Attach(_scene);
-        gameService.Attach(_scene);
-        StorageNotice.Build(_scene);
-        if (_options.Autoplay) Automation.Autoplayer.Attach(_scene);
-        _renderer = new SceneRenderer(GraphicsDevice);
-        _renderer.Prepare(_scene);
+        _heldLines.Release();
+        // The renderer's own set-up needs only the device, so it overlaps what the worker has left to do.
+        _renderer = new SceneRenderer(GraphicsDevice, _pictures);
+        var start = _starting.GetAwaiter().GetResult();
+        _audio = start.Audio;
+        _scene = start.Scene;
+        _scene.ScreenSize = Layout().Size;
+        _renderer.Prepare(_scene, start.FirstPictures);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips);
         if (_options.TestTone)
         {
@@ -129,6 +134,7 @@ public sealed class DesktopGame : Game
         if (_scene is null || _renderer is null || _finished) return;
         _renderer.Draw(_scene, Layout());
         _drawn++;
+        if (_drawn == 1 && _log.Enabled) LogStart();
         if (_options.Frames is { } frames && _drawn >= frames)
         {
             _finished = true;
@@ -174,6 +180,7 @@ public sealed class DesktopGame : Game
         {
             _testTone?.Dispose();
             _renderer?.Dispose();
+            _pictures.Cache?.Dispose();
             (_audio as IDisposable)?.Dispose();
             _signals.Dispose();
         }
@@ -197,6 +204,13 @@ public sealed class DesktopGame : Game
         _stepped++;
         // After the first frame the controllers have started, so a window opened now stays open.
         if (_stepped == 1 && _options.Show is { } window) Automation.WindowOpener.Open(window);
+    }
+
+    private void LogStart()
+    {
+        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        var cache = _pictures.Cache is { } kept ? $"{kept.Found} read from the picture cache in {kept.Folder}" : "no picture cache";
+        _log.Debug($"First frame drawn {since.TotalMilliseconds:F0} ms after the process started; pictures: {_pictures.Painted} painted, {cache}.");
     }
 
     private ViewLayout Layout()

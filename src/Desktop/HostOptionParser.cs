@@ -57,6 +57,10 @@ public static class HostOptionParser
                     if (!TryValue(args, ref i, out var folder, out error)) return false;
                     options = options with { DataDirectory = folder };
                     break;
+                case "--cache-dir":
+                    if (!TryValue(args, ref i, out var cache, out error)) return false;
+                    options = options with { CacheDirectory = cache };
+                    break;
                 case "--show":
                     if (!TryValue(args, ref i, out var window, out error)) return false;
                     if (Array.IndexOf(Automation.WindowOpener.Names, window) < 0)

@@ -9,6 +9,8 @@ public sealed record HostOptions
         Usage: Whirlblade [options]
           --seed N            replay a run: fix every random generator's seed
           --data-dir DIR      keep preferences in DIR/preferences.json
+          --cache-dir DIR     keep painted pictures in DIR/pictures, so later starts need not paint them
+                              (by default the user's cache folder; no cache with --data-dir alone)
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
           --show WINDOW       open a window at start: start, settings, knives, shop, game-over, quit,
@@ -34,6 +36,9 @@ public sealed record HostOptions
 
     /// <summary>Folder of the preferences file; null for the user's data folder.</summary>
     public string? DataDirectory { get; init; }
+
+    /// <summary>Folder of the picture cache; null for the user's cache folder, or none for a run kept apart with <c>--data-dir</c>.</summary>
+    public string? CacheDirectory { get; init; }
 
     /// <summary>Frames to run before exiting; null runs until the window closes.</summary>
     public int? Frames { get; init; }
@@ -72,4 +77,13 @@ public sealed record HostOptions
     /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>
     public string PreferencesPath =>
         Path.Combine(DataDirectory ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "whirlblade"), "preferences.json");
+
+    /// <summary>
+    /// The folder of painted pictures kept between runs, or null for none: a run with its own data folder (tests,
+    /// tools) or a headless one leaves the user's cache alone unless it names one.
+    /// </summary>
+    public string? PictureCachePath =>
+        CacheDirectory is { } named ? Path.Combine(named, "pictures")
+        : DataDirectory is null && !Headless && UserCacheFolder.For("whirlblade") is { } users ? Path.Combine(users, "pictures")
+        : null;
 }

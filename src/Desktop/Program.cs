@@ -32,6 +32,7 @@ public static class Program
             return ExitNoDisplay;
         }
         SdlVideoDriver.KeepToNamedDisplays();
+        NativeHeap.ReturnLargeBlocks();
         return Run(options);
     }
 
@@ -40,7 +41,7 @@ public static class Program
         DesktopGame? game = null;
         try
         {
-            game = new DesktopGame(options, HostLog.Open(options), scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel, options.Language)));
+            game = DesktopGame.Open(options, scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel, options.Language)));
             game.Run();
             return game.ExitCode;
         }

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
+using Whirlblade.Desktop.Pictures;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
@@ -26,11 +27,11 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>How long a frame may spend uploading pictures painted in the background.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
 
-    public SceneRenderer(GraphicsDevice device)
+    public SceneRenderer(GraphicsDevice device, PictureSource pictures)
     {
         _device = device;
         _batch = new SpriteBatch(device);
-        Textures = new TextureCache(device);
+        Textures = new TextureCache(device, pictures);
         _brush = new SpriteBrush(_batch, Textures);
         _texts = TextDrawer.FromBundledFont();
         _trails = new TrailDrawer(device);
@@ -41,14 +42,18 @@ public sealed class SceneRenderer : IDisposable
 
     public TextureCache Textures { get; }
 
+    /// <summary>The pixels of what the first frame shows, read or painted on all cores; needs no device, so any thread may ask.</summary>
+    public static ReadyPicture[] FirstPictures(Engine.Core.Scene scene, PictureSource pictures) =>
+        pictures.Ready(SceneSearch.Collect(scene, SpriteOf, shownOnly: true));
+
     /// <summary>
-    /// Called once after the scene is built: paints and uploads what the first frame shows now, and queues the rest
-    /// (hidden windows, templates, catalogues) to be painted in the background and uploaded a little each frame, so
-    /// neither the first frame nor a later one waits for painting.
+    /// Called once after the scene is built: uploads what the first frame shows (<paramref name="first"/>), and queues
+    /// the rest (hidden windows, templates, catalogues) to be made ready in the background once the first frame is out
+    /// and uploaded a little each frame, so neither the first frame nor a later one waits for painting.
     /// </summary>
-    public void Prepare(Engine.Core.Scene scene)
+    public void Prepare(Engine.Core.Scene scene, IEnumerable<ReadyPicture> first)
     {
-        Textures.Prepare(SceneSearch.Collect(scene, SpriteOf, shownOnly: true));
+        Textures.Prepare(first);
         Textures.PrepareLater(SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites));
     }
 
@@ -62,7 +67,6 @@ public sealed class SceneRenderer : IDisposable
 
     public void Draw(Engine.Core.Scene scene, ViewLayout layout)
     {
-        Textures.UploadPainted(UploadBudget);
         var whole = _device.Viewport;
         // Bars are cleared here, with the whole window; a view that fills the window is cleared by the brush, if at all.
         var bars = layout.View != whole.Bounds;
@@ -86,6 +90,7 @@ public sealed class SceneRenderer : IDisposable
         DrawCanvases(_list.FrontCanvases);
         _brush.End();
         _device.Viewport = whole;
+        Textures.UploadPainted(UploadBudget);
     }
 
     public void Dispose()

@@ -1,19 +1,32 @@
 using System.Collections.Concurrent;
+using System.Runtime;
 using Microsoft.Xna.Framework.Graphics;
+using Whirlblade.Desktop.Pictures;
 using Whirlblade.Engine.Rendering;
 
 namespace Whirlblade.Desktop.Drawing;
 
 /// <summary>
-/// One texture per sprite, made on the game thread from the sprite's painted pixels, which are let go once uploaded.
-/// What the first frame shows is painted together on all cores by <see cref="Prepare"/>; the rest is painted in the
-/// background and uploaded a little each frame (<see cref="PrepareLater"/>); any other sprite is painted when first drawn.
+/// One texture per sprite, made on the game thread from the sprite's pixels (<see cref="PictureSource"/>). What the
+/// first frame shows is made ready beforehand and uploaded by <see cref="Prepare"/>; the rest is made ready in the
+/// background once the first frame is out and uploaded a little each frame (<see cref="PrepareLater"/>); any other
+/// sprite is made ready when first drawn. Pixels are let go once uploaded.
 /// </summary>
-public sealed class TextureCache(GraphicsDevice device) : IDisposable
+public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) : IDisposable
 {
+    /// <summary>
+    /// Pictures made ready in the background but not yet uploaded, at most: reading is far quicker than uploading, and
+    /// without a bound every picture's pixels would pile up in memory at once (and the heap would keep that size).
+    /// </summary>
+    private const int MaxBacklog = 8;
+
     private readonly Dictionary<Sprite, Texture2D> _textures = new(ReferenceEqualityComparer.Instance);
-    private readonly PaintQueue _later = new();
     private readonly HashSet<Texture2D> _opaque = new(ReferenceEqualityComparer.Instance);
+    private readonly ConcurrentQueue<ReadyPicture> _finished = new();
+    private readonly SemaphoreSlim _backlog = new(MaxBacklog);
+    private readonly CancellationTokenSource _closing = new();
+    private Sprite[] _later = [];
+    private int _pending;
 
     /// <summary>A single white pixel, for images without a sprite.</summary>
     public Texture2D White { get; } = MakeWhite(device);
@@ -26,44 +39,46 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// <summary>True for a texture made here with no pixel less than fully opaque: whatever it is drawn over stays hidden.</summary>
     public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture);
 
-    /// <summary>Paints every sprite not yet cached in parallel (painting is thread-safe), then uploads them here.</summary>
-    public void Prepare(IEnumerable<Sprite> sprites)
+    /// <summary>Uploads pictures made ready beforehand (on any thread, see <see cref="PictureSource.Ready"/>).</summary>
+    public void Prepare(IEnumerable<ReadyPicture> ready)
     {
-        var missing = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        var painted = new ConcurrentDictionary<Sprite, SpritePixels>(ReferenceEqualityComparer.Instance);
-        Parallel.ForEach(missing, sprite => painted[sprite] = sprite.Pixels);
-        foreach (var sprite in missing) _textures[sprite] = Upload(sprite, painted[sprite]);
+        foreach (var (sprite, pixels) in ready)
+            if (!_textures.ContainsKey(sprite)) _textures[sprite] = Upload(sprite, pixels);
     }
 
     /// <summary>
-    /// Paints the sprites on background threads (in the order given) and queues them for <see cref="UploadPainted"/>,
-    /// so none of them stalls a frame on painting and their pixels do not wait long for the GPU.
+    /// Queues the sprites for <see cref="UploadPainted"/>; the first call of that (after the first frame, so it has the
+    /// cores to itself) starts making them ready on background threads, taken in the order given.
     /// </summary>
     public void PrepareLater(IEnumerable<Sprite> sprites)
     {
-        var later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
-        _ = _later.Paint(later, Math.Max(1, Environment.ProcessorCount / 2));
+        _later = sprites.Where(sprite => !_textures.ContainsKey(sprite)).Distinct().ToArray();
+        _pending = _later.Length;
     }
 
-    /// <summary>Called once per frame on the game thread: uploads queued sprites already painted, within the budget.</summary>
+    /// <summary>Called once per frame on the game thread, after drawing: uploads sprites already made ready, within the budget.</summary>
     public void UploadPainted(TimeSpan budget)
     {
-        if (_later.Count == 0) return;
+        if (_later.Length > 0) StartLater();
+        if (_pending == 0) return;
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        while (System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget && _later.TryTake(out var sprite))
+        while (_pending > 0 && System.Diagnostics.Stopwatch.GetElapsedTime(start) < budget && _finished.TryDequeue(out var ready))
         {
-            // Drawn before its turn came: the texture exists, and whatever the painter made since can go.
-            if (_textures.ContainsKey(sprite)) sprite.ReleasePixels();
-            else _textures[sprite] = Upload(sprite, sprite.Pixels);
+            _pending--;
+            _backlog.Release();
+            // One drawn before its turn already has its texture; its second copy goes.
+            if (_textures.ContainsKey(ready.Sprite)) ready.Sprite.ReleasePixels();
+            else _textures[ready.Sprite] = Upload(ready.Sprite, ready.Pixels);
+            if (_pending == 0) ReturnPixelMemory();
         }
     }
 
-    /// <summary>The sprite's texture, painting and uploading it now if this is its first use.</summary>
+    /// <summary>The sprite's texture, making and uploading it now if this is its first use.</summary>
     public Texture2D Get(Sprite sprite)
     {
         if (!_textures.TryGetValue(sprite, out var texture))
         {
-            texture = Upload(sprite, sprite.Pixels);
+            texture = Upload(sprite, pictures.PixelsOf(sprite));
             _textures[sprite] = texture;
         }
         return texture;
@@ -71,11 +86,47 @@ public sealed class TextureCache(GraphicsDevice device) : IDisposable
 
     public void Dispose()
     {
+        _closing.Cancel();
         foreach (var texture in _textures.Values) texture.Dispose();
         _textures.Clear();
         _opaque.Clear();
         White.Dispose();
         SoftDot.Dispose();
+    }
+
+    private void StartLater()
+    {
+        var later = _later;
+        _later = [];
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        // One at a time from the front, so the order given is the order made ready.
+        var queue = Partitioner.Create(later, EnumerablePartitionerOptions.NoBuffering);
+        _ = Task.Run(() => Parallel.ForEach(queue, options, MakeReady));
+    }
+
+    /// <summary>
+    /// Every picture is on the GPU: the tens of megabytes of pixels that passed through the heap are garbage, which
+    /// nothing would collect while the game allocates next to nothing. One compacting collection (a few milliseconds,
+    /// on the start window) hands that memory back.
+    /// </summary>
+    private static void ReturnPixelMemory()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
+    private void MakeReady(Sprite sprite)
+    {
+        try
+        {
+            _backlog.Wait(_closing.Token);
+        }
+        // Closing: what is left is not needed any more.
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        _finished.Enqueue(new ReadyPicture(sprite, pictures.PixelsOf(sprite)));
     }
 
     /// <summary>

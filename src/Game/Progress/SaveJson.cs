@@ -7,13 +7,7 @@ public static class SaveJson
 {
     private const char ByteOrderMark = '\uFEFF';
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        WriteIndented = false,
-    };
-
-    public static string Write(Save save) => JsonSerializer.Serialize(save, Options);
+    public static string Write(Save save) => JsonSerializer.Serialize(save, SaveJsonContext.Default.Save);
 
     /// <summary>
     /// Parses stored text member by member, so one bad value costs only its own field: a member that is missing or

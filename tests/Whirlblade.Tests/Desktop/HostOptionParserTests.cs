@@ -1,5 +1,6 @@
 using Whirlblade.Desktop;
 using Whirlblade.Localisation;
+using Whirlblade.Tests.Window;
 
 namespace Whirlblade.Tests.Desktop;
 
@@ -25,6 +26,7 @@ public class HostOptionParserTests
         { "--report-startup --frames 1", new HostOptions { ReportStartup = true, Frames = 1 } },
         { "--report-startup", new HostOptions { ReportStartup = true } },
         { "--autoplay --frames 600 --report-frames", new HostOptions { Autoplay = true, Frames = 600, ReportFrames = true } },
+        { "--cache-dir /tmp/c --data-dir /tmp/d", new HostOptions { CacheDirectory = "/tmp/c", DataDirectory = "/tmp/d" } },
     };
 
     [Theory]
@@ -47,6 +49,7 @@ public class HostOptionParserTests
     [InlineData("--frames ten", "--frames needs a whole number from 1 to 2147483647")]
     [InlineData("--frames 99999999999", "--frames needs a whole number from 1 to 2147483647")]
     [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--cache-dir --log", "--cache-dir needs a value")]
     [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
     [InlineData("--frames 2 --frames 3", "--frames is given twice")]
     [InlineData("--show inventory", "--show takes one of start, settings, knives, shop, game-over, quit, reward, video, achievements, leaderboard, privacy, more, device, run, not 'inventory'.")]
@@ -72,6 +75,46 @@ public class HostOptionParserTests
         Assert.Equal(Path.Combine("/tmp/run", "preferences.json"), new HostOptions { DataDirectory = "/tmp/run" }.PreferencesPath);
 
     [Theory]
+    [InlineData("--cache-dir /tmp/c", "/tmp/c/pictures")]
+    [InlineData("--cache-dir /tmp/c --data-dir /tmp/d", "/tmp/c/pictures")]
+    [InlineData("--data-dir /tmp/d", null)]
+    [InlineData("--autoplay --headless", null)]
+    public void Only_a_run_that_names_a_cache_or_keeps_the_users_preferences_has_one(string line, string? expected)
+    {
+        Assert.True(HostOptionParser.TryParse(Split(line), out var options, out var error), error);
+        Assert.Equal(expected, options.PictureCachePath);
+    }
+
+    [Fact]
+    public void The_users_picture_cache_is_in_the_cache_folder_away_from_the_preferences()
+    {
+        var options = new HostOptions();
+        var cache = options.PictureCachePath!;
+
+        Assert.StartsWith(UserCacheFolder.For("whirlblade")!, cache);
+        Assert.DoesNotContain(Path.GetDirectoryName(options.PreferencesPath)!, cache);
+    }
+
+    [LinuxTheory]
+    [InlineData("/tmp/xdg", "/tmp/xdg/whirlblade")]
+    [InlineData("relative/xdg", null)]
+    [InlineData("", null)]
+    public void On_linux_the_cache_follows_an_absolute_xdg_cache_home(string xdg, string? expected)
+    {
+        var before = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", xdg);
+        try
+        {
+            var folder = UserCacheFolder.For("whirlblade");
+            Assert.Equal(expected ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache", "whirlblade"), folder);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before);
+        }
+    }
+
+    [Theory]
     [InlineData("--bogus", 2)]
     [InlineData("--frames", 2)]
     [InlineData("--help", 0)]
@@ -93,7 +136,7 @@ public class HostOptionParserTests
             Console.SetError(before);
         }
         Assert.Equal(["Whirlblade: --store takes one of VIVO, MI, OPPO, not 'HUAWEI'. --help lists every option."], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        foreach (var option in new[] { "--seed", "--data-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--report-startup", "--report-frames", "--lang", "--help" })
+        foreach (var option in new[] { "--seed", "--data-dir", "--cache-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--report-startup", "--report-frames", "--lang", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 

@@ -1,0 +1,163 @@
+using System.Collections.Concurrent;
+using System.Text;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Rendering;
+
+namespace Whirlblade.Desktop.Pictures;
+
+/// <summary>
+/// Painted pictures kept on disk between runs, one file per sprite name and size, so a later start reads them instead
+/// of painting. Reads happen wherever the pixels are wanted; writes are queued and done by one background task, each
+/// to a temporary file renamed into place. A picture that cannot be read is painted; a folder that cannot be written
+/// is given up for the run. Each kind of trouble is said once.
+/// </summary>
+public sealed class PictureCache : IDisposable
+{
+    private const string MarkerPrefix = "build-";
+
+    /// <summary>How long closing waits for queued pictures to reach the disk before it lets them go.</summary>
+    private static readonly TimeSpan DrainOnClose = TimeSpan.FromSeconds(2);
+
+    private readonly string _folder;
+    private readonly BuildStamp _stamp;
+    private readonly Log _log;
+    private readonly BlockingCollection<(Sprite Sprite, SpritePixels Pixels)> _writes = new();
+    private readonly ConcurrentDictionary<PictureReadKind, bool> _said = new();
+    private readonly Task _writer;
+    private readonly string _marker;
+    private volatile bool _unwritable;
+    private bool _marked;
+    private int _found;
+    private int _pending;
+
+    public PictureCache(string folder, BuildStamp stamp, Log log)
+    {
+        _folder = folder;
+        _stamp = stamp;
+        _log = log;
+        _marker = Path.Combine(folder, MarkerPrefix + Convert.ToHexString(stamp.Bytes));
+        _writer = Task.Factory.StartNew(WriteQueued, TaskCreationOptions.LongRunning);
+    }
+
+    public string Folder => _folder;
+
+    /// <summary>True when this build has written pictures here before, so a start may expect to find them.</summary>
+    public bool HasThisBuild => File.Exists(_marker);
+
+    /// <summary>How many pictures were read from the disk so far.</summary>
+    public int Found => Volatile.Read(ref _found);
+
+    /// <summary>The sprite's pixels from the disk, or null when they must be painted. Safe from any thread.</summary>
+    public SpritePixels? TryRead(Sprite sprite)
+    {
+        var path = PathOf(sprite);
+        PictureRead read;
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+            read = PictureFile.Read(stream, _stamp, KeyOf(sprite), sprite.PixelWidth, sprite.PixelHeight);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            read = PictureRead.Missing;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            read = PictureRead.Damaged(e.Message);
+        }
+        switch (read.Kind)
+        {
+            case PictureReadKind.Found:
+                Interlocked.Increment(ref _found);
+                return read.Pixels;
+            case PictureReadKind.Stale:
+                SayOnce(read.Kind, () => _log.Debug($"Picture cache: {path} is from another build of the game; its pictures are painted again and replaced."));
+                break;
+            case PictureReadKind.Damaged:
+                SayOnce(read.Kind, () => _log.Warn($"Picture cache: {path} cannot be used ({read.Reason}); the picture is painted again and replaced."));
+                break;
+        }
+        return null;
+    }
+
+    /// <summary>Queues freshly painted pixels to be written in the background; the caller may go on using them.</summary>
+    public void Keep(Sprite sprite, SpritePixels pixels)
+    {
+        if (_unwritable) return;
+        Interlocked.Increment(ref _pending);
+        try
+        {
+            _writes.Add((sprite, pixels));
+        }
+        // Background painting may still finish a picture while the game closes; that one is painted again next time.
+        catch (InvalidOperationException)
+        {
+            Interlocked.Decrement(ref _pending);
+        }
+    }
+
+    /// <summary>Waits until every picture queued so far is written or given up.</summary>
+    public bool WaitForWrites(TimeSpan timeout) => SpinWait.SpinUntil(() => Volatile.Read(ref _pending) == 0, timeout);
+
+    public void Dispose()
+    {
+        _writes.CompleteAdding();
+        if (_writer.Wait(DrainOnClose)) _writes.Dispose();
+    }
+
+    private void WriteQueued()
+    {
+        foreach (var (sprite, pixels) in _writes.GetConsumingEnumerable())
+        {
+            if (!_unwritable) Write(sprite, pixels);
+            Interlocked.Decrement(ref _pending);
+        }
+    }
+
+    private void Write(Sprite sprite, SpritePixels pixels)
+    {
+        var path = PathOf(sprite);
+        var temporary = path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(_folder);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
+            {
+                // No flush to the disk: a file cut short by a crash fails its length check and is painted again.
+                PictureFile.Write(stream, _stamp, KeyOf(sprite), pixels);
+            }
+            File.Move(temporary, path, overwrite: true);
+            if (!_marked) MarkThisBuild();
+        }
+        // A temporary file left behind is overwritten by the next write of the same picture.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _unwritable = true;
+            _log.Warn($"Picture cache: {_folder} cannot be written ({e.Message}); pictures are painted at every start.");
+        }
+    }
+
+    /// <summary>Leaves this build's marker, and only this build's: the pictures of others are replaced as they are met.</summary>
+    private void MarkThisBuild()
+    {
+        foreach (var other in Directory.EnumerateFiles(_folder, MarkerPrefix + "*"))
+            if (other != _marker) File.Delete(other);
+        File.Create(_marker).Dispose();
+        _marked = true;
+    }
+
+    private void SayOnce(PictureReadKind kind, Action say)
+    {
+        if (_said.TryAdd(kind, true)) say();
+    }
+
+    /// <summary>A readable file name; a name with other characters gets them replaced, and the key in the header tells such names apart.</summary>
+    private string PathOf(Sprite sprite)
+    {
+        var name = new StringBuilder(sprite.Name.Length);
+        foreach (var c in sprite.Name) name.Append(char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_' ? c : '_');
+        return Path.Combine(_folder, $"{name}-{sprite.PixelWidth}x{sprite.PixelHeight}.rgba");
+    }
+
+    private static ulong KeyOf(Sprite sprite) => PictureChecksum.Of(Encoding.UTF8.GetBytes($"{sprite.Name}|{sprite.PixelWidth}|{sprite.PixelHeight}"));
+}

@@ -1,0 +1,9 @@
+namespace Whirlblade.Desktop.Pictures;
+
+public enum PictureReadKind
+{
+    Found,
+    Missing,
+    Stale,
+    Damaged,
+}

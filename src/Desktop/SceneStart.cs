@@ -1,0 +1,58 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Desktop.Audio;
+using Whirlblade.Desktop.Drawing;
+using Whirlblade.Desktop.Notices;
+using Whirlblade.Desktop.Pictures;
+using Whirlblade.Desktop.StandIns;
+using Whirlblade.Engine.Audio;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
+
+namespace Whirlblade.Desktop;
+
+/// <summary>
+/// The start-up work that needs no graphics device: audio, preferences, the scene, and the pixels of what its first
+/// frame shows. It is begun on a worker before the window is made, so it runs while the window and its device are made.
+/// </summary>
+public sealed class SceneStart
+{
+    public required IAudioBackend Audio { get; init; }
+    public required Engine.Core.Scene Scene { get; init; }
+    public required ReadyPicture[] FirstPictures { get; init; }
+
+    /// <param name="quit">What the game's own quit does (closes the window).</param>
+    /// <param name="screenSize">The view's size expected once the window is shown.</param>
+    public static Task<SceneStart> Begin(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize, PictureSource pictures) =>
+        Task.Run(() => Make(options, log, recipe, quit, screenSize, pictures));
+
+    private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize, PictureSource pictures)
+    {
+        // Pictures will be painted (no cache, or none from this build): Skia's own set-up is done on a spare core meanwhile.
+        if (pictures.Cache?.HasThisBuild != true) _ = Task.Run(Art.SkiaPainter.WarmUp);
+        // Opening the audio device and reading the preferences both wait on the system: they overlap.
+        var opening = Task.Run(() => AudioStartup.Open(log));
+        // The bot's runs show nothing of the host: no one is there to close it.
+        var host = new DesktopHostActivity(log, options.Store, placeholders: !options.NoAds && !options.Autoplay, pages: !options.Autoplay);
+        var preferences = Preferences.Open(options.PreferencesPath, log);
+        var audio = opening.GetAwaiter().GetResult();
+        var gameService = LocalGameService.For(preferences, options.Offline, log);
+        var services = new EngineServices
+        {
+            Log = log,
+            Preferences = preferences,
+            App = new AppServices
+            {
+                OpenUrl = url => UrlOpener.Open(url, log), Quit = quit, Host = host, GameService = gameService, ReadReachability = NetworkCheck.For(options.Offline),
+            },
+            Audio = audio,
+        };
+        var scene = new Engine.Core.Scene(services) { ScreenSize = screenSize };
+        scene.Build(recipe);
+        host.Attach(scene);
+        gameService.Attach(scene);
+        StorageNotice.Build(scene);
+        if (options.Autoplay) Automation.Autoplayer.Attach(scene);
+        return new SceneStart { Audio = audio, Scene = scene, FirstPictures = SceneRenderer.FirstPictures(scene, pictures) };
+    }
+}
