@@ -14,6 +14,10 @@ namespace Whirlblade.Desktop.Pictures;
 public sealed class PictureCache : IDisposable
 {
     private const string MarkerPrefix = "build-";
+    private const string TemporarySuffix = ".tmp";
+
+    /// <summary>A temporary file this old was left by a game that stopped mid-write; younger ones may still be in use.</summary>
+    private static readonly TimeSpan AbandonedAfter = TimeSpan.FromHours(1);
 
     /// <summary>How long closing waits for queued pictures to reach the disk before it lets them go.</summary>
     private static readonly TimeSpan DrainOnClose = TimeSpan.FromSeconds(2);
@@ -25,6 +29,8 @@ public sealed class PictureCache : IDisposable
     private readonly ConcurrentDictionary<PictureReadKind, bool> _said = new();
     private readonly Task _writer;
     private readonly string _marker;
+    // Two games started together write the same pictures: each writes through its own temporary files.
+    private readonly string _temporaryTag = "." + Guid.NewGuid().ToString("N")[..8] + TemporarySuffix;
     private volatile bool _unwritable;
     private bool _marked;
     private int _found;
@@ -117,7 +123,7 @@ public sealed class PictureCache : IDisposable
     private void Write(Sprite sprite, SpritePixels pixels)
     {
         var path = PathOf(sprite);
-        var temporary = path + ".tmp";
+        var temporary = path + _temporaryTag;
         try
         {
             Directory.CreateDirectory(_folder);
@@ -129,7 +135,6 @@ public sealed class PictureCache : IDisposable
             File.Move(temporary, path, overwrite: true);
             if (!_marked) MarkThisBuild();
         }
-        // A temporary file left behind is overwritten by the next write of the same picture.
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             _unwritable = true;
@@ -142,6 +147,8 @@ public sealed class PictureCache : IDisposable
     {
         foreach (var other in Directory.EnumerateFiles(_folder, MarkerPrefix + "*"))
             if (other != _marker) File.Delete(other);
+        foreach (var left in Directory.EnumerateFiles(_folder, "*" + TemporarySuffix))
+            if (DateTime.UtcNow - File.GetLastWriteTimeUtc(left) > AbandonedAfter) File.Delete(left);
         File.Create(_marker).Dispose();
         _marked = true;
     }

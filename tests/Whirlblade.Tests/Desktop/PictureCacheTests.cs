@@ -117,6 +117,29 @@ public class PictureCacheTests
         Assert.Equal(whole, PictureChecksum.Of(bytes));
     }
 
+    [Fact]
+    public void Two_games_keeping_the_same_pictures_at_once_both_write_them()
+    {
+        using var folder = new TempFolder();
+        var pictures = Enumerable.Range(0, 24).Select(i => Picture("Shared" + i, 512, 512, seed: i)).ToArray();
+        using (var one = Open(folder.Path))
+        using (var two = Open(folder.Path))
+        {
+            Parallel.Invoke(() => Keep(one), () => Keep(two));
+            Assert.True(one.WaitForWrites(WriteWait));
+            Assert.True(two.WaitForWrites(WriteWait));
+        }
+        using var next = Open(folder.Path);
+
+        Assert.Empty(_lines);
+        Assert.All(pictures, picture => Assert.Equal(picture.Pixels.Rgba, next.TryRead(picture)?.Rgba));
+
+        void Keep(PictureCache cache)
+        {
+            foreach (var picture in pictures) cache.Keep(picture, picture.Pixels);
+        }
+    }
+
     private PictureCache Open(string folder) => new(folder, ThisBuild, new Log(_lines.Add));
 
     private static Sprite Picture(string name, int width, int height, int seed) => new(name, width, height, 1f, () =>
