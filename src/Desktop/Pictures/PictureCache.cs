@@ -149,7 +149,8 @@ public sealed class PictureCache : IDisposable
             if (other != _marker) File.Delete(other);
         foreach (var left in Directory.EnumerateFiles(_folder, "*" + TemporarySuffix))
             if (DateTime.UtcNow - File.GetLastWriteTimeUtc(left) > AbandonedAfter) File.Delete(left);
-        File.Create(_marker).Dispose();
+        // Shared: another game of this build may be leaving the same marker right now.
+        new FileStream(_marker, FileMode.OpenOrCreate, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete).Dispose();
         _marked = true;
     }
 

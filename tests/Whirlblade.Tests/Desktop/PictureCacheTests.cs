@@ -131,7 +131,7 @@ public class PictureCacheTests
         }
         using var next = Open(folder.Path);
 
-        Assert.Empty(_lines);
+        Assert.True(_lines.Count == 0, string.Join("\n", _lines));
         Assert.All(pictures, picture => Assert.Equal(picture.Pixels.Rgba, next.TryRead(picture)?.Rgba));
 
         void Keep(PictureCache cache)
