@@ -24,7 +24,12 @@ internal sealed class WindowBench(WindowBenchOptions options)
     /// <summary>Any fixed seed: the bot plays the same session every run.</summary>
     private const int Seed = 4;
 
-    private readonly string _self = typeof(WindowBench).Assembly.Location;
+    /// <summary>The bench itself, for its bare mode: through the dotnet host as a game's .dll is, or, when the bench is
+    /// published with its own runtime beside it, its executable, compiled and started as a published game is.</summary>
+    private readonly string _self = Path.GetDirectoryName(typeof(object).Assembly.Location) == Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)
+        && Environment.ProcessPath is { } published
+        ? published
+        : typeof(WindowBench).Assembly.Location;
 
     public string Run()
     {
