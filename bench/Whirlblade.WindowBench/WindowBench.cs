@@ -15,45 +15,87 @@ internal sealed class WindowBench(WindowBenchOptions options)
           --runs N          alternating rounds of game and bare window (default 5)
           --frames N        frames in each play run (default 1500)
           --steady-from N   first frame of the steady span; the frames before it are the first-use span (default 600)
-          --game FILE       a game's Whirlblade.dll (default: the one beside the bench); given more than once, every
-                            game takes its turn in each round and each gets a table against the same bare runs
+          --game FILE       a game's Whirlblade.dll (default: the one beside the bench) or a published folder's
+                            executable; given more than once, every game takes its turn in each round and each gets a
+                            table against the same bare runs. A build that knows --cache-dir starts cold (an empty
+                            cache) and warm (a cache filled by one run before the rounds); one that does not starts once
         """;
 
     /// <summary>Any fixed seed: the bot plays the same session every run.</summary>
     private const int Seed = 4;
 
-    private readonly string _self = typeof(WindowBench).Assembly.Location;
+    /// <summary>The bench itself, for its bare mode: through the dotnet host as a game's .dll is, or, when the bench is
+    /// published with its own runtime beside it, its executable, compiled and started as a published game is.</summary>
+    private readonly string _self = Path.GetDirectoryName(typeof(object).Assembly.Location) == Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory)
+        && Environment.ProcessPath is { } published
+        ? published
+        : typeof(WindowBench).Assembly.Location;
 
     public string Run()
     {
-        var games = options.Games.Select(_ => new List<(WindowRun Start, WindowRun Play)>()).ToArray();
+        var builds = options.Games.Select(GameBuild.Of).ToArray();
+        var games = builds.Select(_ => new List<GameRuns>()).ToArray();
         var bare = new List<WindowRun>();
-        // Each round the bare window and every game take a turn, the order rotated from round to round.
-        var turns = options.Games.Count + 1;
-        for (var round = 0; round < options.Runs; round++)
+        // One filled picture cache per build that keeps one, made by one run of that build before the rounds.
+        var warm = builds.Select(b => b.KnowsCache ? Directory.CreateTempSubdirectory("windowbench-warm-") : null).ToArray();
+        try
         {
-            Console.Error.WriteLine($"round {round + 1} of {options.Runs}");
-            for (var t = 0; t < turns; t++)
+            for (var g = 0; g < builds.Length; g++)
             {
-                var turn = (t + round) % turns;
-                if (turn == options.Games.Count) bare.Add(RunBare());
-                else games[turn].Add(RunGame(options.Games[turn]));
+                if (warm[g] is not { } folder) continue;
+                Console.Error.WriteLine($"filling the picture cache of {builds[g].Program}");
+                _ = RunStart(builds[g], folder.FullName);
+            }
+            // Each round the bare window and every game take a turn, the order rotated from round to round.
+            var turns = builds.Length + 1;
+            for (var round = 0; round < options.Runs; round++)
+            {
+                Console.Error.WriteLine($"round {round + 1} of {options.Runs}");
+                for (var t = 0; t < turns; t++)
+                {
+                    var turn = (t + round) % turns;
+                    if (turn == builds.Length) bare.Add(RunBare());
+                    else games[turn].Add(RunGame(builds[turn], warm[turn]?.FullName));
+                }
             }
         }
-        return string.Join(Environment.NewLine, games.Select((runs, i) => Table(options.Games[i], runs, bare)));
+        finally
+        {
+            foreach (var folder in warm) folder?.Delete(recursive: true);
+        }
+        return string.Join(Environment.NewLine, games.Select((runs, i) => Table(builds[i], runs, bare)));
     }
 
-    private (WindowRun, WindowRun) RunGame(string game)
+    /// <summary>A build with a cache starts once with an empty one and once with the filled one, and plays from the filled
+    /// one, as a player's later sessions do; a build without one starts once.</summary>
+    private GameRuns RunGame(GameBuild game, string? warm)
+    {
+        if (warm is null) return new GameRuns(RunStart(game, null), null, RunPlay(game, null));
+        var cold = Directory.CreateTempSubdirectory("windowbench-cold-");
+        try
+        {
+            return new GameRuns(RunStart(game, cold.FullName), RunStart(game, warm), RunPlay(game, warm));
+        }
+        finally
+        {
+            cold.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The start window left open, idle: the same picture the bare window draws.</summary>
+    private WindowRun RunStart(GameBuild game, string? cache) => RunIn(game, cache, ["--report-startup", "--report-frames"]);
+
+    private WindowRun RunPlay(GameBuild game, string? cache) => RunIn(game, cache, ["--autoplay", "--report-frames"]);
+
+    private WindowRun RunIn(GameBuild game, string? cache, string[] mode)
     {
         // A fresh data folder each time: every run starts as the first ever, saves into a folder of its own.
         var folder = Directory.CreateTempSubdirectory("windowbench-");
         try
         {
-            string[] common = ["--no-ads", "--data-dir", folder.FullName, "--seed", Seed.ToString(CultureInfo.InvariantCulture)];
-            // The start window left open, idle: the same picture the bare window draws.
-            var start = WindowRun.Of(game, [.. common, "--report-startup", "--report-frames", "--frames", Frames]);
-            var play = WindowRun.Of(game, [.. common, "--autoplay", "--report-frames", "--frames", Frames]);
-            return (start, play);
+            string[] common = ["--no-ads", "--data-dir", folder.FullName, "--seed", Seed.ToString(CultureInfo.InvariantCulture), "--frames", Frames];
+            string[] caching = cache is null ? [] : [GameBuild.CacheOption, cache];
+            return WindowRun.Of(game.Program, [.. common, .. caching, .. mode]);
         }
         finally
         {
@@ -65,17 +107,23 @@ internal sealed class WindowBench(WindowBenchOptions options)
 
     private string Frames => options.Frames.ToString(CultureInfo.InvariantCulture);
 
-    private string Table(string program, List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare)
+    private string Table(GameBuild build, List<GameRuns> game, List<WindowRun> bare)
     {
         var steady = $"frames {options.SteadyFrom}–{options.Frames - 1}";
         var text = new StringBuilder();
-        text.AppendLine(CultureInfo.InvariantCulture, $"game: {program}; {options.Runs} alternating runs; medians over the runs unless said");
+        text.AppendLine(CultureInfo.InvariantCulture, $"game: {build.Program}; {options.Runs} alternating runs; medians over the runs unless said");
         text.AppendLine();
         text.AppendLine("| figure | game | bare | game ÷ bare | aim | met |");
         text.AppendLine("|---|---|---|---|---|---|");
-        Ratio(text, "start to the first frame on screen", "ms", game.Select(r => r.Start.StartMs), bare.Select(r => r.StartMs), 1.5);
+        var bareStart = bare.Select(r => r.StartMs).ToArray();
+        if (build.KnowsCache)
+        {
+            Ratio(text, "start to the first frame on screen, cold (an empty picture cache)", "ms", game.Select(r => r.Cold.StartMs), bareStart, 1.5);
+            Ratio(text, "start to the first frame on screen, warm (the cache filled by an earlier run)", "ms", game.Select(r => r.Warm!.StartMs), bareStart, 1.5);
+        }
+        else Ratio(text, "start to the first frame on screen (no picture cache: every start paints)", "ms", game.Select(r => r.Cold.StartMs), bareStart, 1.5);
         Ratio(text, $"resident memory after {options.Frames} frames of play", "MB", game.Select(r => r.Play.ResidentKb / 1024.0), bare.Select(r => r.ResidentKb / 1024.0), 1.3);
-        var idle = game.SelectMany(r => Steady(r.Start)).ToArray();
+        var idle = game.SelectMany(r => Steady(r.Idle)).ToArray();
         var play = game.SelectMany(r => Steady(r.Play)).ToArray();
         var baseline = bare.SelectMany(Steady).ToArray();
         RatioOf(text, $"frame median, start window left open (the bare window's very sprites), {steady}", "ms", Stats.Median(idle), Stats.Median(baseline), 1.15);
@@ -106,7 +154,7 @@ internal sealed class WindowBench(WindowBenchOptions options)
     }
 
     /// <summary>Per run, the worst frame of the span against that run's steady median; the median run, and the range.</summary>
-    private void Spikes(StringBuilder text, string figure, List<(WindowRun Start, WindowRun Play)> game, List<WindowRun> bare,
+    private void Spikes(StringBuilder text, string figure, List<GameRuns> game, List<WindowRun> bare,
         Func<WindowRun, IEnumerable<double>> span)
     {
         double[] Of(IEnumerable<WindowRun> runs) => [.. runs.Select(r => span(r).Max() / Stats.Median(Steady(r)))];

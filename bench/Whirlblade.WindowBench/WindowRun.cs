@@ -10,14 +10,10 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
 
-    /// <summary>Runs <paramref name="program"/> (a .dll, through the dotnet host) with the arguments to its end.</summary>
+    /// <summary>Runs <paramref name="program"/> with the arguments to its end.</summary>
     public static WindowRun Of(string program, IEnumerable<string> arguments)
     {
-        var info = new ProcessStartInfo(Dotnet) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(program);
-        foreach (var argument in arguments) info.ArgumentList.Add(argument);
-        // A sound device that plays into nothing, so the game's sounds are made and played as with speakers.
-        info.Environment["ALSOFT_DRIVERS"] = "null";
+        var info = Start(program, arguments);
         var startMs = double.NaN;
         var frames = Array.Empty<double>();
         var residentKb = 0L;
@@ -33,13 +29,41 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
             else if (line.StartsWith(FrameReport.MemoryPrefix, StringComparison.Ordinal))
                 _ = long.TryParse(line[FrameReport.MemoryPrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out residentKb);
         }
+        Ended(process, program, arguments);
+        return new WindowRun(startMs, frames, residentKb);
+    }
+
+    /// <summary>Runs <paramref name="program"/> with the arguments to its end and returns what it wrote on stdout.</summary>
+    public static string Output(string program, IEnumerable<string> arguments)
+    {
+        using var process = Process.Start(Start(program, arguments)) ?? throw new InvalidOperationException($"{program} did not start.");
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        var output = process.StandardOutput.ReadToEnd();
+        Ended(process, program, arguments);
+        return output;
+    }
+
+    /// <summary>A .dll runs through the dotnet host; anything else (a published folder's executable) by itself.</summary>
+    private static ProcessStartInfo Start(string program, IEnumerable<string> arguments)
+    {
+        var dll = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var info = new ProcessStartInfo(dll ? Dotnet : program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (dll) info.ArgumentList.Add(program);
+        foreach (var argument in arguments) info.ArgumentList.Add(argument);
+        // A sound device that plays into nothing, so the game's sounds are made and played as with speakers.
+        info.Environment["ALSOFT_DRIVERS"] = "null";
+        return info;
+    }
+
+    private static void Ended(Process process, string program, IEnumerable<string> arguments)
+    {
         if (!process.WaitForExit(Timeout))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"{program} did not end within {Timeout.TotalMinutes} minutes.");
         }
         if (process.ExitCode != 0) throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}.");
-        return new WindowRun(startMs, frames, residentKb);
     }
 
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
