@@ -16,6 +16,9 @@ public sealed class TextDrawer : IDisposable
 
     // Sizes step by 6%, so a text whose scale is animated reuses a few rasterised sizes instead of one per frame.
     private const float SizeStep = 1.06f;
+
+    // A text whose size changes from one frame to the next borrows a size already rasterised, up to this much larger.
+    private const float MaxBorrowRatio = 2f;
     private static readonly Color ShadowColour = new(0, 0, 0, 140);
 
     private readonly FontSystem _fonts = new();
@@ -36,9 +39,9 @@ public sealed class TextDrawer : IDisposable
     {
         var pixelSize = text.FontSize * pixelsPerCanvasUnit;
         if (text.Value.Length == 0 || text.Color.A == 0 || pixelSize < 1f) return;
-        var fontSize = Quantise(pixelSize);
-        var font = Font(fontSize);
         var layout = _layouts.GetOrCreateValue(text);
+        var fontSize = SizeFor(layout, pixelSize);
+        var font = Font(fontSize);
         layout.Update(text.Value, fontSize, font);
         var scale = pixelSize / fontSize;
         var colour = Tint.Premultiply(text.Color);
@@ -88,6 +91,23 @@ public sealed class TextDrawer : IDisposable
             font.DrawText(batch, layout.Lines[i], centre, colour, -rotation, origin, new Vector2(scale), 0f, 0f, 0f,
                 TextStyle.None, effect, amount);
         }
+    }
+
+    /// <summary>
+    /// The rasterised size to draw at: the text's own, unless its size is changing (a scale animation), when a larger
+    /// size already made is scaled down instead of rasterising, glyphs and blurred shadow, every step it passes. It
+    /// gets its own size again once it holds still.
+    /// </summary>
+    private int SizeFor(TextLayout layout, float pixelSize)
+    {
+        var own = Quantise(pixelSize);
+        var changing = layout.DrawnAt is { } last && last != pixelSize;
+        layout.DrawnAt = pixelSize;
+        if (!changing || _bySize.ContainsKey(own)) return own;
+        var borrowed = own;
+        foreach (var size in _bySize.Keys)
+            if (size > own && size <= own * MaxBorrowRatio && (borrowed == own || size < borrowed)) borrowed = size;
+        return borrowed;
     }
 
     private DynamicSpriteFont Font(int size)

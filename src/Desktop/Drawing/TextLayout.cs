@@ -17,6 +17,9 @@ public sealed class TextLayout
 
     public float Height => LineHeight * Lines.Length;
 
+    /// <summary>The size in view pixels the text was last drawn at; none before its first draw.</summary>
+    public float? DrawnAt { get; set; }
+
     /// <summary>Called before every draw; measures again only when the string or the font size differs from last time.</summary>
     public void Update(string value, int fontSize, SpriteFontBase font)
     {
