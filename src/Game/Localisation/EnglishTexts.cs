@@ -78,6 +78,7 @@ public static class EnglishTexts
             · targets smashed, video unlocks
             · achievements and best scores
             · sound and language settings
+            · painted pictures (safe to delete)
 
             {0}
 
