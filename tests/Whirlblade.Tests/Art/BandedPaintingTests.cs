@@ -1,0 +1,75 @@
+using Whirlblade.Art;
+using Whirlblade.Desktop;
+using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.UI;
+using Whirlblade.Tests.Scenario;
+
+namespace Whirlblade.Tests.Art;
+
+[Collection(SceneCollection.Name)]
+public class BandedPaintingTests
+{
+    // Not exact: Skia's blurs (the haze layers' image filters above all) depend on where the canvas starts, so a few
+    // pixels of a hazy backdrop come out up to 9 levels apart in bands. A seam or a painter with shared state is far more.
+    private const int Tolerance = 10;
+
+    /// <summary>
+    /// Every picture large enough to be painted in bands, painted whole and in bands (an uneven split too, whose last
+    /// band is shorter), must come out the same: a painter with shared state, a random generator made outside its
+    /// delegate or an effect cut off at a band's edge shows up here.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    [InlineData(SkiaPainter.MaxBands)]
+    public void Every_large_picture_paints_the_same_in_bands_as_whole(int bands)
+    {
+        var large = LargePictures();
+        Assert.Contains(large, s => s.Name == "Background0");
+
+        var differing = new List<string>();
+        foreach (var sprite in large)
+        {
+            var draw = SkiaPainter.DrawingOf(sprite)!;
+            var whole = SkiaPainter.Paint(sprite.PixelWidth, sprite.PixelHeight, draw, 1).Rgba;
+            var banded = SkiaPainter.Paint(sprite.PixelWidth, sprite.PixelHeight, draw, bands).Rgba;
+            if (FirstDifference(whole, banded) is { } at)
+                differing.Add($"{sprite.Name}: pixel ({at / 4 % sprite.PixelWidth}, {at / 4 / sprite.PixelWidth}) is {banded[at]} not {whole[at]}");
+        }
+        Assert.Empty(differing);
+    }
+
+    [Fact]
+    public void A_picture_with_fewer_rows_than_bands_paints_every_row()
+    {
+        static void Draw(SkiaSharp.SKCanvas canvas) => canvas.DrawColor(SkiaSharp.SKColors.Red);
+
+        var pixels = SkiaPainter.Paint(5, 3, Draw, SkiaPainter.MaxBands);
+
+        Assert.All(pixels.Rgba.Chunk(4), p => Assert.Equal([255, 0, 0, 255], p));
+    }
+
+    // Whatever the real scene shows now or later, painted here (a sprite made elsewhere has no drawing).
+    private static List<Sprite> LargePictures()
+    {
+        var scene = new GameHarness().Scene;
+        return [.. SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites).Distinct()
+            .Where(s => s.PixelWidth * s.PixelHeight >= SkiaPainter.BandedFromPixels && SkiaPainter.DrawingOf(s) is not null)];
+    }
+
+    private static Sprite? SpriteOf(Component component) => component switch
+    {
+        SpriteRenderer renderer => renderer.Sprite,
+        Image image => image.Sprite,
+        ParticleEmitter emitter => emitter.Sprite,
+        _ => null,
+    };
+
+    private static int? FirstDifference(byte[] whole, byte[] banded)
+    {
+        for (var i = 0; i < whole.Length; i++)
+            if (Math.Abs(whole[i] - banded[i]) > Tolerance) return i;
+        return null;
+    }
+}
