@@ -208,7 +208,7 @@ public sealed class DesktopGame : Game
 
     private void LogStart()
     {
-        var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+        var since = ProcessAge.Now();
         var cache = _pictures.Cache is { } kept ? $"{kept.Found} read from the picture cache in {kept.Folder}" : "no picture cache";
         _log.Debug($"First frame drawn {since.TotalMilliseconds:F0} ms after the process started; pictures: {_pictures.Painted} painted, {cache}.");
     }

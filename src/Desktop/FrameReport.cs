@@ -33,7 +33,7 @@ public sealed class FrameReport
         var now = Stopwatch.GetTimestamp();
         if (_count == 0 && _startup)
         {
-            var elapsed = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            var elapsed = ProcessAge.Now();
             Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{StartupPrefix}{elapsed.TotalMilliseconds:F0} ms"));
         }
         if (_count < _presented.Length) _presented[_count] = now;

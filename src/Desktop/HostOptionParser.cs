@@ -62,35 +62,20 @@ public static class HostOptionParser
                     options = options with { CacheDirectory = cache };
                     break;
                 case "--show":
-                    if (!TryValue(args, ref i, out var window, out error)) return false;
-                    if (Array.IndexOf(Automation.WindowOpener.Names, window) < 0)
-                    {
-                        error = $"--show takes one of {string.Join(", ", Automation.WindowOpener.Names)}, not '{window}'.";
-                        return false;
-                    }
+                    if (!TryChoice(args, ref i, Automation.WindowOpener.Names, out var window, out error)) return false;
                     options = options with { Show = window };
                     break;
                 case "--lang":
-                    if (!TryValue(args, ref i, out var code, out error)) return false;
-                    if (!Texts.Codes.TryGetValue(code, out var language))
-                    {
-                        error = $"--lang takes one of {string.Join(", ", Texts.Codes.Keys)}, not '{code}'.";
-                        return false;
-                    }
-                    options = options with { Language = language };
+                    if (!TryChoice(args, ref i, Texts.Codes.Keys, out var code, out error)) return false;
+                    options = options with { Language = Texts.Codes[code] };
                     break;
                 case "--screenshot":
                     if (!TryValue(args, ref i, out var file, out error)) return false;
                     options = options with { ScreenshotPath = file };
                     break;
                 case "--store":
-                    if (!TryValue(args, ref i, out var store, out error)) return false;
                     // The host's store name is matched letter for letter, so the option is too.
-                    if (Array.IndexOf(HostOptions.Stores, store) < 0)
-                    {
-                        error = $"--store takes one of {string.Join(", ", HostOptions.Stores)}, not '{store}'.";
-                        return false;
-                    }
+                    if (!TryChoice(args, ref i, HostOptions.Stores, out var store, out error)) return false;
                     options = options with { Store = store };
                     break;
                 case "--no-ads":
@@ -143,6 +128,16 @@ public static class HostOptionParser
         }
         value = args[++i];
         return true;
+    }
+
+    /// <summary>A value that must be one of <paramref name="choices"/>, matched exactly.</summary>
+    private static bool TryChoice(IReadOnlyList<string> args, ref int i, IEnumerable<string> choices, out string value, out string error)
+    {
+        var name = args[i];
+        if (!TryValue(args, ref i, out value, out error)) return false;
+        if (choices.Contains(value, StringComparer.Ordinal)) return true;
+        error = $"{name} takes one of {string.Join(", ", choices)}, not '{value}'.";
+        return false;
     }
 
     private static bool TryInteger(IReadOnlyList<string> args, ref int i, int minimum, out int value, out string error)

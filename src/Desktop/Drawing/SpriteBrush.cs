@@ -34,7 +34,7 @@ public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures) : IDis
     public void Begin()
     {
         _clipped = false;
-        batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        BeginAgain();
     }
 
     /// <summary>Begins a batch that draws only inside the world rectangle between two corners.</summary>

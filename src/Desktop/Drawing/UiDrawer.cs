@@ -32,24 +32,25 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
     private void Walk(SceneObject node, SceneObject canvasRoot, bool drawing)
     {
         if (!node.ActiveSelf || node.IsDestroying) return;
+        var parts = Parts.Of(node);
         // A canvas inside this one takes its own turn, in its own sort order.
-        if (node != canvasRoot && node.GetComponent<Canvas>() is not null) return;
+        if (node != canvasRoot && parts.Canvas is not null) return;
         var order = _visited++;
-        if (node != canvasRoot && node.GetComponent<SortingOverride>() is { } sorting)
+        if (node != canvasRoot && parts.Sorting is { } sorting)
         {
             _overrides.Add(new Ordered<SceneObject>(node, sorting.Order, order));
             drawing = false;
         }
-        if (drawing) DrawNode(node);
-        var clipped = drawing && BeginMask(node);
+        if (drawing) DrawNode(node, parts);
+        var clipped = drawing && BeginMask(node, parts);
         for (var i = 0; i < node.Transform.ChildCount; i++) Walk(node.Transform.GetChild(i).SceneObject, canvasRoot, drawing);
         if (clipped) EndMask();
     }
 
     /// <summary>A masked subtree is drawn in a batch of its own, clipped to the mask's rectangle.</summary>
-    private bool BeginMask(SceneObject node)
+    private bool BeginMask(SceneObject node, Parts parts)
     {
-        if (node.GetComponent<RectMask>() is null || node.GetComponent<RectTransform>() is not { } rect) return false;
+        if (parts.Mask is null || parts.Rect is not { } rect) return false;
         var world = node.Transform.WorldMatrix;
         var min = Vector3.Transform(new Vector3(rect.RectMin, 0f), world);
         var max = Vector3.Transform(new Vector3(rect.RectMax, 0f), world);
@@ -68,17 +69,17 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
     private void DrawSubtree(SceneObject node, SceneObject overrideRoot)
     {
         if (!node.ActiveSelf || node.IsDestroying) return;
-        if (node != overrideRoot && node.GetComponent<SortingOverride>() is not null) return;
-        DrawNode(node);
+        var parts = Parts.Of(node);
+        if (node != overrideRoot && parts.Sorting is not null) return;
+        DrawNode(node, parts);
         for (var i = 0; i < node.Transform.ChildCount; i++) DrawSubtree(node.Transform.GetChild(i).SceneObject, overrideRoot);
     }
 
-    private void DrawNode(SceneObject node)
+    private void DrawNode(SceneObject node, Parts parts)
     {
-        var image = node.GetComponent<Image>();
-        var text = node.GetComponent<Text>();
+        var (image, text) = (parts.Image, parts.Text);
         if (image is null && text is null) return;
-        if (node.GetComponent<RectTransform>() is not { } rect) return;
+        if (parts.Rect is not { } rect) return;
         var world = node.Transform.WorldMatrix;
         var pose = new WorldPose(world);
         var min = rect.RectMin;
@@ -102,5 +103,33 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
         }
         var texture = sprite is null ? textures.White : textures.Get(sprite);
         brush.Draw(texture, centre, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(image.Color), image.FillAmount);
+    }
+
+    /// <summary>What the walk asks of a node, found in one pass over its components (the first of each kind, as GetComponent finds).</summary>
+    private readonly record struct Parts(Canvas? Canvas, SortingOverride? Sorting, RectMask? Mask, RectTransform? Rect, Image? Image, Text? Text)
+    {
+        public static Parts Of(SceneObject node)
+        {
+            Canvas? canvas = null;
+            SortingOverride? sorting = null;
+            RectMask? mask = null;
+            RectTransform? rect = null;
+            Image? image = null;
+            Text? text = null;
+            var components = node.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                switch (components[i])
+                {
+                    case Canvas c: canvas ??= c; break;
+                    case SortingOverride s: sorting ??= s; break;
+                    case RectMask m: mask ??= m; break;
+                    case RectTransform r: rect ??= r; break;
+                    case Image picture: image ??= picture; break;
+                    case Text t: text ??= t; break;
+                }
+            }
+            return new Parts(canvas, sorting, mask, rect, image, text);
+        }
     }
 }
