@@ -74,14 +74,16 @@ internal sealed class UiSystem(Scene scene)
         foreach (var canvas in _canvases)
         {
             if (!canvas.SceneObject.ActiveInHierarchy) continue;
-            Visit(canvas.SceneObject, world, canvas.SortOrder, 0, ref order);
+            Visit(canvas.SceneObject, canvas.SceneObject, world, canvas.SortOrder, 0, ref order);
         }
         return _best;
     }
 
-    private void Visit(SceneObject node, Vector3 world, int canvasOrder, int overrideOrder, ref int order)
+    private void Visit(SceneObject root, SceneObject node, Vector3 world, int canvasOrder, int overrideOrder, ref int order)
     {
         if (!node.ActiveSelf || node.IsDestroying) return;
+        // A canvas inside another is drawn in its own order, so it takes presses in its own turn, not its parent's.
+        if (node != root && node.GetComponent<Canvas>() is not null) return;
         if (node.GetComponent<RectMask>() is not null && node.GetComponent<RectTransform>() is { } mask && !mask.Contains(world)) return;
         if (node.GetComponent<SortingOverride>() is { } sorting) overrideOrder = sorting.Order;
         order++;
@@ -90,7 +92,7 @@ internal sealed class UiSystem(Scene scene)
             var hit = new Hit(node, canvasOrder, overrideOrder, order);
             if (_best.Target is null || hit.IsAbove(_best)) _best = hit;
         }
-        for (var i = 0; i < node.Transform.ChildCount; i++) Visit(node.Transform.GetChild(i).SceneObject, world, canvasOrder, overrideOrder, ref order);
+        for (var i = 0; i < node.Transform.ChildCount; i++) Visit(root, node.Transform.GetChild(i).SceneObject, world, canvasOrder, overrideOrder, ref order);
     }
 
     private static bool IsRaycastTarget(SceneObject node) =>

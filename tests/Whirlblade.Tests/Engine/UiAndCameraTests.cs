@@ -87,6 +87,28 @@ public class UiAndCameraTests
     }
 
     [Fact]
+    public void A_nested_canvas_takes_presses_in_its_own_order_as_it_is_drawn()
+    {
+        var (outer, _) = Panel();
+        outer.GetComponent<Canvas>()!.SortOrder = 10;
+        var nested = _fixture.Scene.CreateObject("Nested", outer);
+        nested.AddComponent<Canvas>().SortOrder = 0;
+        var under = _fixture.Scene.CreateObject("Under", nested);
+        under.AddComponent<RectTransform>().SizeDelta = new Vector2(400f, 200f);
+        var underClicks = 0;
+        under.AddComponent<Button>().AddListener(() => underClicks++);
+        var (middle, coverRect) = Panel();
+        middle.GetComponent<Canvas>()!.SortOrder = 5;
+        coverRect.SizeDelta = new Vector2(1080f, 1920f);
+        var coverClicks = 0;
+        coverRect.SceneObject.AddComponent<Button>().AddListener(() => coverClicks++);
+
+        _fixture.Runner.TapScreen(_fixture.Scene.MainCamera!.WorldToScreen(under.Transform.Position));
+
+        Assert.Equal((0, 1), (underClicks, coverClicks));
+    }
+
+    [Fact]
     public void A_press_released_within_one_frame_still_counts_once()
     {
         var pointer = _fixture.Scene.Pointer;
