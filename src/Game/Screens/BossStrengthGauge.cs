@@ -20,9 +20,6 @@ public sealed class BossStrengthGauge : Behaviour
     private SceneObject? _bossObject;
     private Target? _boss;
 
-    /// <summary>The share shown as left.</summary>
-    public float Shown => _dial.Shown;
-
     protected override void Update()
     {
         var bossObject = CurrentBoss();
