@@ -1,5 +1,4 @@
 using Whirlblade.Gameplay;
-using Whirlblade.Localisation;
 using Whirlblade.Screens;
 using Whirlblade.Services;
 
@@ -43,13 +42,13 @@ public static class WindowOpener
             case "reward":
                 // The prompt as Continue opens it; answering it does nothing here.
                 menu.StartWindow.SetActive(false);
-                Services.AdEmpty.Instance?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => { });
+                AdEmpty.Instance?.ShowRewardPanel(ButtonsControl.ContinuePrompt, () => { });
                 return true;
             case "video":
                 // Yes on the continue prompt: the host's rewarded video plays.
                 menu.StartWindow.SetActive(false);
-                Services.AdEmpty.Instance?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => { });
-                Services.AdEmpty.Instance?.Btn_Yes();
+                AdEmpty.Instance?.ShowRewardPanel(ButtonsControl.ContinuePrompt, () => { });
+                AdEmpty.Instance?.Btn_Yes();
                 return true;
             case "achievements":
                 menu.StartWindow.SetActive(false);
@@ -62,13 +61,13 @@ public static class WindowOpener
                 GooglePlayServices.Instance!.ShowLeaderboards();
                 return true;
             case "privacy":
-                Services.AdEmpty.Instance?.YinSiZhengCe();
+                AdEmpty.Instance?.YinSiZhengCe();
                 return true;
             case "more":
-                Services.AdEmpty.Instance?.ADShowMoreExciting();
+                AdEmpty.Instance?.ADShowMoreExciting();
                 return true;
             case "device":
-                Services.AdEmpty.Instance?.ADShowMobileType();
+                AdEmpty.Instance?.ADShowMobileType();
                 return true;
             case "run":
                 menu.StartWindow.SetActive(false);

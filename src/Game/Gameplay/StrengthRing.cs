@@ -18,9 +18,6 @@ public sealed class StrengthRing : Behaviour
     private readonly StrengthDial _dial = new();
     private Target? _target;
 
-    /// <summary>The share of the ring shown as left.</summary>
-    public float Shown => _dial.Shown;
-
     protected override void Start()
     {
         _target = SceneObject.GetComponentInParent<Target>();

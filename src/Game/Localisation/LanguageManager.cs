@@ -12,6 +12,9 @@ public sealed class LanguageManager : Behaviour
 
     public static LanguageManager? Instance { get; private set; }
 
+    /// <summary>The scene's language manager; none in a scene without one (a test's own small scene).</summary>
+    public static LanguageManager? Of(Scene scene) => Instance is { } manager && manager.Scene == scene ? manager : null;
+
     /// <summary>The language this run shows whatever is stored (the desktop's --lang); never written to the preferences.</summary>
     public Language? Override { get; init; }
 

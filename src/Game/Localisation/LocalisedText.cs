@@ -33,8 +33,7 @@ public sealed class LocalisedText : Behaviour
     {
         // Texts made with the scene were first rendered before the language was read: render them again now.
         Refresh();
-        _manager = LanguageManager.Instance;
-        if (_manager?.Scene != Scene) _manager = null;
+        _manager = LanguageManager.Of(Scene);
         if (_manager is not null) _manager.Changed += Refresh;
     }
 

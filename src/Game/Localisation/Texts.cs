@@ -19,7 +19,7 @@ public static class Texts
         .ToDictionary(group => group.Key, group => group.First().Key, StringComparer.Ordinal);
 
     /// <summary>The language of the scene's language manager; Chinese in a scene without one (a test's own small scene).</summary>
-    public static Language In(Scene scene) => LanguageManager.Instance is { } manager && manager.Scene == scene ? manager.Language : Language.Chinese;
+    public static Language In(Scene scene) => LanguageManager.Of(scene)?.Language ?? Language.Chinese;
 
     public static IReadOnlyDictionary<TextKey, string> Table(Language language) =>
         language == Language.English ? EnglishTexts.Table : ChineseTexts.Table;

@@ -31,10 +31,10 @@ public sealed class BrixManager : Behaviour
     /// <summary>The configuration the links come from; the scene assigns it.</summary>
     public static AdUnitData? m_adUnitData;
 
-    /// <summary>Tells the player when a link cannot be opened here; part of the facade's object.</summary>
     /// <summary>How long the notice of a link that cannot be opened on the desktop stays.</summary>
     public const float LinkNoticeSeconds = 2.5f;
 
+    /// <summary>Tells the player when a link cannot be opened here; part of the facade's object.</summary>
     public Whirlblade.Screens.NoticePanel linkNotice = null!;
 
     /// <summary>Makes the facade once; false, changing nothing, when it already exists or cannot be made.</summary>

@@ -144,9 +144,7 @@ public sealed class InventoryManager : Behaviour
             case UnlockType.Coins:
                 if (Save.GetCoinsFromSave() < knife.Price) return;
                 Save.RemoveCoins(knife.Price);
-                Save.UnlockSword(knife.ID);
-                SetSwordByID(lastSwordId);
-                Celebrate();
+                Grant(knife);
                 break;
             case UnlockType.Video:
                 Scene.Log.Debug("激励");
@@ -209,15 +207,15 @@ public sealed class InventoryManager : Behaviour
         ads.ShowRewardPanel(UnlockVideoPrompt, () =>
         {
             if (Save.GetCoinsFromSave() >= knife.Price) Save.RemoveCoins(knife.Price);
-            Save.UnlockSword(knife.ID);
-            SetSwordByID(lastSwordId);
-            Celebrate();
+            Grant(knife);
         });
     }
 
-    /// <summary>After a paid or rewarded unlock: the new balance, the sound and the burst; and the purchase is kept.</summary>
-    private void Celebrate()
+    /// <summary>A paid or rewarded unlock: the knife is owned and shown, then the new balance, the sound and the burst; and the purchase is kept.</summary>
+    private void Grant(KnifeCharacteristic knife)
     {
+        Save.UnlockSword(knife.ID);
+        SetSwordByID(lastSwordId);
         InGameUIScript.Instance?.SetCoinText(Save.GetCoinsFromSave());
         PlayUnlockEffects();
         Save.SaveProgress();

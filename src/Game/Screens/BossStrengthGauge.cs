@@ -17,32 +17,32 @@ public sealed class BossStrengthGauge : Behaviour
     public Image Loss = null!;
 
     private readonly StrengthDial _dial = new();
+    private SceneObject? _bossObject;
     private Target? _boss;
-
-    /// <summary>The share shown as left.</summary>
-    public float Shown => _dial.Shown;
 
     protected override void Update()
     {
-        var boss = CurrentBoss();
-        if (boss != _boss)
+        var bossObject = CurrentBoss();
+        if (bossObject != _bossObject)
         {
-            _boss = boss;
-            if (boss is not null) _dial.Reset(StrengthDial.Share(boss));
+            // Looked up once per boss, not every frame.
+            _bossObject = bossObject;
+            _boss = bossObject?.GetComponent<Target>();
+            if (_boss is not null) _dial.Reset(StrengthDial.Share(_boss));
         }
-        else if (boss is not null)
+        else if (_boss is not null)
         {
-            _dial.Step(StrengthDial.Share(boss), Time.DeltaTime);
+            _dial.Step(StrengthDial.Share(_boss), Time.DeltaTime);
         }
-        Gauge.SetActive(boss is not null);
+        Gauge.SetActive(_boss is not null);
         Fill.FillAmount = _dial.Shown;
         Loss.FillAmount = _dial.Trace;
     }
 
     /// <summary>The boss of the current stage while it is up; nothing during the banner, after the break or between runs.</summary>
-    private static Target? CurrentBoss()
+    private static SceneObject? CurrentBoss()
     {
         if (GameManager.Instance is not { } game || !GameManager.IsBossStage(game.step)) return null;
-        return game.activeTarget is { IsAlive: true, IsDestroying: false } target ? target.GetComponent<Target>() : null;
+        return game.activeTarget is { IsAlive: true, IsDestroying: false } target ? target : null;
     }
 }

@@ -12,6 +12,9 @@ namespace Whirlblade.Screens;
 /// <summary>A button's job, done at the end of its own press animation while the listed buttons are locked.</summary>
 public sealed class ButtonsControl : Behaviour
 {
+    /// <summary>The continue video's prompt, given to the ad bridge in Chinese like every reward prompt.</summary>
+    public static string ContinuePrompt => ChineseTexts.Table[TextKey.RewardContinue];
+
     public ButtonName buttonName;
     public int buttonTouchCount;
 
@@ -108,7 +111,7 @@ public sealed class ButtonsControl : Behaviour
                 break;
             case ButtonName.Continue:
                 Scene.Log.Debug("激励");
-                ads?.ShowRewardPanel(ChineseTexts.Table[TextKey.RewardContinue], () => GameManager.Instance!.Continue());
+                ads?.ShowRewardPanel(ContinuePrompt, () => GameManager.Instance!.Continue());
                 break;
             case ButtonName.Home:
                 GameManager.Instance!.EndGame();

@@ -20,6 +20,7 @@ public sealed class HudFlash : Behaviour
     public float StartAlpha = 1f;
 
     private float _age;
+    private Image? _image;
 
     /// <summary>Starts the flash again from its beginning, even while one is showing.</summary>
     public void Play()
@@ -43,7 +44,7 @@ public sealed class HudFlash : Behaviour
     private void Show(float progress)
     {
         var fade = 1f - progress;
-        if (SceneObject.GetComponent<Image>() is { } image) image.Color = image.Color with { A = (byte)MathF.Round(255f * StartAlpha * fade * fade) };
+        if ((_image ??= GetComponent<Image>()) is { } image) image.Color = image.Color with { A = (byte)MathF.Round(255f * StartAlpha * fade * fade) };
         var grown = 1f - fade * fade * fade;
         var scale = StartScale + (EndScale - StartScale) * grown;
         Transform.LocalScale = new Vector3(scale, scale, 1f);

@@ -17,6 +17,7 @@ public sealed class HudShake : Behaviour
 
     private Vector2 _rest;
     private float _age = float.PositiveInfinity;
+    private RectTransform? _rect;
 
     public bool Shaking => _age < Length;
 
@@ -34,5 +35,5 @@ public sealed class HudShake : Behaviour
         Rect.AnchoredPosition = _rest + new Vector2(offset, 0f);
     }
 
-    private RectTransform Rect => SceneObject.GetComponent<RectTransform>()!;
+    private RectTransform Rect => _rect ??= GetComponent<RectTransform>()!;
 }

@@ -30,8 +30,7 @@ public sealed class LanguageToggle : Behaviour
 
     protected override void Awake()
     {
-        _manager = LanguageManager.Instance;
-        if (_manager?.Scene != Scene) _manager = null;
+        _manager = LanguageManager.Of(Scene);
         if (_manager is not null) _manager.Changed += Paint;
         Paint();
     }

@@ -41,7 +41,7 @@ public class BossGaugeTests
         harness.ThrowAt(new Vector2(0f, 2.5f));
         Assert.True(harness.Runner.StepUntil(() => boss.Strength < strength, 120));
         var left = boss.Strength / (float)boss.InitialStrength;
-        Assert.InRange(gauge.Shown, left + 0.01f, 0.999f);
+        Assert.InRange(gauge.Fill.FillAmount, left + 0.01f, 0.999f);
         harness.Runner.StepSeconds(1.5f);
         Assert.Equal(left, gauge.Fill.FillAmount);
         Assert.Equal(left, gauge.Loss.FillAmount);

@@ -16,7 +16,7 @@ public class StrengthRingTests
         var target = harness.FreezeTarget();
         var ring = RingOf(target);
         harness.Runner.Step();
-        Assert.Equal(1f, ring.Shown);
+        Assert.Equal(1f, ring.Fill.FillAmount);
         Assert.Equal(1f, ring.Fill.FillAmount);
 
         var damage = InventoryManager.Instance!.activeKnifeCharacteristic.Damage;
@@ -25,7 +25,7 @@ public class StrengthRingTests
         float[] offsets = [-0.6f, 0.6f, 0f, -0.3f, 0.3f, -0.9f, 0.9f];
         for (var hit = 0; hit < hits - 1; hit++)
         {
-            var before = ring.Shown;
+            var before = ring.Fill.FillAmount;
             var strength = target.Strength;
             harness.WaitForKnife();
             harness.ThrowAt(new Vector2(offsets[hit], 2.5f));
@@ -33,12 +33,12 @@ public class StrengthRingTests
 
             var left = target.Strength / (float)target.InitialStrength;
             // The frame of the hit starts the way down but does not jump to the end of it.
-            Assert.InRange(ring.Shown, left + 0.01f, before - 0.001f);
-            var previous = ring.Shown;
+            Assert.InRange(ring.Fill.FillAmount, left + 0.01f, before - 0.001f);
+            var previous = ring.Fill.FillAmount;
             harness.Runner.Step();
-            Assert.InRange(ring.Shown, left, previous - 0.001f);
+            Assert.InRange(ring.Fill.FillAmount, left, previous - 0.001f);
             harness.Runner.StepSeconds(1.5f);
-            Assert.Equal(left, ring.Shown);
+            Assert.Equal(left, ring.Fill.FillAmount);
             Assert.Equal(left, ring.Fill.FillAmount);
             Assert.Equal(left, ring.Loss.FillAmount);
         }
