@@ -42,9 +42,8 @@ public sealed class AchievementsScreen : ServiceScreen
             screen._summary = Line(s, "Summary", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet);
             screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, FirstRowY - i * RowHeight))];
             screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(240f, 70f), 44f, Quiet);
-            var face = UiArt.RoundedButton("ServicePageButton", new Color(60, 140, 230));
-            PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, face, () => screen.Turn(-1));
-            PageButton(s, panel, "Next", TextKey.NextPage, 300f, face, () => screen.Turn(1));
+            PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, () => screen.Turn(-1));
+            PageButton(s, panel, "Next", TextKey.NextPage, 300f, () => screen.Turn(1));
             return canvas;
         });
         return screen!;
@@ -89,10 +88,10 @@ public sealed class AchievementsScreen : ServiceScreen
         _pageText.Value = string.Create(CultureInfo.InvariantCulture, $"{_page + 1} / {PageCount}");
     }
 
-    private static void PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Sprite face, Action turn)
+    private static void PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Action turn)
     {
         var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
-        UiFactory.Image(button, face, raycast: true);
+        UiFactory.Image(button, HostArt.BlueButton, raycast: true);
         UiFactory.Label(s, button, label, 42f, Color.White, new Vector2(0f, 6f));
         button.AddComponent<Button>().AddListener(turn);
     }

@@ -63,7 +63,7 @@ public abstract class ServiceScreen : Behaviour
         var backdrop = UiFactory.Stretch(s, "Backdrop", canvas, Vector2.Zero, Vector2.One);
         UiFactory.Image(backdrop, null, new Color(4, 6, 16, 238), raycast: true);
         var panel = UiFactory.At(s, "Panel", canvas, new Vector2(0.5f), Vector2.Zero, PanelSize);
-        UiFactory.Image(panel, UiArt.Panel("ServicePanel"), raycast: true);
+        UiFactory.Image(panel, HostArt.Panel, raycast: true);
         var title = UiFactory.At(s, "Heading", panel, new Vector2(0.5f, 1f), new Vector2(0f, -95f), new Vector2(700f, 110f));
         UiFactory.Text(title, heading, 84f, new Color(255, 236, 170));
         // On the canvas rather than the panel, so Esc finds it by one name; placed on the panel's top right corner.
