@@ -2,12 +2,9 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
 using Whirlblade.Engine.Physics;
-using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
-using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
 using Whirlblade.Progress;
-using Whirlblade.Scenes;
 
 namespace Whirlblade.Bench;
 
@@ -18,6 +15,8 @@ namespace Whirlblade.Bench;
 /// </summary>
 internal static class BossStage
 {
+    private const string Name = "boss";
+
     /// <summary>Knives a boss fight typically carries.</summary>
     public const int Knives = 30;
     public const int Sparks = 200;
@@ -37,17 +36,9 @@ internal static class BossStage
     /// <param name="knifeInAir">A knife thrown so slowly it never lands, so the stuck knives stay awake to meet it.</param>
     public static HeadlessRunner Build(int knives = Knives, bool knifeInAir = false, int seed = 11)
     {
-        RandomSeeds.Fix(seed);
-        GameManager.rand = new SeededRandom(seed);
-        Components.MovementComponent.rand = new SeededRandom(seed + 1);
-        var runner = new HeadlessRunner();
-        runner.Build(GameScene.Build);
-        RandomSeeds.Unfix();
-        runner.Step();
-
+        var runner = StartedRun.Start(seed, Name);
         var scene = runner.Scene;
         var game = GameManager.Instance!;
-        Require(scene.Find("Canvas/StartWindow/Play")?.GetComponent<Button>(), "the Play button").Click();
         runner.Step(20);
         Wait(runner, () => game.activeKnife is { IsAlive: true } && game.activeTarget is { IsAlive: true }, "a started run");
 
@@ -169,11 +160,7 @@ internal static class BossStage
             throw new InvalidOperationException($"The boss stage is not as set up: {knives} knives, {sparks} sparks, {coins} coins, {fragments} fragments.");
     }
 
-    private static void Wait(HeadlessRunner runner, Func<bool> condition, string what)
-    {
-        if (!runner.StepUntil(condition, 600)) throw new InvalidOperationException($"The boss stage could not be set up: no {what} within 600 frames.");
-    }
+    private static void Wait(HeadlessRunner runner, Func<bool> condition, string what) => StartedRun.Wait(runner, condition, Name, what);
 
-    private static T Require<T>(T? found, string what) where T : class =>
-        found ?? throw new InvalidOperationException($"The boss stage could not be set up: no {what}.");
+    private static T Require<T>(T? found, string what) where T : class => StartedRun.Require(found, Name, what);
 }

@@ -2,11 +2,8 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
 using Whirlblade.Engine.Physics;
-using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
-using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
-using Whirlblade.Scenes;
 
 namespace Whirlblade.Bench;
 
@@ -17,6 +14,8 @@ namespace Whirlblade.Bench;
 /// </summary>
 internal sealed class RunStage
 {
+    private const string Name = "run";
+
     /// <summary>The trail shows from this combo on.</summary>
     private const int TrailCombo = 5;
 
@@ -39,15 +38,8 @@ internal sealed class RunStage
 
     public static RunStage Build(bool knifeInAir, int seed = 11)
     {
-        RandomSeeds.Fix(seed);
-        GameManager.rand = new SeededRandom(seed);
-        Components.MovementComponent.rand = new SeededRandom(seed + 1);
-        var runner = new HeadlessRunner();
-        runner.Build(GameScene.Build);
-        RandomSeeds.Unfix();
-        runner.Step();
+        var runner = StartedRun.Start(seed, Name);
         var game = GameManager.Instance!;
-        (runner.Scene.Find("Canvas/StartWindow/Play")?.GetComponent<Button>() ?? throw Fail("the Play button")).Click();
         Wait(runner, () => game.activeKnife is { IsAlive: true, IsDestroying: false } && game.activeTarget is { IsAlive: true }, "a started run");
         // Throwing opens once the start window has gone.
         runner.StepSeconds(0.5f);
@@ -87,10 +79,7 @@ internal sealed class RunStage
         else if (y < Low) _flying.Velocity = new Vector2(0f, FlightSpeed);
     }
 
-    private static void Wait(HeadlessRunner runner, Func<bool> condition, string what)
-    {
-        if (!runner.StepUntil(condition, 600)) throw Fail($"{what} within 600 frames");
-    }
+    private static void Wait(HeadlessRunner runner, Func<bool> condition, string what) => StartedRun.Wait(runner, condition, Name, what);
 
-    private static InvalidOperationException Fail(string what) => new($"The run stage could not be set up: no {what}.");
+    private static InvalidOperationException Fail(string what) => StartedRun.Fail(Name, what);
 }

@@ -40,11 +40,10 @@ public sealed class AchievementsScreen : ServiceScreen
             screen._unlockedIcon = UiArt.Glyph("ServiceTrophy", IconGlyph.Trophy);
             screen._lockedIcon = UiArt.Lock();
             screen._summary = Line(s, "Summary", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet);
-            screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, new Vector2(0f, FirstRowY - i * RowHeight)))];
+            screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, FirstRowY - i * RowHeight))];
             screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(240f, 70f), 44f, Quiet);
-            var face = UiArt.RoundedButton("ServicePageButton", new Color(60, 140, 230));
-            PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, face, () => screen.Turn(-1));
-            PageButton(s, panel, "Next", TextKey.NextPage, 300f, face, () => screen.Turn(1));
+            PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, () => screen.Turn(-1));
+            PageButton(s, panel, "Next", TextKey.NextPage, 300f, () => screen.Turn(1));
             return canvas;
         });
         return screen!;
@@ -80,7 +79,7 @@ public sealed class AchievementsScreen : ServiceScreen
             LocalisedText.On(row.Name).Show(achievement.NameIn);
             row.Name.Color = done ? Ink : Quiet;
             var status = LocalisedText.On(row.Status);
-            if (done) status.Show(TextKey.UnlockedAt, TimeZoneInfo.ConvertTime(when, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture));
+            if (done) status.Show(TextKey.UnlockedAt, Stamp(when, zone));
             else status.Show(TextKey.Locked);
             row.Status.Color = done ? Gold : Quiet;
             row.Icon.Sprite = done ? _unlockedIcon : _lockedIcon;
@@ -89,20 +88,19 @@ public sealed class AchievementsScreen : ServiceScreen
         _pageText.Value = string.Create(CultureInfo.InvariantCulture, $"{_page + 1} / {PageCount}");
     }
 
-    private static void PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Sprite face, Action turn)
+    private static void PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Action turn)
     {
         var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
-        UiFactory.Image(button, face, raycast: true);
+        UiFactory.Image(button, HostArt.BlueButton, raycast: true);
         UiFactory.Label(s, button, label, 42f, Color.White, new Vector2(0f, 6f));
         button.AddComponent<Button>().AddListener(turn);
     }
 
     private sealed record Row(SceneObject Root, Image Icon, Text Name, Text Status)
     {
-        public static Row Build(Scene s, SceneObject panel, int index, Vector2 at)
+        public static Row Build(Scene s, SceneObject panel, int index, float y)
         {
-            var root = UiFactory.At(s, "Row" + index.ToString(CultureInfo.InvariantCulture), panel, new Vector2(0.5f), at, new Vector2(840f, RowHeight - 12f));
-            UiFactory.Image(root, null, new Color(255, 255, 255, index % 2 == 0 ? 14 : 6));
+            var root = ListRow(s, panel, index, y, RowHeight - 12f);
             var icon = UiFactory.At(s, "Icon", root, new Vector2(0f, 0.5f), new Vector2(55f, 0f), new Vector2(76f, 76f));
             var image = UiFactory.Image(icon, null);
             var name = ServiceScreen.Line(s, "Name", root, new Vector2(0f, 0.5f), new Vector2(330f, 2f), new Vector2(420f, 60f), 44f, Ink, TextAlignment.Left);

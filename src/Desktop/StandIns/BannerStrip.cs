@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
@@ -37,7 +36,7 @@ public sealed class BannerStrip : Behaviour
             var text = UiFactory.At(s, "Text", strip, new Vector2(0.5f), new Vector2(-40f, 2f), new Vector2(800f, 60f));
             UiFactory.Text(text, TextKey.BannerAd, 40f, TextColour).Shadow = false;
             var close = UiFactory.At(s, "Close", strip, new Vector2(1f, 0.5f), new Vector2(-64f, 0f), new Vector2(88f, 88f));
-            UiFactory.Image(close, UiArt.IconButton("HostBannerClose", new Color(120, 126, 146), IconGlyph.Close));
+            UiFactory.Image(close, HostArt.AdClose);
             banner = canvas.AddComponent<BannerStrip>();
             banner._strip = strip;
             close.AddComponent<Button>().AddListener(banner.Close);

@@ -62,7 +62,7 @@ public sealed class HostCard : Behaviour
             var title = UiFactory.At(s, "Title", body, new Vector2(0f, 0.5f), new Vector2(460f, 24f), new Vector2(560f, 60f));
             var note = UiFactory.At(s, "Note", body, new Vector2(0f, 0.5f), new Vector2(460f, -32f), new Vector2(560f, 46f));
             var close = UiFactory.At(s, "Close", body, new Vector2(1f, 0.5f), new Vector2(-80f, 0f), new Vector2(CloseSize, CloseSize));
-            UiFactory.Image(close, UiArt.IconButton("HostCardClose", new Color(120, 126, 146), IconGlyph.Close));
+            UiFactory.Image(close, HostArt.AdClose);
             card = canvas.AddComponent<HostCard>();
             card._card = body;
             card._badge = UiFactory.Image(badge, null);

@@ -48,15 +48,13 @@ public sealed class LeaderboardScreen : ServiceScreen
             row.Root.SetActive(i < board.Count);
             if (i >= board.Count) continue;
             row.Score.Value = board[i].Score.ToString(CultureInfo.InvariantCulture);
-            row.Date.Value = TimeZoneInfo.ConvertTime(board[i].Date, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+            row.Date.Value = Stamp(board[i].Date, zone);
         }
     }
 
     private static (SceneObject, Text, Text, Text) BuildRow(Scene s, SceneObject panel, int index)
     {
-        var root = UiFactory.At(s, "Row" + index.ToString(CultureInfo.InvariantCulture), panel, new Vector2(0.5f), new Vector2(0f, FirstRowY - index * RowHeight),
-            new Vector2(840f, RowHeight - 14f));
-        UiFactory.Image(root, null, new Color(255, 255, 255, index % 2 == 0 ? 14 : 6));
+        var root = ListRow(s, panel, index, FirstRowY - index * RowHeight, RowHeight - 14f);
         var medal = index < MedalColors.Length ? MedalColors[index] : Quiet;
         var rank = Line(s, "Rank", root, new Vector2(0f, 0.5f), new Vector2(70f, 2f), new Vector2(100f, 70f), 54f, medal);
         rank.Value = (index + 1).ToString(CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Xna.Framework;
 using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
@@ -22,6 +23,7 @@ public abstract class ServiceScreen : Behaviour
     public static readonly Color Quiet = new(160, 172, 210);
     public static readonly Color Gold = new(255, 214, 90);
 
+    private const float RowWidth = 840f;
     private const float PopSeconds = 0.18f;
     private const float PopFrom = 0.9f;
 
@@ -61,7 +63,7 @@ public abstract class ServiceScreen : Behaviour
         var backdrop = UiFactory.Stretch(s, "Backdrop", canvas, Vector2.Zero, Vector2.One);
         UiFactory.Image(backdrop, null, new Color(4, 6, 16, 238), raycast: true);
         var panel = UiFactory.At(s, "Panel", canvas, new Vector2(0.5f), Vector2.Zero, PanelSize);
-        UiFactory.Image(panel, UiArt.Panel("ServicePanel"), raycast: true);
+        UiFactory.Image(panel, HostArt.Panel, raycast: true);
         var title = UiFactory.At(s, "Heading", panel, new Vector2(0.5f, 1f), new Vector2(0f, -95f), new Vector2(700f, 110f));
         UiFactory.Text(title, heading, 84f, new Color(255, 236, 170));
         // On the canvas rather than the panel, so Esc finds it by one name; placed on the panel's top right corner.
@@ -73,6 +75,18 @@ public abstract class ServiceScreen : Behaviour
         canvas.SetActive(false);
         return panel;
     }
+
+    /// <summary>A row of a list on the panel, its backdrop striped so alternate rows read apart.</summary>
+    protected static SceneObject ListRow(Scene s, SceneObject panel, int index, float y, float height)
+    {
+        var row = UiFactory.At(s, "Row" + index.ToString(CultureInfo.InvariantCulture), panel, new Vector2(0.5f), new Vector2(0f, y), new Vector2(RowWidth, height));
+        UiFactory.Image(row, null, new Color(255, 255, 255, index % 2 == 0 ? 14 : 6));
+        return row;
+    }
+
+    /// <summary>A moment as the lists show it: in the player's time zone, to the minute.</summary>
+    protected static string Stamp(DateTimeOffset when, TimeZoneInfo zone) =>
+        TimeZoneInfo.ConvertTime(when, zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 
     /// <summary>A fixed line in the language in use, in a box centred on a point of its parent.</summary>
     protected static Text Line(Scene s, string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, Color color, TextKey key)
