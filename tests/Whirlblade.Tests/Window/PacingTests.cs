@@ -8,6 +8,10 @@ public class PacingTests
 
     private static readonly TimeSpan Played = TimeSpan.FromSeconds(4);
 
+    // The start paints and uploads every picture on spare cores (no picture cache for a run with its own data folder);
+    // the pacing is measured on the play after that.
+    private static readonly TimeSpan Settled = TimeSpan.FromSeconds(6);
+
     [WindowFact]
     public void A_normal_run_without_vsync_does_not_spin_the_processor()
     {
@@ -20,8 +24,11 @@ public class PacingTests
             Assert.True(SpinWait.SpinUntil(() => File.Exists(preferences), HostProcess.Timeout), $"The game never started:\n{output}");
             var program = ChildProcesses.Find(process.Id, "Whirlblade.dll");
             Assert.NotNull(program);
+            Thread.Sleep(Settled);
+            var (processorBefore, wallBefore) = ProcessorAndWallSeconds(program.Value);
             Thread.Sleep(Played);
-            var (processor, wall) = ProcessorAndWallSeconds(program.Value);
+            var (processorAfter, wallAfter) = ProcessorAndWallSeconds(program.Value);
+            var (processor, wall) = (processorAfter - processorBefore, wallAfter - wallBefore);
 
             ChildProcesses.Signal(program.Value, ChildProcesses.SigTerm);
             var run = HostProcess.WaitForExit(process, output);
