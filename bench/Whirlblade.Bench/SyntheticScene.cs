@@ -11,7 +11,7 @@ namespace Whirlblade.Bench;
 /// <summary>300 objects: 200 turning sprites, 40 bouncing bodies in a box, 20 animators, 10 routine owners, 30 plain.</summary>
 internal static class SyntheticScene
 {
-    private static readonly Sprite Dot = new("Dot", 8, 8, 8f, () => throw new InvalidOperationException("not drawn in benchmarks"));
+    private static readonly Sprite Dot = new("Dot", 8, 8, 8f, (_, _) => throw new InvalidOperationException("not drawn in benchmarks"));
 
     public static SceneObject Build(Scene scene)
     {

@@ -50,6 +50,7 @@ public sealed class DesktopGame : Game
         var counted = options.Frames is not null;
         _graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !counted };
         _sizer = new WindowSizer(_graphics, Window);
+        pictures.ShowUpTo(_sizer.LargestViewHeight);
         Window.Title = "Whirlblade";
         IsMouseVisible = true;
         // One update per drawn frame; a normal run feeds the real elapsed time, a counted run a fixed step.

@@ -33,7 +33,11 @@ public sealed class WindowSizer
         graphics.HardwareModeSwitch = false;
         window.AllowUserResizing = true;
         window.ClientSizeChanged += OnClientSizeChanged;
+        LargestViewHeight = LargestView(first);
     }
+
+    /// <summary>How tall the view can get: full screen on the tallest display, and never less than the first window's.</summary>
+    public int LargestViewHeight { get; }
 
     /// <summary>
     /// The first window: the default size where it fits the display's usable area with room for the title bar,
@@ -44,6 +48,17 @@ public sealed class WindowSizer
         var height = Math.Min(DefaultHeight, Math.Min(usable.Y - DecorationHeight, (usable.X - DecorationWidth) * ViewLayout.AspectHeight / ViewLayout.AspectWidth));
         height -= height % ViewLayout.AspectHeight;
         return height <= 0 ? new Point(DefaultWidth, DefaultHeight) : new Point(height / ViewLayout.AspectHeight * ViewLayout.AspectWidth, height);
+    }
+
+    private static int LargestView(Point first)
+    {
+        var largest = ViewLayout.Fit(first.X, first.Y).View.Height;
+        foreach (var adapter in GraphicsAdapter.Adapters)
+        {
+            var mode = adapter.CurrentDisplayMode;
+            largest = Math.Max(largest, ViewLayout.Fit(mode.Width, mode.Height).View.Height);
+        }
+        return largest;
     }
 
     /// <summary>Called when F11 is pressed.</summary>

@@ -56,12 +56,14 @@ public sealed class PictureCache : IDisposable
     /// <summary>The sprite's pixels from the disk, or null when they must be painted. Safe from any thread.</summary>
     public SpritePixels? TryRead(Sprite sprite)
     {
-        var path = PathOf(sprite);
+        // Painted at the size its scale gives: a picture kept at another size is another file.
+        var (width, height) = (sprite.PaintedWidth, sprite.PaintedHeight);
+        var path = PathOf(sprite, width, height);
         PictureRead read;
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            read = PictureFile.Read(stream, _stamp, KeyOf(sprite), sprite.PixelWidth, sprite.PixelHeight);
+            read = PictureFile.Read(stream, _stamp, KeyOf(sprite, width, height), width, height);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -122,7 +124,7 @@ public sealed class PictureCache : IDisposable
 
     private void Write(Sprite sprite, SpritePixels pixels)
     {
-        var path = PathOf(sprite);
+        var path = PathOf(sprite, pixels.Width, pixels.Height);
         var temporary = path + _temporaryTag;
         try
         {
@@ -130,7 +132,7 @@ public sealed class PictureCache : IDisposable
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
             {
                 // No flush to the disk: a file cut short by a crash fails its length check and is painted again.
-                PictureFile.Write(stream, _stamp, KeyOf(sprite), pixels);
+                PictureFile.Write(stream, _stamp, KeyOf(sprite, pixels.Width, pixels.Height), pixels);
             }
             File.Move(temporary, path, overwrite: true);
             if (!_marked) MarkThisBuild();
@@ -160,12 +162,12 @@ public sealed class PictureCache : IDisposable
     }
 
     /// <summary>A readable file name; a name with other characters gets them replaced, and the key in the header tells such names apart.</summary>
-    private string PathOf(Sprite sprite)
+    private string PathOf(Sprite sprite, int width, int height)
     {
         var name = new StringBuilder(sprite.Name.Length);
         foreach (var c in sprite.Name) name.Append(char.IsAsciiLetterOrDigit(c) || c is '.' or '-' or '_' ? c : '_');
-        return Path.Combine(_folder, $"{name}-{sprite.PixelWidth}x{sprite.PixelHeight}.rgba");
+        return Path.Combine(_folder, $"{name}-{width}x{height}.rgba");
     }
 
-    private static ulong KeyOf(Sprite sprite) => PictureChecksum.Of(Encoding.UTF8.GetBytes($"{sprite.Name}|{sprite.PixelWidth}|{sprite.PixelHeight}"));
+    private static ulong KeyOf(Sprite sprite, int width, int height) => PictureChecksum.Of(Encoding.UTF8.GetBytes($"{sprite.Name}|{width}|{height}"));
 }

@@ -7,10 +7,10 @@ namespace Whirlblade.Art;
 /// <summary>Turns a SkiaSharp drawing into an engine sprite whose pixels are painted lazily.</summary>
 public static class SkiaPainter
 {
-    // A picture this large (in pixels: the full-screen backdrops) is painted in horizontal bands on several cores: a
-    // backdrop takes 80-170 ms on one core, far longer than all the first screen's other pictures together. Smaller
-    // panels gain little and their wide blurs come out visibly different in bands, so they stay whole.
-    public const int BandedFromPixels = 720 * 1280;
+    // A picture this large (in painted pixels: the full-screen backdrops) is painted in horizontal bands on several
+    // cores: a backdrop takes 80-170 ms on one core, far longer than all the first screen's other pictures together.
+    // Smaller panels gain little and their wide blurs come out visibly different in bands, so they stay whole.
+    public const int BandedFromPixels = 560 * 1000;
 
     // Each band runs the whole delegate again (only its rows land), so bands are kept few.
     public const int MaxBands = 8;
@@ -24,7 +24,7 @@ public static class SkiaPainter
 
     public static Sprite Sprite(string name, int width, int height, float pixelsPerUnit, Action<SKCanvas> draw)
     {
-        var sprite = new Sprite(name, width, height, pixelsPerUnit, () => Paint(width, height, draw));
+        var sprite = new Sprite(name, width, height, pixelsPerUnit, (paintedWidth, paintedHeight) => Paint(width, height, draw, paintedWidth, paintedHeight));
         _drawings.Add(sprite, draw);
         return sprite;
     }
@@ -41,39 +41,46 @@ public static class SkiaPainter
         using var paint = new SKPaint();
     }
 
-    /// <summary>Paints a picture, in bands on several cores when it is large.</summary>
-    public static SpritePixels Paint(int width, int height, Action<SKCanvas> draw) =>
-        Paint(width, height, draw, width * height >= BandedFromPixels ? Math.Min(Environment.ProcessorCount, MaxBands) : 1);
+    /// <summary>
+    /// Paints a drawing made for <paramref name="width"/> x <paramref name="height"/> pixels at another pixel size,
+    /// in bands on several cores when that is large.
+    /// </summary>
+    public static SpritePixels Paint(int width, int height, Action<SKCanvas> draw, int paintedWidth, int paintedHeight) =>
+        Paint(width, height, draw, paintedWidth, paintedHeight,
+            paintedWidth * paintedHeight >= BandedFromPixels ? Math.Min(Environment.ProcessorCount, MaxBands) : 1);
 
     /// <summary>
     /// Paints a picture as <paramref name="bands"/> horizontal bands, each running the whole of
     /// <paramref name="draw"/> on its own canvas shifted up to the band's top, so the delegate must be pure.
     /// </summary>
-    public static SpritePixels Paint(int width, int height, Action<SKCanvas> draw, int bands)
+    public static SpritePixels Paint(int width, int height, Action<SKCanvas> draw, int paintedWidth, int paintedHeight, int bands)
     {
-        bands = Math.Clamp(bands, 1, height);
-        var rowBytes = width * 4;
-        var rgba = new byte[rowBytes * height];
-        var bandHeight = (height + bands - 1) / bands;
+        var scaleX = paintedWidth / (float)width;
+        var scaleY = paintedHeight / (float)height;
+        bands = Math.Clamp(bands, 1, paintedHeight);
+        var rowBytes = paintedWidth * 4;
+        var rgba = new byte[rowBytes * paintedHeight];
+        var bandHeight = (paintedHeight + bands - 1) / bands;
         void PaintBand(int band)
         {
             var top = band * bandHeight;
-            var rows = Math.Min(bandHeight, height - top);
+            var rows = Math.Min(bandHeight, paintedHeight - top);
             if (rows <= 0) return;
             var from = Math.Max(0, top - BandOverlapRows);
-            var to = Math.Min(height, top + rows + BandOverlapRows);
-            var info = new SKImageInfo(width, to - from, SKColorType.Rgba8888, SKAlphaType.Premul);
+            var to = Math.Min(paintedHeight, top + rows + BandOverlapRows);
+            var info = new SKImageInfo(paintedWidth, to - from, SKColorType.Rgba8888, SKAlphaType.Premul);
             using var bitmap = new SKBitmap(info);
             using (var canvas = new SKCanvas(bitmap))
             {
                 canvas.Clear(SKColors.Transparent);
                 canvas.Translate(0, -from);
+                canvas.Scale(scaleX, scaleY);
                 draw(canvas);
             }
             bitmap.GetPixelSpan().Slice((top - from) * rowBytes, rows * rowBytes).CopyTo(rgba.AsSpan(top * rowBytes));
         }
         if (bands == 1) PaintBand(0);
         else Parallel.For(0, bands, PaintBand);
-        return new SpritePixels(width, height, rgba);
+        return new SpritePixels(paintedWidth, paintedHeight, rgba);
     }
 }

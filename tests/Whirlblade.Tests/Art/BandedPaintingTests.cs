@@ -20,10 +20,11 @@ public class BandedPaintingTests
     /// delegate or an effect cut off at a band's edge shows up here.
     /// </summary>
     [Theory]
-    [InlineData(2)]
-    [InlineData(7)]
-    [InlineData(SkiaPainter.MaxBands)]
-    public void Every_large_picture_paints_the_same_in_bands_as_whole(int bands)
+    [InlineData(2, 1f)]
+    [InlineData(7, 1f)]
+    [InlineData(SkiaPainter.MaxBands, 1f)]
+    [InlineData(SkiaPainter.MaxBands, 0.8f)]
+    public void Every_large_picture_paints_the_same_in_bands_as_whole(int bands, float scale)
     {
         var large = LargePictures();
         Assert.Contains(large, s => s.Name == "Background0");
@@ -32,10 +33,11 @@ public class BandedPaintingTests
         foreach (var sprite in large)
         {
             var draw = SkiaPainter.DrawingOf(sprite)!;
-            var whole = SkiaPainter.Paint(sprite.PixelWidth, sprite.PixelHeight, draw, 1).Rgba;
-            var banded = SkiaPainter.Paint(sprite.PixelWidth, sprite.PixelHeight, draw, bands).Rgba;
+            var (width, height) = ((int)(sprite.PixelWidth * scale), (int)(sprite.PixelHeight * scale));
+            var whole = SkiaPainter.Paint(sprite.PixelWidth, sprite.PixelHeight, draw, width, height, 1).Rgba;
+            var banded = SkiaPainter.Paint(sprite.PixelWidth, sprite.PixelHeight, draw, width, height, bands).Rgba;
             if (FirstDifference(whole, banded) is { } at)
-                differing.Add($"{sprite.Name}: pixel ({at / 4 % sprite.PixelWidth}, {at / 4 / sprite.PixelWidth}) is {banded[at]} not {whole[at]}");
+                differing.Add($"{sprite.Name}: pixel ({at / 4 % width}, {at / 4 / width}) is {banded[at]} not {whole[at]}");
         }
         Assert.Empty(differing);
     }
@@ -45,7 +47,7 @@ public class BandedPaintingTests
     {
         static void Draw(SkiaSharp.SKCanvas canvas) => canvas.DrawColor(SkiaSharp.SKColors.Red);
 
-        var pixels = SkiaPainter.Paint(5, 3, Draw, SkiaPainter.MaxBands);
+        var pixels = SkiaPainter.Paint(5, 3, Draw, 5, 3, SkiaPainter.MaxBands);
 
         Assert.All(pixels.Rgba.Chunk(4), p => Assert.Equal([255, 0, 0, 255], p));
     }

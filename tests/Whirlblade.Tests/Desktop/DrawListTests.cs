@@ -9,7 +9,7 @@ namespace Whirlblade.Tests.Desktop;
 
 public class DrawListTests
 {
-    private static readonly Sprite Dot = new("Dot", 4, 4, 4f, () => new SpritePixels(4, 4, new byte[64]));
+    private static readonly Sprite Dot = new("Dot", 4, 4, 4f, (_, _) => new SpritePixels(4, 4, new byte[64]));
 
     [Fact]
     public void Gathers_what_is_shown_in_drawing_order()

@@ -142,7 +142,7 @@ public class PictureCacheTests
 
     private PictureCache Open(string folder) => new(folder, ThisBuild, new Log(_lines.Add));
 
-    private static Sprite Picture(string name, int width, int height, int seed) => new(name, width, height, 1f, () =>
+    private static Sprite Picture(string name, int width, int height, int seed) => new(name, width, height, 1f, (_, _) =>
     {
         var rgba = new byte[width * height * 4];
         new Random(seed).NextBytes(rgba);

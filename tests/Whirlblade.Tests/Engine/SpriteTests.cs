@@ -8,7 +8,7 @@ public class SpriteTests
     public void Pixels_are_painted_once_however_many_ask_and_again_after_they_were_let_go()
     {
         var paints = 0;
-        var sprite = new Sprite("Dot", 2, 2, 1f, () =>
+        var sprite = new Sprite("Dot", 2, 2, 1f, (_, _) =>
         {
             Interlocked.Increment(ref paints);
             Thread.Sleep(5);
