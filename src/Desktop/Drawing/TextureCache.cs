@@ -106,13 +106,15 @@ public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) 
 
     /// <summary>
     /// Every picture is on the GPU: the tens of megabytes of pixels that passed through the heap are garbage, which
-    /// nothing would collect while the game allocates next to nothing. One compacting collection (a few milliseconds,
-    /// on the start window) hands that memory back.
+    /// nothing would collect while the game allocates next to nothing. One aggressive collection (a few milliseconds,
+    /// on the start window) compacts the heap and hands the memory back, and Skia's caches, filled by the painting and
+    /// needed again only by a break-up, go too.
     /// </summary>
     private static void ReturnPixelMemory()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: true);
+        SkiaSharp.SKGraphics.PurgeAllCaches();
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private void MakeReady(Sprite sprite)

@@ -43,18 +43,20 @@ internal static class LoadingScreenPainter
         paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10f);
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(EmblemX, EmblemY), 420f,
             [UiColor.Alpha(Glow, 0.16f), UiColor.Alpha(Glow, 0f)], null, SKShaderTileMode.Clamp);
+        // One path for every ray, blurred once: the rays meet only under the emblem, so this looks the same as
+        // blurring each alone at a fraction of the cost (the blur is most of this picture's painting).
+        using var builder = new SKPathBuilder();
         for (var i = 0; i < Rays; i++)
         {
             float angle = i * MathF.Tau / Rays + 0.1f;
             float half = i % 2 == 0 ? 0.09f : 0.05f;
-            using var builder = new SKPathBuilder();
             builder.MoveTo(EmblemX, EmblemY);
             builder.LineTo(EmblemX + MathF.Cos(angle - half) * 460f, EmblemY + MathF.Sin(angle - half) * 460f);
             builder.LineTo(EmblemX + MathF.Cos(angle + half) * 460f, EmblemY + MathF.Sin(angle + half) * 460f);
             builder.Close();
-            using var ray = builder.Detach();
-            canvas.DrawPath(ray, paint);
         }
+        using var rays = builder.Detach();
+        canvas.DrawPath(rays, paint);
         paint.MaskFilter = null;
         paint.Shader = SKShader.CreateRadialGradient(new SKPoint(EmblemX, EmblemY), 260f,
             [UiColor.Alpha(Glow, 0.42f), UiColor.Alpha(Glow, 0.14f), UiColor.Alpha(Glow, 0f)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
