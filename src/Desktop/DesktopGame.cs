@@ -163,13 +163,17 @@ public sealed class DesktopGame : Game
         SendPause(true);
     }
 
-    /// <summary>Called however the run ends (window closed, Alt+F4, a signal, the game's own quit): the quit notice, once.</summary>
+    /// <summary>
+    /// Called however the run ends (window closed, Alt+F4, a signal, the game's own quit): the quit notice, once, and
+    /// the wait for what it saved.
+    /// </summary>
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
         if (!_quitNoticeSent && _scene is not null)
         {
             _quitNoticeSent = true;
             _scene.NotifyQuit();
+            PendingSaves.Wait(_scene.Preferences, _log);
         }
         _report?.WriteFrames();
         base.OnExiting(sender, args);
@@ -179,6 +183,8 @@ public sealed class DesktopGame : Game
     {
         if (disposing)
         {
+            // A run that ends without its quit notice (the host itself failed) still keeps what the game saved.
+            if (!_quitNoticeSent && _scene is not null) PendingSaves.Wait(_scene.Preferences, _log);
             _testTone?.Dispose();
             _renderer?.Dispose();
             _pictures.Cache?.Dispose();

@@ -11,7 +11,7 @@ namespace Whirlblade.Desktop;
 
 /// <summary>
 /// The bot plays without a window as fast as it can, then one summary line says how it went. SIGTERM or SIGINT
-/// ends the run early the same way: the quit notice (which saves), the summary, a clean exit.
+/// ends the run early the same way: the quit notice (which saves), the wait for that save, the summary, a clean exit.
 /// </summary>
 public static class HeadlessAutoplay
 {
@@ -41,6 +41,7 @@ public static class HeadlessAutoplay
         var frames = options.Frames ?? DefaultFrames;
         for (var frame = 0; frame < frames && !signals.Requested; frame++) runner.Step();
         runner.Scene.NotifyQuit();
+        PendingSaves.Wait(preferences, log);
         var coins = Progress.SaveScript.Instance?.GetCoinsFromSave() ?? 0;
         Console.Out.WriteLine($"autoplay: {bot.Runs} runs, highest stage {bot.HighestStage}, best score {bot.BestScore}, coins {coins}, lives lost {bot.LivesLost}");
         return 0;

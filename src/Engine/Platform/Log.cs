@@ -3,10 +3,12 @@ namespace Whirlblade.Engine.Platform;
 /// <summary>
 /// The engine's log. Debug lines obey <see cref="Enabled"/> (the game may switch them off);
 /// warnings and errors are always written, because they explain a fallback the player would otherwise not understand.
+/// Safe from any thread (the preferences are written on a worker): the sink gets one line at a time.
 /// </summary>
 public sealed class Log
 {
     private readonly Action<string> _sink;
+    private readonly Lock _lock = new();
     private bool _enabled = true;
 
     public Log(Action<string> sink) => _sink = sink;
@@ -25,16 +27,21 @@ public sealed class Log
 
     public void Debug(string line)
     {
-        if (Enabled) _sink(line);
+        if (Enabled) Write(line);
     }
 
     /// <summary>A label and a number; the line is only built when debug lines are on (it may be logged every frame).</summary>
     public void Debug(string label, float value)
     {
-        if (Enabled) _sink(label + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Enabled) Write(label + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
-    public void Warn(string line) => _sink("warning: " + line);
+    public void Warn(string line) => Write("warning: " + line);
 
-    public void Error(string line) => _sink("error: " + line);
+    public void Error(string line) => Write("error: " + line);
+
+    private void Write(string line)
+    {
+        lock (_lock) _sink(line);
+    }
 }

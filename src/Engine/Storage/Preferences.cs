@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -7,24 +8,32 @@ namespace Whirlblade.Engine.Storage;
 
 /// <summary>
 /// Integers and strings by key, kept in memory and written to one file atomically (temporary file, flush,
-/// rename) when asked. A file whose text is broken is moved aside and the game starts fresh; a file that cannot
-/// be read at all is left as it is and the game plays on in memory. Nothing is ever deleted but a temporary file
-/// of our own that a failed write left. Each kind of trouble is logged once and kept in <see cref="Problems"/>
-/// for the host to show.
+/// rename) when asked; the writing happens on a worker, so the game never waits for the disk. A file whose text is
+/// broken is moved aside and the game starts fresh; a file that cannot be read at all is left as it is and the game
+/// plays on in memory. Nothing is ever deleted but a temporary file of our own that a failed write left. Each kind of
+/// trouble is logged once and kept in <see cref="Problems"/> for the host to show.
 /// </summary>
 public sealed class Preferences
 {
     private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
+    // Readable text in the file: it is never embedded in a web page, so no HTML-safe escaping is needed.
+    private static readonly JsonWriterOptions FileText = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
     private readonly string? _path;
     private readonly Log? _log;
+    private readonly SnapshotWriter? _writer;
+
+    // Set by the writer's worker too, so it is read and changed only atomically.
+    private int _problems;
 
     private Preferences(string? path, Log? log)
     {
         _path = path;
         _log = log;
+        if (path is not null) _writer = new SnapshotWriter(WriteFile);
     }
 
     public static Preferences InMemory() => new(null, null);
@@ -39,8 +48,11 @@ public sealed class Preferences
 
     public string? FilePath => _path;
 
-    /// <summary>Every kind of trouble met with the file so far; read by the host, which tells the player.</summary>
-    public StorageProblem Problems { get; private set; }
+    /// <summary>
+    /// Every kind of trouble met with the file so far; read by the host, which tells the player. A failed write shows
+    /// here once the worker has met it, which may be a frame or two after the save that asked for it.
+    /// </summary>
+    public StorageProblem Problems => (StorageProblem)Volatile.Read(ref _problems);
 
     public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
 
@@ -61,35 +73,46 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// Writes everything to the file; a crash at any moment leaves the old or the new file whole. Does nothing when
-    /// the file could not be read, so a file we merely may not read is never replaced by a fresh start.
+    /// Takes a copy of every value and has it written to the file; returns before the writing is done (see
+    /// <see cref="Flush"/>). A crash at any moment leaves the old or the new file whole. Does nothing when the file
+    /// could not be read, so a file we merely may not read is never replaced by a fresh start.
     /// </summary>
     public void Save()
     {
-        if (_path is null || Problems.HasFlag(StorageProblem.CannotRead)) return;
-        var temporary = _path + ".tmp";
+        if (_writer is null || Problems.HasFlag(StorageProblem.CannotRead)) return;
+        _writer.Write(Serialise());
+    }
+
+    /// <summary>
+    /// Waits until every save asked for so far is on disk or has failed; false when that took longer than
+    /// <paramref name="timeout"/>. The host calls it before the process ends, so no save is lost.
+    /// </summary>
+    public bool Flush(TimeSpan timeout) => _writer?.Flush(timeout) ?? true;
+
+    /// <summary>Runs on the writer's worker, one snapshot at a time.</summary>
+    private void WriteFile(byte[] snapshot)
+    {
+        var path = _path!;
+        var temporary = path + ".tmp";
         var started = false;
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(_path));
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
             if (folder is not null) Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 started = true;
-                // Readable text in the file: it is never embedded in a web page, so no HTML-safe escaping is needed.
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
-                {
-                    Serialise(writer);
-                }
+                stream.Write(snapshot);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, _path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
         }
-        catch (Exception e) when (IsAccessFailure(e))
+        // On the worker no caller would hear of any failure, so each one counts as a write that did not happen.
+        catch (Exception e)
         {
             var leftOver = started ? RemoveTemporary(temporary) : "";
             if (FirstTime(StorageProblem.CannotWrite))
-                _log?.Error($"Preferences could not be written to {_path} ({e.Message}); progress is not being saved.{leftOver}");
+                _log?.Error($"Preferences could not be written to {path} ({e.Message}); progress is not being saved.{leftOver}");
         }
     }
 
@@ -109,23 +132,25 @@ public sealed class Preferences
         }
     }
 
-    private bool FirstTime(StorageProblem kind)
-    {
-        if (Problems.HasFlag(kind)) return false;
-        Problems |= kind;
-        return true;
-    }
+    /// <summary>Records the kind of trouble; true only the first time it is met.</summary>
+    private bool FirstTime(StorageProblem kind) => ((StorageProblem)Interlocked.Or(ref _problems, (int)kind) & kind) == 0;
 
-    private void Serialise(Utf8JsonWriter writer)
+    /// <summary>The file's whole text, taken on the caller's thread so the values are free to change afterwards.</summary>
+    private byte[] Serialise()
     {
-        writer.WriteStartObject();
-        writer.WriteStartObject("ints");
-        foreach (var (key, value) in _ints) writer.WriteNumber(key, value);
-        writer.WriteEndObject();
-        writer.WriteStartObject("strings");
-        foreach (var (key, value) in _strings) writer.WriteString(key, value);
-        writer.WriteEndObject();
-        writer.WriteEndObject();
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(buffer, FileText))
+        {
+            writer.WriteStartObject();
+            writer.WriteStartObject("ints");
+            foreach (var (key, value) in _ints) writer.WriteNumber(key, value);
+            writer.WriteEndObject();
+            writer.WriteStartObject("strings");
+            foreach (var (key, value) in _strings) writer.WriteString(key, value);
+            writer.WriteEndObject();
+            writer.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
     }
 
     private void Load()

@@ -47,6 +47,7 @@ public class BotPlayGameServiceTests
         }
         runner.Scene.NotifyQuit();
         runner.Scene.Unload();
+        Assert.True(preferences.Flush(TimeSpan.FromSeconds(10)));
 
         Assert.True(news > 0, "the session unlocked nothing and posted no score");
         var stored = Preferences.Open(folder.File("preferences.json"), log);

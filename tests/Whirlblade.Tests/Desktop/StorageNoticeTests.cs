@@ -28,6 +28,7 @@ public sealed class StorageNoticeTests : IDisposable
         var notice = StorageNotice.Build(runner.Scene);
 
         preferences.Save();
+        Assert.True(preferences.Flush(TimeSpan.FromSeconds(10)));
         runner.Scene.Time.TimeScale = 0f;
         runner.Step();
         Assert.Equal(text, notice.Showing);
@@ -37,6 +38,7 @@ public sealed class StorageNoticeTests : IDisposable
         Assert.Null(notice.Showing);
 
         preferences.Save();
+        Assert.True(preferences.Flush(TimeSpan.FromSeconds(10)));
         runner.Step();
         Assert.Null(notice.Showing);
     }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Storage;
+using Whirlblade.Tests.Window;
 
 namespace Whirlblade.Tests.Engine;
 
@@ -8,6 +9,9 @@ public sealed class PreferencesTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("whirlblade-prefs").FullName;
     private readonly List<string> _lines = [];
+
+    /// <summary>How long a test waits for the writer: far more than any write takes, so only a stuck one reaches it.</summary>
+    private static readonly TimeSpan Written = TimeSpan.FromSeconds(10);
 
     private string FilePath => Path.Combine(_folder, "preferences.json");
     private Log Log => new(_lines.Add);
@@ -22,12 +26,59 @@ public sealed class PreferencesTests : IDisposable
         preferences.SetString("Save", "{\"Coins\":5}");
         Assert.True(preferences.HasKey("Key"));
         preferences.Save();
+        Assert.True(preferences.Flush(Written));
 
         var reopened = Preferences.Open(FilePath, Log);
         Assert.Equal(1, reopened.GetInt("Key"));
         Assert.Equal("{\"Coins\":5}", reopened.GetString("Save"));
         Assert.False(reopened.HasKey("Missing"));
         Assert.Equal(0, reopened.GetInt("Missing"));
+    }
+
+    [Fact]
+    public void A_burst_of_saves_leaves_the_last_values_on_disk_in_the_stored_form()
+    {
+        var preferences = Preferences.Open(FilePath, Log);
+        for (var i = 1; i <= 200; i++)
+        {
+            preferences.SetInt("Counter", i);
+            preferences.SetString("Knife", $"第{i}把刀");
+            preferences.Save();
+        }
+        Assert.True(preferences.Flush(Written));
+
+        Assert.Equal("{\"ints\":{\"Counter\":200},\"strings\":{\"Knife\":\"第200把刀\"}}", File.ReadAllText(FilePath));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_folder));
+        Assert.Empty(_lines);
+    }
+
+    [LinuxFact]
+    public void A_save_returns_while_its_write_is_held_up_and_writes_the_values_of_its_own_moment()
+    {
+        // A named pipe in the temporary file's place holds the write up until something reads from it.
+        var temporary = FilePath + ".tmp";
+        Process.Start("mkfifo", [temporary]).WaitForExit();
+        var preferences = Preferences.Open(FilePath, Log);
+        preferences.SetInt("Coins", 5);
+        string written;
+        try
+        {
+            Assert.True(Task.Run(preferences.Save).Wait(Written), "The save waited for the disk.");
+            preferences.SetInt("Coins", 6);
+            Assert.False(preferences.Flush(TimeSpan.Zero));
+            Assert.False(File.Exists(FilePath));
+        }
+        finally
+        {
+            written = ReadPipe(temporary);
+        }
+        Assert.Equal("{\"ints\":{\"Coins\":5},\"strings\":{}}", written);
+        Assert.True(preferences.Flush(Written));
+
+        preferences.Save();
+        Assert.True(preferences.Flush(Written));
+        Assert.Equal(6, Preferences.Open(FilePath, Log).GetInt("Coins"));
+        Assert.Empty(_lines);
     }
 
     [Theory]
@@ -68,6 +119,7 @@ public sealed class PreferencesTests : IDisposable
         preferences.SetString("Save", "progress");
         preferences.Save();
         preferences.Save();
+        Assert.True(preferences.Flush(Written));
 
         Assert.Equal(StorageProblem.CannotRead, preferences.Problems);
         Assert.Equal("progress", preferences.GetString("Save"));
@@ -85,6 +137,7 @@ public sealed class PreferencesTests : IDisposable
         var preferences = Preferences.Open(FilePath, Log);
         preferences.SetInt("a", 4);
         preferences.Save();
+        Assert.True(preferences.Flush(Written));
 
         Assert.Equal(StorageProblem.CannotRead, preferences.Problems);
         File.SetUnixFileMode(FilePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
@@ -110,11 +163,21 @@ public sealed class PreferencesTests : IDisposable
         preferences.SetInt("Coins", 5);
         preferences.Save();
         preferences.Save();
+        Assert.True(preferences.Flush(Written));
 
         Assert.Equal(StorageProblem.CannotWrite, preferences.Problems);
         Assert.Equal(5, preferences.GetInt("Coins"));
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp", SearchOption.AllDirectories));
         Assert.Single(_lines, l => l.Contains("could not be written"));
+    }
+
+    /// <summary>Reads a named pipe to its end with cat, which takes no lock (a stream of ours would meet the writer's).</summary>
+    private static string ReadPipe(string pipe)
+    {
+        using var cat = Process.Start(new ProcessStartInfo("cat", [pipe]) { RedirectStandardOutput = true, UseShellExecute = false })!;
+        var text = cat.StandardOutput.ReadToEnd();
+        cat.WaitForExit();
+        return text;
     }
 
     [Fact]

@@ -47,6 +47,7 @@ public sealed class ThrowHintTests : IDisposable
 
         // A restart over what the first session left on disk; the save record itself keeps its one key.
         harness.Scene.NotifyQuit();
+        Assert.True(harness.Scene.Preferences.Flush(TimeSpan.FromSeconds(10)));
         var reopened = Preferences.Open(path, new Log(_ => { }));
         Assert.Equal(1, reopened.GetInt(ThrowHint.SeenKey));
         Assert.DoesNotContain("Hint", reopened.GetString(SaveScript.SaveKey));

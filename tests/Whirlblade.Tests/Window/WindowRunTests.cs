@@ -1,4 +1,7 @@
 using SkiaSharp;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
+using Whirlblade.Progress;
 
 namespace Whirlblade.Tests.Window;
 
@@ -79,7 +82,11 @@ public class WindowRunTests
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.True(File.Exists(preferences), $"The quit notice did not have the save record written. {run}");
-        Assert.Contains(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal));
+        var summary = Assert.Single(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal));
+        // The record on disk is the one the run ended with.
+        var coins = System.Text.RegularExpressions.Regex.Match(summary, @"coins (-?\d+)").Groups[1].Value;
+        var stored = Preferences.Open(preferences, new Log(_ => { })).GetString(SaveScript.SaveKey);
+        Assert.Contains($"\"Coins\":{coins},", stored);
     }
 
     [WindowTheory]
