@@ -35,6 +35,9 @@ public sealed class SceneStart
         // The bot's runs show nothing of the host: no one is there to close it.
         var host = new DesktopHostActivity(log, options.Store, placeholders: !options.NoAds && !options.Autoplay, pages: !options.Autoplay);
         var preferences = Preferences.Open(options.PreferencesPath, log);
+        // The first frame reads the save record (and writes a fresh one on a first start); the JSON code is made
+        // ready meanwhile, while the audio device opens.
+        Progress.SaveJson.WarmUp();
         var audio = opening.GetAwaiter().GetResult();
         var gameService = LocalGameService.For(preferences, options.Offline, log);
         var services = new EngineServices

@@ -10,6 +10,12 @@ public static class SaveJson
     public static string Write(Save save) => JsonSerializer.Serialize(save, SaveJsonContext.Default.Save);
 
     /// <summary>
+    /// Writes and reads a fresh record once, so what the JSON code sets up on first use (20-30 ms) can be done on a
+    /// spare core before the game's first frame reads or writes the stored one.
+    /// </summary>
+    public static void WarmUp() => Read(Write(new Save()), []);
+
+    /// <summary>
     /// Parses stored text member by member, so one bad value costs only its own field: a member that is missing or
     /// whose value does not fit keeps a fresh record's value, and the name of each one that did not fit is added to
     /// <paramref name="badFields"/>. Unknown members are ignored.
