@@ -1,8 +1,5 @@
 using Whirlblade.Art;
-using Whirlblade.Desktop;
-using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
-using Whirlblade.Engine.UI;
 using Whirlblade.Tests.Scenario;
 
 namespace Whirlblade.Tests.Art;
@@ -52,21 +49,8 @@ public class BandedPaintingTests
         Assert.All(pixels.Rgba.Chunk(4), p => Assert.Equal([255, 0, 0, 255], p));
     }
 
-    // Whatever the real scene shows now or later, painted here (a sprite made elsewhere has no drawing).
-    private static List<Sprite> LargePictures()
-    {
-        var scene = new GameHarness().Scene;
-        return [.. SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites).Distinct()
-            .Where(s => s.PixelWidth * s.PixelHeight >= SkiaPainter.BandedFromPixels && SkiaPainter.DrawingOf(s) is not null)];
-    }
-
-    private static Sprite? SpriteOf(Component component) => component switch
-    {
-        SpriteRenderer renderer => renderer.Sprite,
-        Image image => image.Sprite,
-        ParticleEmitter emitter => emitter.Sprite,
-        _ => null,
-    };
+    private static List<Sprite> LargePictures() =>
+        [.. ScenePictures.Painted().Where(s => s.PixelWidth * s.PixelHeight >= SkiaPainter.BandedFromPixels)];
 
     private static int? FirstDifference(byte[] whole, byte[] banded)
     {

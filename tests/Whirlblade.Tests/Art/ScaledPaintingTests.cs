@@ -1,9 +1,6 @@
 using SkiaSharp;
 using Whirlblade.Art;
-using Whirlblade.Desktop;
-using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
-using Whirlblade.Engine.UI;
 using Whirlblade.Tests.Scenario;
 
 namespace Whirlblade.Tests.Art;
@@ -25,9 +22,7 @@ public class ScaledPaintingTests
     [Fact]
     public void Every_picture_painted_at_half_size_looks_like_its_full_size_painting_shrunk()
     {
-        var scene = new GameHarness().Scene;
-        var pictures = SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites).Distinct()
-            .Where(s => SkiaPainter.DrawingOf(s) is not null).ToArray();
+        var pictures = ScenePictures.Painted();
         Assert.Contains(pictures, s => s.Name == "Background0");
 
         var differing = new System.Collections.Concurrent.ConcurrentBag<string>();
@@ -82,12 +77,4 @@ public class ScaledPaintingTests
         pixels.Rgba.CopyTo(bitmap.GetPixelSpan());
         return bitmap;
     }
-
-    private static Sprite? SpriteOf(Component component) => component switch
-    {
-        SpriteRenderer renderer => renderer.Sprite,
-        Image image => image.Sprite,
-        ParticleEmitter emitter => emitter.Sprite,
-        _ => null,
-    };
 }
