@@ -26,8 +26,6 @@ internal static class HudBuilder
     private const float ClashSize = 240f;
     private static readonly Color ClashColor = new(255, 242, 165);
 
-    /// <summary>What the first-run hint says.</summary>
-
     // The first-run hint: the pill with its text, and the arrow standing on the pill pointing where to click.
     private static readonly Vector2 HintPillSize = new(680f, 120f);
     private static readonly Vector2 HintArrowSize = new(104f, 120f);
