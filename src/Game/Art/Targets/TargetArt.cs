@@ -80,7 +80,7 @@ public static class TargetArt
 
     private static Sprite Gauge(bool boss, bool band) => _gauges.GetOrAdd((boss, band), static key =>
         DiscSprite.Make($"Strength{(key.Band ? "Band" : "Groove")}{(key.Boss ? ".Boss" : "")}", key.Boss ? BossRadius : TargetRadius,
-            key.Band ? GaugePainter.Band : GaugePainter.Groove));
+            key.Band ? StrengthRingPainter.Band : StrengthRingPainter.Groove));
 
     /// <summary>A soft white dot for hit particles.</summary>
     public static Sprite Spark() => _spark.Value;

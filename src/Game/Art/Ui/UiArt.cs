@@ -117,10 +117,10 @@ public static class UiArt
     public static Sprite BossIconFrame() => SkiaPainter.Sprite("UiBossIconFrame", 128, 128, PixelsPerUnit, BossFramePainter.Paint);
 
     /// <summary>The dark groove of the boss's strength gauge, 96 x 96, for the boss frame's middle.</summary>
-    public static Sprite GaugeGroove() => SkiaPainter.Sprite("UiGaugeGroove", GaugePainter.Size, GaugePainter.Size, PixelsPerUnit, GaugePainter.Groove);
+    public static Sprite GaugeGroove() => SkiaPainter.Sprite("UiGaugeGroove", BossGaugePainter.Size, BossGaugePainter.Size, PixelsPerUnit, BossGaugePainter.Groove);
 
     /// <summary>The white band of the boss's strength gauge, 96 x 96, for tinting and showing as a dial.</summary>
-    public static Sprite GaugeBand() => SkiaPainter.Sprite("UiGaugeBand", GaugePainter.Size, GaugePainter.Size, PixelsPerUnit, GaugePainter.Band);
+    public static Sprite GaugeBand() => SkiaPainter.Sprite("UiGaugeBand", BossGaugePainter.Size, BossGaugePainter.Size, PixelsPerUnit, BossGaugePainter.Band);
 
     /// <summary>The first-run hint's dark pill with a gold rim, 520 x 120, for a line of text on top.</summary>
     public static Sprite HintPill() => SkiaPainter.Sprite("UiHintPill", HintPainter.PillWidth, HintPainter.PillHeight, PixelsPerUnit, HintPainter.Pill);

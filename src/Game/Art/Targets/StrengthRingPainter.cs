@@ -7,7 +7,7 @@ namespace Whirlblade.Art.Targets;
 /// and a white band over it that the game tints and shows as a dial. Stuck knives sit under the target, so the
 /// ring hides none of them.
 /// </summary>
-internal static class GaugePainter
+internal static class StrengthRingPainter
 {
     /// <summary>Middle of the ring, as a share of the target's radius.</summary>
     private const float Middle = 0.905f;

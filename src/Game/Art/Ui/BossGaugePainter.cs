@@ -6,7 +6,7 @@ namespace Whirlblade.Art.Ui;
 /// The round gauge that sits in the boss frame's empty middle during a boss fight: a dark sunken groove, and a
 /// white band over it that the game tints and shows as a dial.
 /// </summary>
-internal static class GaugePainter
+internal static class BossGaugePainter
 {
     public const int Size = 96;
 
