@@ -54,8 +54,11 @@ public sealed class SceneRenderer : IDisposable
     public void Prepare(Engine.Core.Scene scene, IEnumerable<ReadyPicture> first)
     {
         Textures.Prepare(first);
-        Textures.PrepareLater(SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites));
+        Textures.PrepareLater(AllPictures(scene));
     }
+
+    /// <summary>Every picture the scene shows now or may show later: its objects', shown or hidden, and the ones it names for later.</summary>
+    public static IEnumerable<Sprite> AllPictures(Engine.Core.Scene scene) => SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites);
 
     private static Sprite? SpriteOf(Component component) => component switch
     {

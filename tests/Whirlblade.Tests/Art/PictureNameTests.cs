@@ -1,6 +1,4 @@
-using Whirlblade.Desktop;
-using Whirlblade.Engine.Rendering;
-using Whirlblade.Engine.UI;
+using Whirlblade.Desktop.Drawing;
 using Whirlblade.Tests.Scenario;
 
 namespace Whirlblade.Tests.Art;
@@ -12,14 +10,7 @@ public class PictureNameTests
     [Fact]
     public void Pictures_that_share_a_name_and_size_paint_the_same_pixels()
     {
-        var scene = new GameHarness().Scene;
-        var sprites = SceneSearch.Collect(scene, component => component switch
-        {
-            SpriteRenderer renderer => renderer.Sprite,
-            Image image => image.Sprite,
-            ParticleEmitter emitter => emitter.Sprite,
-            _ => null,
-        }).Concat(scene.LaterSprites).Distinct(ReferenceEqualityComparer.Instance).Cast<Sprite>();
+        var sprites = SceneRenderer.AllPictures(new GameHarness().Scene).Distinct();
 
         var shared = sprites.GroupBy(sprite => (sprite.Name, sprite.PixelWidth, sprite.PixelHeight)).Where(group => group.Count() > 1);
 
