@@ -91,7 +91,7 @@ public sealed class AchievementsScreen : ServiceScreen
     private static void PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Action turn)
     {
         var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
-        UiFactory.Image(button, HostArt.BlueButton, raycast: true);
+        UiFactory.Image(button, SceneArt.Shared.BlueButton, raycast: true);
         UiFactory.Label(s, button, label, 42f, Color.White, new Vector2(0f, 6f));
         button.AddComponent<Button>().AddListener(turn);
     }

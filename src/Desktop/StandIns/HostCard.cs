@@ -34,7 +34,7 @@ public sealed class HostCard : Behaviour
         [HostCardKind.Splash] = (TextKey.SplashAd, UiArt.IconButton("HostSplashBadge", new Color(245, 150, 40), IconGlyph.Play)),
         [HostCardKind.Interstitial] = (TextKey.InterstitialAd, UiArt.IconButton("HostInterstitialBadge", new Color(60, 140, 230), IconGlyph.Video)),
         [HostCardKind.Native] = (TextKey.NativeAd, UiArt.IconButton("HostNativeBadge", new Color(76, 187, 80), IconGlyph.Star)),
-        [HostCardKind.Quit] = (TextKey.QuitAd, UiArt.IconButton("HostQuitBadge", new Color(220, 60, 60), IconGlyph.Power)),
+        [HostCardKind.Quit] = (TextKey.QuitAd, SceneArt.Shared.ExitIcon),
     };
 
     private SceneObject _card = null!;

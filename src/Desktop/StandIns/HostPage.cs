@@ -38,11 +38,11 @@ public sealed class HostPage : Behaviour
             var dim = UiFactory.Stretch(s, "Page", canvas, Vector2.Zero, Vector2.One);
             UiFactory.Image(dim, null, Dim, raycast: true);
             var panel = UiFactory.At(s, "Panel", dim, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(980f, 1380f));
-            UiFactory.Image(panel, HostArt.Panel, raycast: true);
+            UiFactory.Image(panel, SceneArt.Shared.Panel, raycast: true);
             var title = UiFactory.At(s, "Title", panel, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(860f, 110f));
             var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.86f));
             var close = UiFactory.At(s, "Close", dim, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(360f, 128f));
-            UiFactory.Image(close, HostArt.BlueButton, raycast: true);
+            UiFactory.Image(close, SceneArt.Shared.BlueButton, raycast: true);
             UiFactory.Label(s, close, TextKey.Close, 54f, Color.White, new Vector2(0f, 8f));
             page = canvas.AddComponent<HostPage>();
             page._page = dim;

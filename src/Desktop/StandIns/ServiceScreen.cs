@@ -1,6 +1,5 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
@@ -63,12 +62,12 @@ public abstract class ServiceScreen : Behaviour
         var backdrop = UiFactory.Stretch(s, "Backdrop", canvas, Vector2.Zero, Vector2.One);
         UiFactory.Image(backdrop, null, new Color(4, 6, 16, 238), raycast: true);
         var panel = UiFactory.At(s, "Panel", canvas, new Vector2(0.5f), Vector2.Zero, PanelSize);
-        UiFactory.Image(panel, HostArt.Panel, raycast: true);
+        UiFactory.Image(panel, SceneArt.Shared.Panel, raycast: true);
         var title = UiFactory.At(s, "Heading", panel, new Vector2(0.5f, 1f), new Vector2(0f, -95f), new Vector2(700f, 110f));
         UiFactory.Text(title, heading, 84f, new Color(255, 236, 170));
         // On the canvas rather than the panel, so Esc finds it by one name; placed on the panel's top right corner.
         var close = UiFactory.At(s, SceneNames.HostScreenClose, canvas, new Vector2(0.5f), PanelSize / 2f - new Vector2(105f, 95f), new Vector2(120f, 120f));
-        UiFactory.Image(close, UiArt.IconButton("ServiceClose", new Color(245, 150, 40), IconGlyph.Close), raycast: true);
+        UiFactory.Image(close, SceneArt.Shared.CloseIcon, raycast: true);
         var screen = attach(canvas);
         screen._panel = panel;
         close.AddComponent<Button>().AddListener(screen.Close);

@@ -23,7 +23,7 @@ public static class GameScene
 
     public static SceneObject Build(Scene scene, SceneOptions options)
     {
-        var art = new SceneArt();
+        var art = SceneArt.Shared;
         var camera = scene.CreateObject("Main Camera");
         camera.Tag = Tags.MainCamera;
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);

@@ -5,9 +5,18 @@ using Whirlblade.Engine.Rendering;
 
 namespace Whirlblade.Scenes;
 
-/// <summary>The UI pictures of the scene, painted once and shared.</summary>
-internal sealed class SceneArt
+/// <summary>
+/// The UI pictures, made once for the process and shared by every scene and by the host's own screens, so each is
+/// painted, kept and uploaded once.
+/// </summary>
+public sealed class SceneArt
 {
+    private SceneArt()
+    {
+    }
+
+    public static SceneArt Shared { get; } = new();
+
     public Sprite Coin { get; } = UiArt.Coin();
     public Sprite StageCircle { get; } = UiArt.StageCircle();
     public Sprite BossFrame { get; } = UiArt.BossIconFrame();

@@ -1,4 +1,11 @@
+using System.Security.Cryptography;
+using Whirlblade.Art;
 using Whirlblade.Desktop.Drawing;
+using Whirlblade.Desktop.Notices;
+using Whirlblade.Desktop.StandIns;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Progress;
+using Whirlblade.Tests.Desktop;
 using Whirlblade.Tests.Scenario;
 
 namespace Whirlblade.Tests.Art;
@@ -15,5 +22,36 @@ public class PictureNameTests
         var shared = sprites.GroupBy(sprite => (sprite.Name, sprite.PixelWidth, sprite.PixelHeight)).Where(group => group.Count() > 1);
 
         Assert.All(shared, group => Assert.All(group, sprite => Assert.Equal(group.First().Pixels.Rgba, sprite.Pixels.Rgba)));
+    }
+
+    /// <summary>
+    /// Each picture is painted, kept and uploaded once: the game's windows and the host's own screens and placeholders
+    /// (as the window builds them) wear one sprite for one picture, not two sprites of the same pixels.
+    /// </summary>
+    [Fact]
+    public void No_picture_of_the_scene_and_its_host_is_made_twice_under_two_names()
+    {
+        var host = new DesktopHostActivity(new Log(_ => { }), "VIVO", placeholders: true, pages: true);
+        var service = new LocalGameService(null, offline: false, new FixedClock(new DateTimeOffset(2025, 3, 3, 1, 30, 0, TimeSpan.Zero)));
+        var harness = new GameHarness(gameService: service, host: host);
+        host.Attach(harness.Scene);
+        service.Attach(harness.Scene);
+        StorageNotice.Build(harness.Scene);
+        // Knives cut to the same shape have the same silhouette; each knife's is looked up by its own name.
+        var pictures = SceneRenderer.AllPictures(harness.Scene).Distinct()
+            .Where(s => SkiaPainter.DrawingOf(s) is not null && !s.Name.EndsWith(InventoryManager.SilhouetteSuffix, StringComparison.Ordinal)).ToArray();
+
+        // Painted here rather than asked for their pixels, which the shared sprites would keep for the whole test run.
+        var hashes = new string[pictures.Length];
+        Parallel.For(0, pictures.Length, i =>
+        {
+            var sprite = pictures[i];
+            var pixels = SkiaPainter.Paint(sprite.PixelWidth, sprite.PixelHeight, SkiaPainter.DrawingOf(sprite)!, sprite.PixelWidth, sprite.PixelHeight);
+            hashes[i] = $"{pixels.Width}x{pixels.Height}:{Convert.ToHexString(SHA256.HashData(pixels.Rgba))}";
+        });
+        var twice = pictures.Select((sprite, i) => (sprite.Name, Hash: hashes[i])).GroupBy(p => p.Hash).Where(group => group.Count() > 1)
+            .Select(group => string.Join(" = ", group.Select(p => p.Name)));
+
+        Assert.Empty(twice);
     }
 }

@@ -6,7 +6,7 @@ namespace Whirlblade.Tests.Art;
 public class SceneArtTests
 {
     // One set for every case: painting is cached per sprite, so each picture is painted once.
-    private static readonly SceneArt Art = new();
+    private static readonly SceneArt Art = SceneArt.Shared;
 
     public static TheoryData<string> Pictures() =>
         new(typeof(SceneArt).GetProperties().Where(p => p.PropertyType == typeof(Sprite)).Select(p => p.Name));
