@@ -1,9 +1,6 @@
 using System.Security.Cryptography;
 using Whirlblade.Art;
 using Whirlblade.Desktop.Drawing;
-using Whirlblade.Desktop.Notices;
-using Whirlblade.Desktop.StandIns;
-using Whirlblade.Engine.Platform;
 using Whirlblade.Progress;
 using Whirlblade.Tests.Desktop;
 using Whirlblade.Tests.Scenario;
@@ -31,12 +28,7 @@ public class PictureNameTests
     [Fact]
     public void No_picture_of_the_scene_and_its_host_is_made_twice_under_two_names()
     {
-        var host = new DesktopHostActivity(new Log(_ => { }), "VIVO", placeholders: true, pages: true);
-        var service = new LocalGameService(null, offline: false, new FixedClock(new DateTimeOffset(2025, 3, 3, 1, 30, 0, TimeSpan.Zero)));
-        var harness = new GameHarness(gameService: service, host: host);
-        host.Attach(harness.Scene);
-        service.Attach(harness.Scene);
-        StorageNotice.Build(harness.Scene);
+        var (harness, _, _) = HostedHarness.Build();
         // Knives cut to the same shape have the same silhouette; each knife's is looked up by its own name.
         var pictures = SceneRenderer.AllPictures(harness.Scene).Distinct()
             .Where(s => SkiaPainter.DrawingOf(s) is not null && !s.Name.EndsWith(InventoryManager.SilhouetteSuffix, StringComparison.Ordinal)).ToArray();

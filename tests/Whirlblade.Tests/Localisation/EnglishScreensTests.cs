@@ -138,17 +138,8 @@ public sealed class EnglishScreensTests : IDisposable
         Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
     }
 
-    private static (GameHarness Harness, DesktopHostActivity Host, LocalGameService Service) Hosted()
-    {
-        var host = new DesktopHostActivity(new Log(_ => { }), "OPPO", placeholders: true, pages: true);
-        var service = new LocalGameService(null, offline: false, new FixedClock(new DateTimeOffset(2025, 3, 3, 1, 30, 0, TimeSpan.Zero)));
-        var harness = new GameHarness(options: new SceneOptions(Language: Language.English), gameService: service, host: host, store: "OPPO");
-        host.Attach(harness.Scene);
-        service.Attach(harness.Scene);
-        StorageNotice.Build(harness.Scene);
-        harness.Runner.Step();
-        return (harness, host, service);
-    }
+    private static (GameHarness Harness, DesktopHostActivity Host, LocalGameService Service) Hosted() =>
+        HostedHarness.Build(new SceneOptions(Language: Language.English), "OPPO");
 
     /// <summary>Notes every shown text with a CJK character or a line wider than its box.</summary>
     private void Check(Scene scene, string screen)

@@ -1,0 +1,23 @@
+using Whirlblade.Desktop.Notices;
+using Whirlblade.Desktop.StandIns;
+using Whirlblade.Engine.Platform;
+using Whirlblade.Scenes;
+using Whirlblade.Tests.Scenario;
+
+namespace Whirlblade.Tests.Desktop;
+
+/// <summary>The real scene with the desktop host around it, as the window builds it: the stand-in host with its placeholders and pages, the local game service and the storage notice, stepped once.</summary>
+internal static class HostedHarness
+{
+    public static (GameHarness Harness, DesktopHostActivity Host, LocalGameService Service) Build(SceneOptions? options = null, string store = "VIVO")
+    {
+        var host = new DesktopHostActivity(new Log(_ => { }), store, placeholders: true, pages: true);
+        var service = new LocalGameService(null, offline: false, new FixedClock(new DateTimeOffset(2025, 3, 3, 1, 30, 0, TimeSpan.Zero)));
+        var harness = new GameHarness(options: options, gameService: service, host: host, store: store);
+        host.Attach(harness.Scene);
+        service.Attach(harness.Scene);
+        StorageNotice.Build(harness.Scene);
+        harness.Runner.Step();
+        return (harness, host, service);
+    }
+}
