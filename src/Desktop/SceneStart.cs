@@ -28,8 +28,6 @@ public sealed class SceneStart
 
     private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize, PictureSource pictures)
     {
-        // Pictures will be painted (no cache, or none from this build): Skia's own set-up is done on a spare core meanwhile.
-        if (pictures.Cache?.HasThisBuild != true) _ = Task.Run(Art.SkiaPainter.WarmUp);
         // Opening the audio device and reading the preferences both wait on the system: they overlap.
         var opening = Task.Run(() => AudioStartup.Open(log));
         // The bot's runs show nothing of the host: no one is there to close it.

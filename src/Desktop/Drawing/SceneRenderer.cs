@@ -43,8 +43,10 @@ public sealed class SceneRenderer : IDisposable
     public TextureCache Textures { get; }
 
     /// <summary>The pixels of what the first frame shows, read or painted on all cores; needs no device, so any thread may ask.</summary>
-    public static ReadyPicture[] FirstPictures(Engine.Core.Scene scene, PictureSource pictures) =>
-        pictures.Ready(SceneSearch.Collect(scene, SpriteOf, shownOnly: true));
+    public static ReadyPicture[] FirstPictures(Engine.Core.Scene scene, PictureSource pictures) => pictures.Ready(FirstShown(scene));
+
+    /// <summary>The pictures the scene's first frame shows.</summary>
+    public static IEnumerable<Sprite> FirstShown(Engine.Core.Scene scene) => SceneSearch.Collect(scene, SpriteOf, shownOnly: true);
 
     /// <summary>
     /// Called once after the scene is built: uploads what the first frame shows (<paramref name="first"/>), and queues

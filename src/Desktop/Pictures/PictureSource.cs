@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 
@@ -14,6 +15,7 @@ public sealed class PictureSource(PictureCache? cache)
     private static readonly float ViewWorldHeight = Canvas.ReferenceSize.Y * Canvas.WorldUnitsPerCanvasUnit;
 
     private readonly TaskCompletionSource<float> _largestView = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly ConcurrentDictionary<Sprite, Task<SpritePixels>> _begun = new();
     private int _painted;
 
     public PictureCache? Cache => cache;
@@ -30,8 +32,26 @@ public sealed class PictureSource(PictureCache? cache)
     /// <summary>The share of its natural size a sprite is painted at: what the largest view draws it at, at most all of it.</summary>
     public float ScaleOf(Sprite sprite) => Math.Min(1f, _largestView.Task.GetAwaiter().GetResult() / ViewWorldHeight / sprite.PixelsPerUnit);
 
+    /// <summary>
+    /// Begins making these sprites' pixels in the background as soon as the largest view is known; whoever asks for one
+    /// of them next is handed those pixels instead of making them again.
+    /// </summary>
+    public void Begin(IEnumerable<Sprite> sprites)
+    {
+        foreach (var sprite in sprites.Distinct())
+        {
+            _begun[sprite] = Task.Run(async () =>
+            {
+                await _largestView.Task.ConfigureAwait(false);
+                return Make(sprite);
+            });
+        }
+    }
+
     /// <summary>The sprite's pixels; safe from any thread.</summary>
-    public SpritePixels PixelsOf(Sprite sprite)
+    public SpritePixels PixelsOf(Sprite sprite) => _begun.TryRemove(sprite, out var begun) ? begun.GetAwaiter().GetResult() : Make(sprite);
+
+    private SpritePixels Make(Sprite sprite)
     {
         sprite.Scale = ScaleOf(sprite);
         if (cache?.TryRead(sprite) is { } cached) return cached;

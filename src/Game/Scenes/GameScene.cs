@@ -21,6 +21,12 @@ public static class GameScene
 {
     public static SceneObject Build(Scene scene) => Build(scene, new SceneOptions());
 
+    /// <summary>
+    /// The full-screen pictures the first frame shows: the loading picture over it and the backdrop under the start
+    /// window. Known before any scene is built, so a host can begin painting them meanwhile.
+    /// </summary>
+    public static IReadOnlyList<Sprite> FirstFullScreenPictures => [SceneArt.Shared.LoadingScreen, SceneArt.Shared.Backgrounds[0]];
+
     public static SceneObject Build(Scene scene, SceneOptions options)
     {
         var art = SceneArt.Shared;
@@ -106,7 +112,7 @@ public static class GameScene
     {
         var canvas = scene.CreateObject("BackgroundCanvas");
         canvas.AddComponent<Canvas>().SortOrder = -100;
-        var pictures = BackgroundArt.Create().ToArray();
+        var pictures = art.Backgrounds.ToArray();
         scene.ShowsLater(pictures);
         var tints = BackgroundArt.Tints;
         var back = UiFactory.Stretch(scene, "BackgroundBack", canvas, Vector2.Zero, Vector2.One);

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Art.Backgrounds;
 using Whirlblade.Art.Targets;
 using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Rendering;
@@ -65,4 +66,7 @@ public sealed class SceneArt
     public Sprite DialogPanel { get; } = UiArt.DialogPanel();
     public Sprite KnifeStage { get; } = UiArt.KnifeStage();
     public Sprite LoadingScreen { get; } = UiArt.LoadingScreen();
+
+    /// <summary>The four backdrops, by index.</summary>
+    public IReadOnlyList<Sprite> Backgrounds { get; } = BackgroundArt.Create();
 }

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using Whirlblade.Art;
 using Whirlblade.Desktop.Drawing;
 using Whirlblade.Progress;
+using Whirlblade.Scenes;
 using Whirlblade.Tests.Desktop;
 using Whirlblade.Tests.Scenario;
 
@@ -45,5 +46,14 @@ public class PictureNameTests
             .Select(group => string.Join(" = ", group.Select(p => p.Name)));
 
         Assert.Empty(twice);
+    }
+
+    /// <summary>The host begins painting these before the scene exists: each must be one the first frame really shows.</summary>
+    [Fact]
+    public void The_full_screen_pictures_begun_before_the_scene_is_built_are_ones_its_first_frame_shows()
+    {
+        var first = SceneRenderer.FirstShown(new GameHarness().Scene).ToHashSet();
+
+        Assert.All(GameScene.FirstFullScreenPictures, sprite => Assert.Contains(sprite, first));
     }
 }

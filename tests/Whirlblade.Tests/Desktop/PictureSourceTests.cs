@@ -48,6 +48,25 @@ public class PictureSourceTests
         Assert.Empty(lines);
     }
 
+    [Fact]
+    public void A_picture_begun_before_the_view_is_known_is_painted_once_at_that_views_size_and_handed_to_whoever_asks_first()
+    {
+        var paints = 0;
+        var sprite = new Sprite("Backdrop", 720, 1280, 128f, (w, h) =>
+        {
+            Interlocked.Increment(ref paints);
+            return new SpritePixels(w, h, new byte[w * h * 4]);
+        });
+        var source = new PictureSource(null);
+
+        source.Begin([sprite, sprite]);
+        source.ShowUpTo(1024);
+        var ready = source.Ready([sprite]);
+
+        Assert.Equal((576, 1024), (ready[0].Pixels.Width, ready[0].Pixels.Height));
+        Assert.Equal((1, 1), (paints, source.Painted));
+    }
+
     private static Sprite Plain(string name, int width, int height, float pixelsPerUnit) =>
         new(name, width, height, pixelsPerUnit, (w, h) => new SpritePixels(w, h, new byte[w * h * 4]));
 }
