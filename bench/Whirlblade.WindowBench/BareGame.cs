@@ -63,7 +63,7 @@ internal sealed class BareGame : Game
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
-        _report.WriteFrames();
+        _report.WriteFrames(FrameReport.PixelBytes(_textures.Append(_atlas!)));
         base.OnExiting(sender, args);
     }
 

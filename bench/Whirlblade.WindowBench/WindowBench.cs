@@ -123,6 +123,9 @@ internal sealed class WindowBench(WindowBenchOptions options)
         }
         else Ratio(text, "start to the first frame on screen (no picture cache: every start paints)", "ms", game.Select(r => r.Cold.StartMs), bareStart, 1.5);
         Ratio(text, $"resident memory after {options.Frames} frames of play", "MB", game.Select(r => r.Play.ResidentKb / 1024.0), bare.Select(r => r.ResidentKb / 1024.0), 1.3);
+        // Software GL keeps every texture's pixels in the process's own memory, where a GPU would hold them.
+        Ratio(text, $"resident memory after {options.Frames} frames of play, less its textures' pixels", "MB",
+            game.Select(r => (r.Play.ResidentKb - r.Play.TextureKb) / 1024.0), bare.Select(r => (r.ResidentKb - r.TextureKb) / 1024.0), null);
         var idle = game.SelectMany(r => Steady(r.Idle)).ToArray();
         var play = game.SelectMany(r => Steady(r.Play)).ToArray();
         var baseline = bare.SelectMany(Steady).ToArray();
@@ -140,7 +143,7 @@ internal sealed class WindowBench(WindowBenchOptions options)
 
     private IEnumerable<double> Steady(WindowRun run) => run.Frames.Skip(options.SteadyFrom - 1);
 
-    private static void Ratio(StringBuilder text, string figure, string unit, IEnumerable<double> game, IEnumerable<double> bare, double aim) =>
+    private static void Ratio(StringBuilder text, string figure, string unit, IEnumerable<double> game, IEnumerable<double> bare, double? aim) =>
         RatioOf(text, figure, unit, Stats.Median(game), Stats.Median(bare), aim);
 
     private static string Number(double value) => value >= 100 ? value.ToString("0", CultureInfo.InvariantCulture) : value.ToString("0.00", CultureInfo.InvariantCulture);

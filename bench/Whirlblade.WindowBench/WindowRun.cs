@@ -5,8 +5,8 @@ using Whirlblade.Desktop;
 namespace Whirlblade.WindowBench;
 
 /// <summary>One run of a program in the current display and what it reported: when its first frame was on screen
-/// (timed here, from the moment the process was started), every frame's time and its resident memory.</summary>
-internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentKb)
+/// (timed here, from the moment the process was started), every frame's time, its resident memory and its textures' pixels.</summary>
+internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentKb, long TextureKb)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
 
@@ -17,6 +17,7 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
         var startMs = double.NaN;
         var frames = Array.Empty<double>();
         var residentKb = 0L;
+        var textureKb = 0L;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start.");
         process.ErrorDataReceived += (_, _) => { };
@@ -28,9 +29,11 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
                 frames = [.. line[FrameReport.FramesPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => double.Parse(n, CultureInfo.InvariantCulture))];
             else if (line.StartsWith(FrameReport.MemoryPrefix, StringComparison.Ordinal))
                 _ = long.TryParse(line[FrameReport.MemoryPrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out residentKb);
+            else if (line.StartsWith(FrameReport.TexturePrefix, StringComparison.Ordinal))
+                _ = long.TryParse(line[FrameReport.TexturePrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out textureKb);
         }
         Ended(process, program, arguments);
-        return new WindowRun(startMs, frames, residentKb);
+        return new WindowRun(startMs, frames, residentKb, textureKb);
     }
 
     /// <summary>Runs <paramref name="program"/> with the arguments to its end and returns what it wrote on stdout.</summary>

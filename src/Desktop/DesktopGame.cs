@@ -179,7 +179,7 @@ public sealed class DesktopGame : Game
             _scene.NotifyQuit();
             PendingSaves.Wait(_scene.Preferences, _log);
         }
-        _report?.WriteFrames();
+        _report?.WriteFrames(_renderer?.TextureBytes ?? 0);
         base.OnExiting(sender, args);
     }
 

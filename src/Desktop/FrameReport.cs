@@ -1,19 +1,22 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using Microsoft.Xna.Framework.Graphics;
 
 namespace Whirlblade.Desktop;
 
 /// <summary>
 /// What the window benchmark reads on stdout: one line when the first frame is on screen, and at the end of a counted
-/// run every frame's time (from one presented frame to the next) and the resident memory. Times are kept in an array
-/// made up front, so timing adds no work to a frame.
+/// run every frame's time (from one presented frame to the next), the resident memory and how much of it the textures'
+/// pixels may be (software GL keeps them in system memory). Times are kept in an array made up front, so timing adds
+/// no work to a frame.
 /// </summary>
 public sealed class FrameReport
 {
     public const string StartupPrefix = "startup: first frame on screen after ";
     public const string FramesPrefix = "frames (ms): ";
     public const string MemoryPrefix = "resident memory (kB): ";
+    public const string TexturePrefix = "texture pixels (kB): ";
 
     private readonly bool _startup;
     private readonly long[] _presented;
@@ -40,8 +43,14 @@ public sealed class FrameReport
         _count++;
     }
 
-    /// <summary>Called once as the run ends: the frames timed so far (the first has no frame before it) and the memory now.</summary>
-    public void WriteFrames()
+    /// <summary>The bytes of these textures' pixels, all four bytes a pixel.</summary>
+    public static long PixelBytes(IEnumerable<Texture2D> textures) => textures.Sum(texture => (long)texture.Width * texture.Height * 4);
+
+    /// <summary>
+    /// Called once as the run ends: the frames timed so far (the first has no frame before it), the memory now and the
+    /// <paramref name="textureBytes"/> the run holds on the GPU.
+    /// </summary>
+    public void WriteFrames(long textureBytes)
     {
         // The window may say it is exiting more than once.
         if (_presented.Length == 0 || _written) return;
@@ -55,6 +64,7 @@ public sealed class FrameReport
         }
         Console.Out.WriteLine(line.ToString());
         Console.Out.WriteLine(MemoryPrefix + (ResidentKilobytes()?.ToString(CultureInfo.InvariantCulture) ?? "unknown"));
+        Console.Out.WriteLine(TexturePrefix + (textureBytes / 1024).ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>VmRSS from /proc (Linux); null elsewhere.</summary>

@@ -25,6 +25,9 @@ public sealed class TextDrawer : IDisposable
     private readonly Dictionary<int, DynamicSpriteFont> _bySize = [];
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
 
+    /// <summary>The pixels of the glyph pages rasterised so far.</summary>
+    public long AtlasBytes => _fonts.Atlases.Sum(atlas => (long)atlas.Width * atlas.Height * 4);
+
     public TextDrawer(string fontPath) => _fonts.AddFont(File.ReadAllBytes(fontPath));
 
     /// <summary>The bundled font next to the executable.</summary>

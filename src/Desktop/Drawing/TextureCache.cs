@@ -36,6 +36,9 @@ public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) 
 
     public int Count => _textures.Count;
 
+    /// <summary>Every texture made here.</summary>
+    public IEnumerable<Texture2D> All => _textures.Values.Append(White).Append(SoftDot);
+
     /// <summary>True for a texture made here with no pixel less than fully opaque: whatever it is drawn over stays hidden.</summary>
     public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture);
 
