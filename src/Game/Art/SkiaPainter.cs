@@ -22,6 +22,9 @@ public static class SkiaPainter
     // What each sprite was made from, so a check can paint it again in another way; it keeps no sprite alive.
     private static readonly ConditionalWeakTable<Sprite, Action<SKCanvas>> _drawings = [];
 
+    // Before the first paint object anywhere: every painter goes through here.
+    static SkiaPainter() => SkiaDefaultFont.MakeEmpty();
+
     public static Sprite Sprite(string name, int width, int height, float pixelsPerUnit, Action<SKCanvas> draw)
     {
         var sprite = new Sprite(name, width, height, pixelsPerUnit, (paintedWidth, paintedHeight) => Paint(width, height, draw, paintedWidth, paintedHeight));
@@ -33,8 +36,8 @@ public static class SkiaPainter
     internal static Action<SKCanvas>? DrawingOf(Sprite sprite) => _drawings.TryGetValue(sprite, out var draw) ? draw : null;
 
     /// <summary>
-    /// Makes Skia set up what its first paint object needs (it loads the system's fonts: about 70 ms, during which
-    /// every painter waits), so a caller about to paint can have that done on a spare core beforehand.
+    /// Makes Skia load and set up what its first paint object needs (about 10 ms), so a caller about to paint can have
+    /// that done on a spare core beforehand.
     /// </summary>
     public static void WarmUp()
     {
