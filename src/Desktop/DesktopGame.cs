@@ -68,19 +68,18 @@ public sealed class DesktopGame : Game
     /// turns out unusable is then the only thing the run says.
     /// </summary>
     /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
-    /// <param name="firstLarge">The largest pictures the first frame shows, begun before the scene is built.</param>
-    public static DesktopGame Open(HostOptions options, Func<Engine.Core.Scene, SceneObject> recipe, IEnumerable<Engine.Rendering.Sprite> firstLarge)
+    /// <param name="firstLarge">The largest pictures the first frame shows, begun before the scene is built (asked for on the start-up worker).</param>
+    public static DesktopGame Open(HostOptions options, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Engine.Rendering.Sprite>> firstLarge)
     {
         var heldLines = new HeldLines(line => Console.Error.WriteLine(line));
         var log = HostLog.Open(options, heldLines.Write);
         var pictures = new PictureSource(options.PictureCachePath is { } folder ? new PictureCache(folder, BuildStamp.Current, log) : null);
         // Pictures will be painted (no cache, or none from this build): Skia's own set-up is done on a spare core meanwhile.
         if (pictures.Cache?.HasThisBuild != true) _ = Task.Run(Art.SkiaPainter.WarmUp);
-        pictures.Begin(firstLarge);
         DesktopGame? game = null;
         // The window's real size is set before the first step; the build does not depend on it.
         var expected = ViewLayout.Fit(WindowSizer.DefaultWidth, WindowSizer.DefaultHeight).Size;
-        var starting = SceneStart.Begin(options, log, recipe, () => game?.Exit(), expected, pictures);
+        var starting = SceneStart.Begin(options, log, recipe, firstLarge, () => game?.Exit(), expected, pictures);
         game = new DesktopGame(options, log, heldLines, pictures, starting);
         return game;
     }

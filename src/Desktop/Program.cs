@@ -41,7 +41,7 @@ public static class Program
         DesktopGame? game = null;
         try
         {
-            game = DesktopGame.Open(options, scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel, options.Language)), GameScene.FirstFullScreenPictures);
+            game = DesktopGame.Open(options, scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel, options.Language)), () => GameScene.FirstFullScreenPictures);
             game.Run();
             return game.ExitCode;
         }

@@ -7,6 +7,7 @@ using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.Audio;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.Storage;
 
 namespace Whirlblade.Desktop;
@@ -21,15 +22,19 @@ public sealed class SceneStart
     public required Engine.Core.Scene Scene { get; init; }
     public required ReadyPicture[] FirstPictures { get; init; }
 
+    /// <param name="firstLarge">The largest pictures the first frame shows: begun first, before the scene is built.</param>
     /// <param name="quit">What the game's own quit does (closes the window).</param>
     /// <param name="screenSize">The view's size expected once the window is shown.</param>
-    public static Task<SceneStart> Begin(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize, PictureSource pictures) =>
-        Task.Run(() => Make(options, log, recipe, quit, screenSize, pictures));
+    public static Task<SceneStart> Begin(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
+        Action quit, Vector2 screenSize, PictureSource pictures) =>
+        Task.Run(() => Make(options, log, recipe, firstLarge, quit, screenSize, pictures));
 
-    private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Action quit, Vector2 screenSize, PictureSource pictures)
+    private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
+        Action quit, Vector2 screenSize, PictureSource pictures)
     {
         // Opening the audio device and reading the preferences both wait on the system: they overlap.
         var opening = Task.Run(() => AudioStartup.Open(log));
+        pictures.Begin(firstLarge());
         // The bot's runs show nothing of the host: no one is there to close it.
         var host = new DesktopHostActivity(log, options.Store, placeholders: !options.NoAds && !options.Autoplay, pages: !options.Autoplay);
         var preferences = Preferences.Open(options.PreferencesPath, log);

@@ -14,12 +14,18 @@ internal static class SkiaDefaultFont
 {
     private const BindingFlags PrivateStatic = BindingFlags.NonPublic | BindingFlags.Static;
 
-    public static void MakeEmpty()
+    // Runs once, before the first call below returns; a thread calling meanwhile waits for it.
+    static SkiaDefaultFont()
     {
         var font = typeof(SKPaint).GetField("defaultFont", PrivateStatic);
         var made = typeof(SKPaint).GetField("defaultFontInitialized", PrivateStatic);
         if (font?.FieldType != typeof(SKFont) || made?.FieldType != typeof(bool) || (bool)made.GetValue(null)!) return;
         font.SetValue(null, new SKFont(SKTypeface.Empty));
         made.SetValue(null, true);
+    }
+
+    /// <summary>Called before making paint objects: the first call sets the empty font as the default.</summary>
+    public static void Ensure()
+    {
     }
 }

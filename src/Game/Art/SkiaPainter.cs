@@ -22,9 +22,6 @@ public static class SkiaPainter
     // What each sprite was made from, so a check can paint it again in another way; it keeps no sprite alive.
     private static readonly ConditionalWeakTable<Sprite, Action<SKCanvas>> _drawings = [];
 
-    // Before the first paint object anywhere: every painter goes through here.
-    static SkiaPainter() => SkiaDefaultFont.MakeEmpty();
-
     public static Sprite Sprite(string name, int width, int height, float pixelsPerUnit, Action<SKCanvas> draw)
     {
         var sprite = new Sprite(name, width, height, pixelsPerUnit, (paintedWidth, paintedHeight) => Paint(width, height, draw, paintedWidth, paintedHeight));
@@ -41,6 +38,7 @@ public static class SkiaPainter
     /// </summary>
     public static void WarmUp()
     {
+        SkiaDefaultFont.Ensure();
         using var paint = new SKPaint();
     }
 
@@ -58,6 +56,8 @@ public static class SkiaPainter
     /// </summary>
     public static SpritePixels Paint(int width, int height, Action<SKCanvas> draw, int paintedWidth, int paintedHeight, int bands)
     {
+        // Every painter goes through here, before its first paint object.
+        SkiaDefaultFont.Ensure();
         var scaleX = paintedWidth / (float)width;
         var scaleY = paintedHeight / (float)height;
         bands = Math.Clamp(bands, 1, paintedHeight);
