@@ -30,6 +30,7 @@ public sealed class DesktopGame : Game
     private readonly PictureSource _pictures;
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
+    private StandIns.LocalGameService? _gameService;
     private SceneRenderer? _renderer;
     private IAudioVoice? _testTone;
     private int _stepped;
@@ -108,6 +109,7 @@ public sealed class DesktopGame : Game
         var start = _starting.GetAwaiter().GetResult();
         _audio = start.Audio;
         _scene = start.Scene;
+        _gameService = start.GameService;
         _scene.ScreenSize = Layout().Size;
         _renderer.Prepare(_scene, start.FirstPictures);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips);
@@ -176,7 +178,7 @@ public sealed class DesktopGame : Game
         {
             _quitNoticeSent = true;
             _scene.NotifyQuit();
-            PendingSaves.Wait(_scene.Preferences, _log);
+            PendingSaves.Wait(_scene.Preferences, _gameService!, _log);
         }
         _report?.WriteFrames(_renderer?.TextureBytes ?? 0);
         base.OnExiting(sender, args);
@@ -187,7 +189,7 @@ public sealed class DesktopGame : Game
         if (disposing)
         {
             // A run that ends without its quit notice (the host itself failed) still keeps what the game saved.
-            if (!_quitNoticeSent && _scene is not null) PendingSaves.Wait(_scene.Preferences, _log);
+            if (!_quitNoticeSent && _scene is not null) PendingSaves.Wait(_scene.Preferences, _gameService!, _log);
             _testTone?.Dispose();
             _renderer?.Dispose();
             _pictures.Cache?.Dispose();

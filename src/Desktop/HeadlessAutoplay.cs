@@ -41,7 +41,7 @@ public static class HeadlessAutoplay
         var frames = options.Frames ?? DefaultFrames;
         for (var frame = 0; frame < frames && !signals.Requested; frame++) runner.Step();
         runner.Scene.NotifyQuit();
-        PendingSaves.Wait(preferences, log);
+        PendingSaves.Wait(preferences, gameService, log);
         var coins = Progress.SaveScript.Instance?.GetCoinsFromSave() ?? 0;
         Console.Out.WriteLine($"autoplay: {bot.Runs} runs, highest stage {bot.HighestStage}, best score {bot.BestScore}, coins {coins}, lives lost {bot.LivesLost}");
         return 0;

@@ -21,6 +21,7 @@ public sealed class SceneStart
     public required IAudioBackend Audio { get; init; }
     public required Engine.Core.Scene Scene { get; init; }
     public required ReadyPicture[] FirstPictures { get; init; }
+    public required LocalGameService GameService { get; init; }
 
     /// <param name="firstLarge">The largest pictures the first frame shows: begun first, before the scene is built.</param>
     /// <param name="quit">What the game's own quit does (closes the window).</param>
@@ -59,6 +60,6 @@ public sealed class SceneStart
         gameService.Attach(scene);
         StorageNotice.Build(scene);
         if (options.Autoplay) Automation.Autoplayer.Attach(scene);
-        return new SceneStart { Audio = audio, Scene = scene, FirstPictures = SceneRenderer.FirstPictures(scene, pictures) };
+        return new SceneStart { Audio = audio, Scene = scene, FirstPictures = SceneRenderer.FirstPictures(scene, pictures), GameService = gameService };
     }
 }

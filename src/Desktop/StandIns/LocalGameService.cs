@@ -66,6 +66,9 @@ public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, T
         done(true);
     }
 
+    /// <summary>Waits a bounded while for the file's writes; true when there were none or they are done.</summary>
+    public bool Flush(TimeSpan timeout) => file?.Flush(timeout) ?? true;
+
     public void ShowAchievementsUI() => _achievements?.Show();
 
     public void ShowLeaderboardUI() => _leaderboard?.Show();

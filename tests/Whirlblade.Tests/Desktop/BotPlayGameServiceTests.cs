@@ -38,6 +38,8 @@ public class BotPlayGameServiceTests
         for (var frame = 0; frame < Frames; frame++)
         {
             runner.Step();
+            // Written on a worker: each frame's check waits for what the frame handed over.
+            Assert.True(service.Flush(TimeSpan.FromSeconds(10)));
             var now = service.Record.Unlocked.Count + service.Record.Board.Count;
             var stamp = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
             Assert.True(now != known == (stamp != written), $"frame {frame}: {now - known} new, file {(stamp != written ? "written" : "untouched")}");

@@ -18,6 +18,9 @@ public class LocalGameServiceTests
         return service;
     }
 
+    /// <summary>The file is written on a worker: a check of the disk waits for what was handed over.</summary>
+    private static void Written(LocalGameService service) => Assert.True(service.Flush(TimeSpan.FromSeconds(10)));
+
     private static bool Report(IGameService service, string id)
     {
         var answer = false;
@@ -33,11 +36,13 @@ public class LocalGameServiceTests
         var clock = new FixedClock(Monday);
         var service = Service(folder, clock);
         Assert.True(Report(service, GPGSIds.achievement_250_score));
+        Written(service);
         var written = File.GetLastWriteTimeUtc(file);
         var text = File.ReadAllText(file);
 
         clock.Now = Monday.AddHours(1);
         for (var frame = 0; frame < 600; frame++) Report(service, GPGSIds.achievement_250_score);
+        Written(service);
 
         Assert.Equal(written, File.GetLastWriteTimeUtc(file));
         Assert.Equal(text, File.ReadAllText(file));
@@ -78,6 +83,7 @@ public class LocalGameServiceTests
         using var folder = new TempFolder();
         var service = Service(folder);
         foreach (var score in posted) service.ReportScore(score, GPGSIds.leaderboard_score, _ => { });
+        Written(service);
         Assert.Equal(board, Service(folder).Record.Board.Select(e => e.Score));
     }
 
@@ -88,11 +94,13 @@ public class LocalGameServiceTests
         var file = folder.File(LocalGameServiceFile.FileName);
         var service = Service(folder);
         for (var score = 100; score < 110; score++) service.ReportScore(score, GPGSIds.leaderboard_score, _ => { });
+        Written(service);
         var written = File.GetLastWriteTimeUtc(file);
 
         service.ReportScore(100, GPGSIds.leaderboard_score, _ => { });
         service.ReportScore(3, GPGSIds.leaderboard_score, _ => { });
         service.ReportScore(500, "another board", _ => { });
+        Written(service);
 
         Assert.Equal(written, File.GetLastWriteTimeUtc(file));
         Assert.Equal(109, service.Record.Board[0].Score);
@@ -110,6 +118,7 @@ public class LocalGameServiceTests
         Assert.Single(Directory.GetFiles(folder.Path, LocalGameServiceFile.FileName + ".unreadable-*"));
         Assert.Contains(_log, line => line.StartsWith("warning: Game service file", StringComparison.Ordinal));
         Assert.True(Report(service, GPGSIds.achievement_combo_x10));
+        Written(service);
         Assert.True(File.Exists(file));
     }
 
@@ -140,6 +149,7 @@ public class LocalGameServiceTests
 
         Assert.True(Report(service, GPGSIds.achievement_250_score));
         Assert.True(Report(service, GPGSIds.achievement_500_score));
+        Written(service);
 
         Assert.Equal(2, service.Record.Unlocked.Count);
         Assert.Single(_log, line => line.StartsWith("error: Game service file", StringComparison.Ordinal));
