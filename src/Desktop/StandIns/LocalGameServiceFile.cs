@@ -74,16 +74,9 @@ public sealed class LocalGameServiceFile
 
     private void Write(byte[] text)
     {
-        var temporary = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(_path))!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                stream.Write(text);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, _path, overwrite: true);
+            AtomicFile.Write(_path, text);
         }
         // Any failure, not only the expected ones: the writer must go on to the next save. A temporary file left
         // behind is replaced by the next write.

@@ -93,24 +93,15 @@ public sealed class Preferences
     private void WriteFile(byte[] snapshot)
     {
         var path = _path!;
-        var temporary = path + ".tmp";
-        var started = false;
         try
         {
-            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
-            if (folder is not null) Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                started = true;
-                stream.Write(snapshot);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporary, path, overwrite: true);
+            AtomicFile.Write(path, snapshot);
         }
         // On the worker no caller would hear of any failure, so each one counts as a write that did not happen.
         catch (Exception e)
         {
-            var leftOver = started ? RemoveTemporary(temporary) : "";
+            var temporary = AtomicFile.TemporaryOf(path);
+            var leftOver = File.Exists(temporary) ? RemoveTemporary(temporary) : "";
             if (FirstTime(StorageProblem.CannotWrite))
                 _log?.Error($"Preferences could not be written to {path} ({e.Message}); progress is not being saved.{leftOver}");
         }
