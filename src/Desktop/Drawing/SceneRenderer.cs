@@ -43,7 +43,7 @@ public sealed class SceneRenderer : IDisposable
     public TextureCache Textures { get; }
 
     /// <summary>The pixels of every texture drawn from: the pictures' and the font's glyph pages.</summary>
-    public long TextureBytes => FrameReport.PixelBytes(Textures.All) + _texts.AtlasBytes;
+    public long TextureBytes => FrameReport.PixelBytes(Textures.All.Concat(_texts.GlyphPages));
 
     /// <summary>The pixels of what the first frame shows, read or painted on all cores; needs no device, so any thread may ask.</summary>
     public static ReadyPicture[] FirstPictures(Engine.Core.Scene scene, PictureSource pictures) => pictures.Ready(FirstShown(scene));

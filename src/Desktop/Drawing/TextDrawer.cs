@@ -25,8 +25,8 @@ public sealed class TextDrawer : IDisposable
     private readonly Dictionary<int, DynamicSpriteFont> _bySize = [];
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
 
-    /// <summary>The pixels of the glyph pages rasterised so far.</summary>
-    public long AtlasBytes => _fonts.Atlases.Sum(atlas => (long)atlas.Width * atlas.Height * 4);
+    /// <summary>The textures of the glyph pages rasterised so far.</summary>
+    public IEnumerable<Texture2D> GlyphPages => _fonts.Atlases.Select(atlas => atlas.Texture).OfType<Texture2D>();
 
     public TextDrawer(string fontPath) => _fonts.AddFont(File.ReadAllBytes(fontPath));
 
