@@ -178,7 +178,7 @@ public sealed class DesktopGame : Game
         {
             _quitNoticeSent = true;
             _scene.NotifyQuit();
-            PendingSaves.Wait(_scene.Preferences, _gameService!, _log);
+            WaitForSaves();
         }
         _report?.WriteFrames(_renderer?.TextureBytes ?? 0);
         base.OnExiting(sender, args);
@@ -189,7 +189,7 @@ public sealed class DesktopGame : Game
         if (disposing)
         {
             // A run that ends without its quit notice (the host itself failed) still keeps what the game saved.
-            if (!_quitNoticeSent && _scene is not null) PendingSaves.Wait(_scene.Preferences, _gameService!, _log);
+            if (!_quitNoticeSent) WaitForSaves();
             _testTone?.Dispose();
             _renderer?.Dispose();
             _pictures.Cache?.Dispose();
@@ -216,6 +216,12 @@ public sealed class DesktopGame : Game
         _stepped++;
         // After the first frame the controllers have started, so a window opened now stays open.
         if (_stepped == 1 && _options.Show is { } window) Automation.WindowOpener.Open(window);
+    }
+
+    /// <summary>Waits, a bounded while, for what the game saved; there is nothing to wait for before the scene came.</summary>
+    private void WaitForSaves()
+    {
+        if (_scene is not null && _gameService is not null) PendingSaves.Wait(_scene.Preferences, _gameService, _log);
     }
 
     private void LogStart()
