@@ -23,7 +23,7 @@ public static class HeadlessAutoplay
         using var signals = new QuitSignals();
         var log = HostLog.Open(options);
         // A bot's run never touches the player's own progress unless a folder is named.
-        var preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath, log);
+        var preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath!, log);
         var gameService = LocalGameService.For(preferences, options.Offline, log);
         var host = new DesktopHostActivity(log, options.Store, placeholders: false, pages: false);
         var services = new EngineServices

@@ -74,9 +74,13 @@ public sealed record HostOptions
     /// <summary>At the end of a counted run: every frame's time and the resident memory, on stdout.</summary>
     public bool ReportFrames { get; init; }
 
-    /// <summary>The preferences file: DIR/preferences.json, by default under the user's local data folder.</summary>
-    public string PreferencesPath =>
-        Path.Combine(DataDirectory ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "whirlblade"), "preferences.json");
+    public const string PreferencesFileName = "preferences.json";
+
+    /// <summary>The folder of the player's progress: the one named, else the user's data folder; null where the user has none.</summary>
+    public string? DataFolder => DataDirectory ?? UserFolders.Data();
+
+    /// <summary>The preferences file in <see cref="DataFolder"/>; null where there is no such folder.</summary>
+    public string? PreferencesPath => DataFolder is { } folder ? Path.Combine(folder, PreferencesFileName) : null;
 
     /// <summary>
     /// The folder of painted pictures kept between runs, or null for none: a run with its own data folder (tests,
@@ -84,6 +88,6 @@ public sealed record HostOptions
     /// </summary>
     public string? PictureCachePath =>
         CacheDirectory is { } named ? Path.Combine(named, "pictures")
-        : DataDirectory is null && !Headless && UserCacheFolder.For("whirlblade") is { } users ? Path.Combine(users, "pictures")
+        : DataDirectory is null && !Headless && UserFolders.Cache() is { } users ? Path.Combine(users, "pictures")
         : null;
 }

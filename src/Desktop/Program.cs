@@ -9,6 +9,7 @@ public static class Program
     /// <summary>Also when a file the options name (the screenshot) cannot be written.</summary>
     public const int ExitBadOptions = 2;
     public const int ExitNoDisplay = 3;
+    public const int ExitAlreadyRunning = 4;
 
     public static int Main(string[] args)
     {
@@ -25,15 +26,37 @@ public static class Program
         }
         // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
         if (options.Seed is { } seed) RandomSeeds.Fix(seed);
-        if (options.Headless) return HeadlessAutoplay.Run(options);
-        if (!DisplayCheck.HasDisplay())
+        // Two copies on one folder would each write their own progress over the other's.
+        DataFolderLock? held = null;
+        if (FolderOnDisk(options) is { } folder && !DataFolderLock.TryTake(folder, out held)) return AlreadyRunning(options, folder);
+        using (held)
         {
-            Console.Error.WriteLine(DisplayCheck.Message);
-            return ExitNoDisplay;
+            if (options.Headless) return HeadlessAutoplay.Run(options);
+            if (!DisplayCheck.HasDisplay())
+            {
+                Console.Error.WriteLine(DisplayCheck.Message);
+                return ExitNoDisplay;
+            }
+            SdlVideoDriver.KeepToNamedDisplays();
+            NativeHeap.ReturnLargeBlocks();
+            return Run(options);
         }
-        SdlVideoDriver.KeepToNamedDisplays();
-        NativeHeap.ReturnLargeBlocks();
-        return Run(options);
+    }
+
+    /// <summary>The folder whose files this run reads and writes; null for a run kept in memory (a headless one without a folder of its own).</summary>
+    private static string? FolderOnDisk(HostOptions options) => options.Headless && options.DataDirectory is null ? null : options.DataFolder;
+
+    /// <summary>Says so and ends without touching a file; a player who started it from the desktop sees a small notice too.</summary>
+    private static int AlreadyRunning(HostOptions options, string folder)
+    {
+        Console.Error.WriteLine($"Whirlblade is already running with the data folder {folder}. This copy closes without touching it; close the other one first, or give this one its own --data-dir.");
+        // A counted run is automation: nobody is there to close a notice. The notice's lines are not wrapped for it.
+        if (!options.Headless && options.Frames is null && DisplayCheck.HasDisplay())
+        {
+            SdlVideoDriver.KeepToNamedDisplays();
+            SdlMessageBox.Show("Whirlblade", $"Whirlblade is already running with the data folder\n{folder}\n\nClose it first, or start this copy with its own --data-dir.");
+        }
+        return ExitAlreadyRunning;
     }
 
     private static int Run(HostOptions options)

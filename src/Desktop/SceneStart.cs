@@ -38,7 +38,7 @@ public sealed class SceneStart
         pictures.Begin(firstLarge());
         // The bot's runs show nothing of the host: no one is there to close it.
         var host = new DesktopHostActivity(log, options.Store, placeholders: !options.NoAds && !options.Autoplay, pages: !options.Autoplay);
-        var preferences = Preferences.Open(options.PreferencesPath, log);
+        var preferences = options.PreferencesPath is { } path ? Preferences.Open(path, log) : Preferences.Nowhere("the user has no home folder", log);
         // The first frame reads the save record (and writes a fresh one on a first start); the JSON code is made
         // ready meanwhile, while the audio device opens.
         Progress.SaveJson.WarmUp();

@@ -9,8 +9,8 @@ using Whirlblade.Screens;
 namespace Whirlblade.Desktop.Notices;
 
 /// <summary>
-/// Tells the player, once per kind, that the preferences could not be read or written: a panel over the game for a
-/// few seconds on the unscaled clock (it counts down while the game's time is stopped too). It takes no presses,
+/// Tells the player when the preferences could not be read, when writing them begins to fail and when it works again:
+/// a panel over the game for a few seconds on the unscaled clock (it counts down while the game's time is stopped too). It takes no presses,
 /// so the game goes on underneath.
 /// </summary>
 public sealed class StorageNotice : Behaviour
@@ -18,6 +18,7 @@ public sealed class StorageNotice : Behaviour
     /// <summary>The notices' Chinese texts; the panel shows them in the language in use.</summary>
     public const string CannotReadText = ChineseTexts.CannotReadSave;
     public const string CannotWriteText = ChineseTexts.CannotSave;
+    public const string SavingAgainText = ChineseTexts.SavingAgain;
 
     /// <summary>Seconds the panel stays, fades included.</summary>
     public const float ShowSeconds = 4f;
@@ -32,7 +33,7 @@ public sealed class StorageNotice : Behaviour
     private const float FontSize = 60f;
     private const int SortOrder = 1100;
 
-    private StorageProblem _shown;
+    private StorageProblem _known;
     private NoticePanel _notice = null!;
 
     /// <summary>Builds the hidden panel on its own canvas, above every other.</summary>
@@ -56,10 +57,14 @@ public sealed class StorageNotice : Behaviour
 
     protected internal override void Update()
     {
-        var found = Scene.Preferences.Problems & ~_shown;
-        if (found == StorageProblem.None) return;
-        _shown |= found;
+        var now = Scene.Preferences.Problems;
+        if (now == _known) return;
+        var began = now & ~_known;
+        _known = now;
         // A file that could not be read is never written either, so its text says all there is to say.
-        _notice.Show(found.HasFlag(StorageProblem.CannotRead) ? TextKey.CannotReadSave : TextKey.CannotSave);
+        if (began.HasFlag(StorageProblem.CannotRead)) _notice.Show(TextKey.CannotReadSave);
+        else if (began.HasFlag(StorageProblem.CannotWrite)) _notice.Show(TextKey.CannotSave);
+        // A write failed before, and the latest one succeeded.
+        else _notice.Show(TextKey.SavingAgain);
     }
 }

@@ -59,19 +59,28 @@ public sealed class LocalGameRecord
             throw new FormatException(e.Message, e);
         }
         var record = new LocalGameRecord();
-        if (root["achievements"] is JsonObject achievements)
+        if (Section<JsonObject>(root, "achievements", skipped) is { } achievements)
             foreach (var (id, value) in achievements)
             {
                 if (LocalAchievements.IsKnown(id) && TryDate(value, out var when)) record.Unlock(id, when);
                 else skipped.Add($"achievement '{id}'");
             }
-        if (root["leaderboard"] is JsonArray board)
+        if (Section<JsonArray>(root, "leaderboard", skipped) is { } board)
             foreach (var item in board)
             {
                 if (item is JsonObject entry && TryScore(entry["score"], out var score) && TryDate(entry["date"], out var date)) record.Post(new LeaderboardEntry(score, date));
                 else skipped.Add("a leaderboard entry");
             }
         return record;
+    }
+
+    /// <summary>The section, or null when there is none; one of another kind is named in <paramref name="skipped"/>.</summary>
+    private static T? Section<T>(JsonObject root, string name, List<string> skipped) where T : JsonNode
+    {
+        var node = root[name];
+        if (node is T section) return section;
+        if (node is not null) skipped.Add($"'{name}', which is not a JSON {(typeof(T) == typeof(JsonObject) ? "object" : "array")}");
+        return null;
     }
 
     private static bool TryDate(JsonNode? node, out DateTimeOffset date)

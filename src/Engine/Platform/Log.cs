@@ -36,6 +36,9 @@ public sealed class Log
         if (Enabled) Write(label + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Always written: news the player cares about that is not trouble (trouble that has ended).</summary>
+    public void Info(string line) => Write("info: " + line);
+
     public void Warn(string line) => Write("warning: " + line);
 
     public void Error(string line) => Write("error: " + line);

@@ -4,21 +4,53 @@ namespace Whirlblade.Engine.Storage;
 /// Replaces a file's contents whole or not at all: they go to a temporary file beside it, flushed to the disk, which
 /// is then renamed over it. A crash or a full disk leaves the old file as it was.
 /// </summary>
-internal static class AtomicFile
+public static class AtomicFile
 {
-    public static string TemporaryOf(string path) => path + ".tmp";
+    /// <summary>
+    /// This process's temporary file for <paramref name="path"/>: named by its process id, which no other running
+    /// process has, so two programs writing one folder never share, or remove, each other's temporary file.
+    /// </summary>
+    public static string TemporaryOf(string path) => TemporaryOf(path, Environment.ProcessId);
 
-    /// <summary>Throws what the file system throws; the temporary file may then be left behind.</summary>
+    /// <summary>The temporary file that the process <paramref name="processId"/> writes for <paramref name="path"/>.</summary>
+    public static string TemporaryOf(string path, int processId) => $"{path}.{processId}.tmp";
+
+    /// <summary>Throws what the file system throws, after removing the temporary file it made.</summary>
     public static void Write(string path, byte[] contents)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null) Directory.CreateDirectory(folder);
         var temporary = TemporaryOf(path);
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(contents);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, path, overwrite: true);
         }
-        File.Move(temporary, path, overwrite: true);
+        catch (Exception e) when (IsAccessFailure(e))
+        {
+            if (RemoveTemporary(temporary) is not { } left) throw;
+            throw new IOException($"{e.Message}; {temporary} could not be removed either ({left})", e);
+        }
+    }
+
+    public static bool IsAccessFailure(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>Removes a temporary file of this process's own; null when it is gone (or never was), else why it could not be removed.</summary>
+    public static string? RemoveTemporary(string temporary)
+    {
+        if (!File.Exists(temporary)) return null;
+        try
+        {
+            File.Delete(temporary);
+            return null;
+        }
+        catch (Exception e) when (IsAccessFailure(e))
+        {
+            return e.Message;
+        }
     }
 }

@@ -7,52 +7,63 @@ using Whirlblade.Engine.Platform;
 namespace Whirlblade.Engine.Storage;
 
 /// <summary>
-/// Integers and strings by key, kept in memory and written to one file atomically (temporary file, flush,
-/// rename) when asked; the writing happens on a worker, so the game never waits for the disk. A file whose text is
-/// broken is moved aside and the game starts fresh; a file that cannot be read at all is left as it is and the game
-/// plays on in memory. Nothing is ever deleted but a temporary file of our own that a failed write left. Each kind of
-/// trouble is logged once and kept in <see cref="Problems"/> for the host to show.
+/// Integers and strings by key, kept in memory and written to one file atomically (temporary file, flush, rename)
+/// when asked; the writing happens on a worker, so the game never waits for the disk. A file whose text is broken is
+/// moved aside and the game starts fresh; an entry of the wrong type is left out alone, with the file copied aside
+/// first; a file that cannot be read at all is left as it is and the game plays on in memory. Nothing is ever deleted
+/// but a temporary file of our own. <see cref="Problems"/> tells the host what to show the player.
 /// </summary>
 public sealed class Preferences
 {
-    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
-
     // Readable text in the file: it is never embedded in a web page, so no HTML-safe escaping is needed.
     private static readonly JsonWriterOptions FileText = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    private static readonly StoredFileWords Words = new(
+        "Preferences file", "this session's progress stays in memory", "progress is not being saved", "progress is being saved again");
+
+    private const string IntsSection = "ints";
+    private const string StringsSection = "strings";
+
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
-    private readonly string? _path;
-    private readonly Log? _log;
+    private readonly StoredFile? _file;
     private readonly SnapshotWriter? _writer;
+    private readonly bool _nowhere;
 
-    // Set by the writer's worker too, so it is read and changed only atomically.
-    private int _problems;
-
-    private Preferences(string? path, Log? log)
+    private Preferences(StoredFile? file, bool nowhere)
     {
-        _path = path;
-        _log = log;
-        if (path is not null) _writer = new SnapshotWriter(WriteFile);
+        _file = file;
+        _nowhere = nowhere;
+        if (file is not null) _writer = new SnapshotWriter(file.Write);
     }
 
-    public static Preferences InMemory() => new(null, null);
+    public static Preferences InMemory() => new(null, nowhere: false);
+
+    /// <summary>In memory because there is no folder to keep them in; says so in the log, and <see cref="Problems"/> tells the player.</summary>
+    public static Preferences Nowhere(string reason, Log log)
+    {
+        log.Warn($"There is no folder to keep the preferences in ({reason}); progress is not being saved.");
+        return new Preferences(null, nowhere: true);
+    }
 
     /// <summary>Opens the file at <paramref name="path"/>, or starts empty when there is none or it cannot be read.</summary>
     public static Preferences Open(string path, Log log)
     {
-        var preferences = new Preferences(path, log);
+        var preferences = new Preferences(new StoredFile(path, Words, log), nowhere: false);
         preferences.Load();
         return preferences;
     }
 
-    public string? FilePath => _path;
+    public string? FilePath => _file?.Path;
 
     /// <summary>
-    /// Every kind of trouble met with the file so far; read by the host, which tells the player. A failed write shows
-    /// here once the worker has met it, which may be a frame or two after the save that asked for it.
+    /// The trouble met with the file at the moment; read by the host, which tells the player. A failed write shows
+    /// here once the worker has met it, which may be a frame or two after the save that asked for it, and goes once a
+    /// later write succeeds.
     /// </summary>
-    public StorageProblem Problems => (StorageProblem)Volatile.Read(ref _problems);
+    public StorageProblem Problems =>
+        (_file?.ReadOnly == true ? StorageProblem.CannotRead : StorageProblem.None)
+        | (_nowhere || _file?.Failing == true ? StorageProblem.CannotWrite : StorageProblem.None);
 
     public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
 
@@ -79,7 +90,7 @@ public sealed class Preferences
     /// </summary>
     public void Save()
     {
-        if (_writer is null || Problems.HasFlag(StorageProblem.CannotRead)) return;
+        if (_writer is null || _file!.ReadOnly) return;
         _writer.Write(Serialise());
     }
 
@@ -89,43 +100,6 @@ public sealed class Preferences
     /// </summary>
     public bool Flush(TimeSpan timeout) => _writer?.Flush(timeout) ?? true;
 
-    /// <summary>Runs on the writer's worker, one snapshot at a time.</summary>
-    private void WriteFile(byte[] snapshot)
-    {
-        var path = _path!;
-        try
-        {
-            AtomicFile.Write(path, snapshot);
-        }
-        // On the worker no caller would hear of any failure, so each one counts as a write that did not happen.
-        catch (Exception e)
-        {
-            var temporary = AtomicFile.TemporaryOf(path);
-            var leftOver = File.Exists(temporary) ? RemoveTemporary(temporary) : "";
-            if (FirstTime(StorageProblem.CannotWrite))
-                _log?.Error($"Preferences could not be written to {path} ({e.Message}); progress is not being saved.{leftOver}");
-        }
-    }
-
-    private static bool IsAccessFailure(Exception e) => e is IOException or UnauthorizedAccessException;
-
-    /// <summary>Removes our own half-written file; returns what to add to the log line when even that fails.</summary>
-    private static string RemoveTemporary(string temporary)
-    {
-        try
-        {
-            File.Delete(temporary);
-            return "";
-        }
-        catch (Exception e) when (IsAccessFailure(e))
-        {
-            return $" {temporary} could not be removed ({e.Message}).";
-        }
-    }
-
-    /// <summary>Records the kind of trouble; true only the first time it is met.</summary>
-    private bool FirstTime(StorageProblem kind) => ((StorageProblem)Interlocked.Or(ref _problems, (int)kind) & kind) == 0;
-
     /// <summary>The file's whole text, taken on the caller's thread so the values are free to change afterwards.</summary>
     private byte[] Serialise()
     {
@@ -133,10 +107,10 @@ public sealed class Preferences
         using (var writer = new Utf8JsonWriter(buffer, FileText))
         {
             writer.WriteStartObject();
-            writer.WriteStartObject("ints");
+            writer.WriteStartObject(IntsSection);
             foreach (var (key, value) in _ints) writer.WriteNumber(key, value);
             writer.WriteEndObject();
-            writer.WriteStartObject("strings");
+            writer.WriteStartObject(StringsSection);
             foreach (var (key, value) in _strings) writer.WriteString(key, value);
             writer.WriteEndObject();
             writer.WriteEndObject();
@@ -146,65 +120,44 @@ public sealed class Preferences
 
     private void Load()
     {
-        // Anything at the path counts: a folder there is a file that cannot be read, not a missing one.
-        if (_path is null || !Path.Exists(_path)) return;
-        byte[] bytes;
+        var file = _file!;
+        if (file.Read() is not { } bytes) return;
+        JsonObject root;
         try
         {
-            bytes = File.ReadAllBytes(_path);
+            root = JsonNode.Parse(StoredFile.TextOf(bytes)) as JsonObject ?? throw new FormatException("not a JSON object");
         }
-        catch (Exception e) when (IsAccessFailure(e))
+        catch (Exception e) when (e is JsonException or FormatException)
         {
-            CannotRead(e.Message);
+            file.MoveAside(e.Message);
             return;
         }
-        try
+        // One wrong entry costs only itself: everything else the player had loads.
+        var leftOut = new List<string>();
+        foreach (var (key, node) in Section(root, IntsSection, leftOut))
         {
-            var text = bytes.AsSpan();
-            // Editors on some systems put a byte-order mark in front of text they save.
-            if (text.StartsWith(ByteOrderMark)) text = text[ByteOrderMark.Length..];
-            var root = JsonNode.Parse(text) as JsonObject ?? throw new FormatException("not a JSON object");
-            var ints = new Dictionary<string, int>(StringComparer.Ordinal);
-            var strings = new Dictionary<string, string>(StringComparer.Ordinal);
-            foreach (var (key, value) in Section(root, "ints")) ints[key] = value?.GetValue<int>() ?? throw new FormatException($"'{key}' has no value");
-            foreach (var (key, value) in Section(root, "strings")) strings[key] = value?.GetValue<string>() ?? throw new FormatException($"'{key}' has no value");
-            foreach (var (key, value) in ints) _ints[key] = value;
-            foreach (var (key, value) in strings) _strings[key] = value;
+            if (node is JsonValue value && value.TryGetValue<int>(out var number)) _ints[key] = number;
+            else leftOut.Add($"'{key}' (not a whole number)");
         }
-        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException)
+        foreach (var (key, node) in Section(root, StringsSection, leftOut))
         {
-            MoveAside(e.Message);
+            if (node is JsonValue value && value.TryGetValue<string>(out var text)) _strings[key] = text;
+            else leftOut.Add($"'{key}' (not a text)");
         }
+        if (leftOut.Count > 0) file.CopyAside(string.Join(", ", leftOut));
     }
 
-    private static JsonObject Section(JsonObject root, string name) =>
-        root[name] switch
-        {
-            null => [],
-            JsonObject section => section,
-            _ => throw new FormatException($"'{name}' is not an object"),
-        };
-
-    /// <summary>The file stays exactly as it is; the session lives in memory, and no write will replace the file.</summary>
-    private void CannotRead(string reason)
+    private static JsonObject Section(JsonObject root, string name, List<string> leftOut)
     {
-        if (FirstTime(StorageProblem.CannotRead))
-            _log?.Warn($"Preferences file {_path} could not be read ({reason}); it is left as it is and this session's progress stays in memory.");
-    }
-
-    private void MoveAside(string reason)
-    {
-        var aside = $"{_path}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}";
-        for (var n = 1; File.Exists(aside); n++) aside = $"{_path}.unreadable-{DateTime.UtcNow:yyyyMMddHHmmss}-{n}";
-        try
+        switch (root[name])
         {
-            File.Move(_path!, aside);
-            _log?.Warn($"Preferences file {_path} could not be read ({reason}); kept as {aside}, starting fresh.");
-        }
-        catch (Exception e) when (IsAccessFailure(e))
-        {
-            // Writing a fresh file would replace the only copy of the old text.
-            CannotRead($"{reason}, and it could not be moved aside: {e.Message}");
+            case null:
+                return [];
+            case JsonObject section:
+                return section;
+            default:
+                leftOut.Add($"'{name}' (not an object)");
+                return [];
         }
     }
 }

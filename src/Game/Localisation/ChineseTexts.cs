@@ -6,6 +6,7 @@ public static class ChineseTexts
     /// <summary>The storage notices' texts, also wanted where only a constant will do.</summary>
     public const string CannotReadSave = "无法读取存档，本次进度只保存在内存中";
     public const string CannotSave = "无法保存进度";
+    public const string SavingAgain = "已重新开始保存进度";
 
     public static readonly IReadOnlyDictionary<TextKey, string> Table = new Dictionary<TextKey, string>
     {
@@ -61,6 +62,7 @@ public static class ChineseTexts
         [TextKey.LinkUnavailable] = "此链接在桌面版上不可用",
         [TextKey.CannotReadSave] = CannotReadSave,
         [TextKey.CannotSave] = CannotSave,
+        [TextKey.SavingAgain] = SavingAgain,
 
         [TextKey.Close] = "关闭",
         [TextKey.DeviceType] = "设备类型",

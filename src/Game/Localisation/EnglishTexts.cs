@@ -57,6 +57,7 @@ public static class EnglishTexts
         [TextKey.LinkUnavailable] = "This link is not available on the desktop",
         [TextKey.CannotReadSave] = "Save unreadable, kept in memory only",
         [TextKey.CannotSave] = "Cannot save progress",
+        [TextKey.SavingAgain] = "Saving progress again",
 
         [TextKey.Close] = "Close",
         [TextKey.DeviceType] = "Device Type",

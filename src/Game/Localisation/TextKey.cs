@@ -61,6 +61,7 @@ public enum TextKey
     LinkUnavailable,
     CannotReadSave,
     CannotSave,
+    SavingAgain,
 
     // The desktop host's pages, ads and video
     Close,

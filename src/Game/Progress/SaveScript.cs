@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Whirlblade.Engine.Core;
-using Whirlblade.Engine.Storage;
 
 namespace Whirlblade.Progress;
 
@@ -79,13 +78,10 @@ public sealed class SaveScript : Behaviour
     }
 
     /// <summary>
-    /// Writes the record after a purchase or an unlock, so a crash cannot take it back; skipped while the storage is
-    /// known to fail, which the player has already been told.
+    /// Writes the record after a purchase or an unlock, so a crash cannot take it back. Tried while writes fail too:
+    /// the one that succeeds is how the game finds the storage is back.
     /// </summary>
-    public void SaveProgress()
-    {
-        if (Scene.Preferences.Problems == StorageProblem.None) RewriteSave();
-    }
+    public void SaveProgress() => RewriteSave();
 
     /// <summary>Adds coins, negative ones too; the balance stops at the integer limits instead of wrapping round.</summary>
     public void AddCoins(int coins) => currentSave.Coins = (int)Math.Clamp((long)currentSave.Coins + coins, int.MinValue, int.MaxValue);

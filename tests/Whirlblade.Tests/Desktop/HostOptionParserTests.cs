@@ -91,26 +91,49 @@ public class HostOptionParserTests
         var options = new HostOptions();
         var cache = options.PictureCachePath!;
 
-        Assert.StartsWith(UserCacheFolder.For("whirlblade")!, cache);
+        Assert.StartsWith(UserFolders.Cache()!, cache);
         Assert.DoesNotContain(Path.GetDirectoryName(options.PreferencesPath)!, cache);
     }
 
     [LinuxTheory]
-    [InlineData("/tmp/xdg", "/tmp/xdg/whirlblade")]
-    [InlineData("relative/xdg", null)]
-    [InlineData("", null)]
-    public void On_linux_the_cache_follows_an_absolute_xdg_cache_home(string xdg, string? expected)
+    [InlineData("XDG_DATA_HOME", "/tmp/xdg", "/tmp/xdg/whirlblade")]
+    [InlineData("XDG_DATA_HOME", "relative/xdg", null)]
+    [InlineData("XDG_DATA_HOME", "", null)]
+    [InlineData("XDG_CACHE_HOME", "/tmp/xdg", "/tmp/xdg/whirlblade")]
+    [InlineData("XDG_CACHE_HOME", "relative/xdg", null)]
+    [InlineData("XDG_CACHE_HOME", "", null)]
+    public void On_linux_the_folders_follow_an_absolute_xdg_variable_else_the_home_folder(string variable, string xdg, string? expected)
     {
-        var before = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", xdg);
+        var before = Environment.GetEnvironmentVariable(variable);
+        Environment.SetEnvironmentVariable(variable, xdg);
         try
         {
-            var folder = UserCacheFolder.For("whirlblade");
-            Assert.Equal(expected ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache", "whirlblade"), folder);
+            var data = variable == "XDG_DATA_HOME";
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+            Assert.Equal(expected ?? Path.Combine(home, data ? ".local/share" : ".cache", "whirlblade"), data ? UserFolders.Data() : UserFolders.Cache());
         }
         finally
         {
-            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", before);
+            Environment.SetEnvironmentVariable(variable, before);
+        }
+    }
+
+    /// <summary>A home folder that is not there is no place to keep anything: never a folder relative to the working one.</summary>
+    [LinuxFact]
+    public void Without_a_home_folder_there_is_no_data_or_cache_folder()
+    {
+        var saved = new[] { "HOME", "XDG_DATA_HOME", "XDG_CACHE_HOME" }.ToDictionary(v => v, Environment.GetEnvironmentVariable);
+        Environment.SetEnvironmentVariable("HOME", "/nonexistent-home-of-whirlblade");
+        Environment.SetEnvironmentVariable("XDG_DATA_HOME", null);
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", null);
+        try
+        {
+            Assert.All(new[] { UserFolders.Data(), UserFolders.Cache(), new HostOptions().PreferencesPath }, Assert.Null);
+            Assert.Equal("/tmp/run/preferences.json", new HostOptions { DataDirectory = "/tmp/run" }.PreferencesPath);
+        }
+        finally
+        {
+            foreach (var (variable, value) in saved) Environment.SetEnvironmentVariable(variable, value);
         }
     }
 

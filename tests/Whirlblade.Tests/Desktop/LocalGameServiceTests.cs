@@ -46,7 +46,7 @@ public class LocalGameServiceTests
 
         Assert.Equal(written, File.GetLastWriteTimeUtc(file));
         Assert.Equal(text, File.ReadAllText(file));
-        Assert.False(File.Exists(file + ".tmp"));
+        Assert.Equal([file], Directory.GetFiles(folder.Path));
         Assert.Equal(Monday, Service(folder).Record.Unlocked[GPGSIds.achievement_250_score]);
     }
 
@@ -135,6 +135,44 @@ public class LocalGameServiceTests
         Assert.Equal([GPGSIds.achievement_250_score], service.Record.Unlocked.Keys);
         Assert.Equal([80L], service.Record.Board.Select(e => e.Score));
         Assert.Contains(_log, line => line.Contains("achievement_500_score", StringComparison.Ordinal) && line.Contains("leaderboard entry", StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(folder.Path, LocalGameServiceFile.FileName + ".unreadable-*"));
+    }
+
+    [Theory]
+    [InlineData("""{"achievements":["achievement_250_score"],"leaderboard":[{"score":80,"date":"2025-03-01T10:20:00.0000000+00:00"}]}""", 0, 1)]
+    [InlineData("""{"achievements":{"achievement_250_score":"2025-03-01T10:15:00.0000000+00:00"},"leaderboard":{"score":80}}""", 1, 0)]
+    [InlineData("""{"achievements":5,"leaderboard":"none"}""", 0, 0)]
+    public void A_section_of_the_wrong_kind_is_left_out_and_the_file_kept_aside_before_the_next_unlock_replaces_it(string content, int unlocked, int scores)
+    {
+        using var folder = new TempFolder();
+        var file = folder.File(LocalGameServiceFile.FileName);
+        File.WriteAllText(file, content);
+        var service = Service(folder);
+
+        Assert.Equal((unlocked, scores), (service.Record.Unlocked.Count, service.Record.Board.Count));
+        var aside = Assert.Single(Directory.GetFiles(folder.Path, LocalGameServiceFile.FileName + ".unreadable-*"));
+        Assert.Single(_log, line => line.StartsWith("warning: Game service file", StringComparison.Ordinal) && line.Contains(aside, StringComparison.Ordinal));
+
+        Assert.True(Report(service, GPGSIds.achievement_combo_x10));
+        Written(service);
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(unlocked + 1, Service(folder).Record.Unlocked.Count);
+    }
+
+    /// <summary>A sparse file: it takes no room on the disk, and reading it whole would take gigabytes of memory.</summary>
+    [Fact]
+    public void A_file_far_too_large_is_kept_aside_unread_and_the_service_starts_fresh()
+    {
+        using var folder = new TempFolder();
+        var file = folder.File(LocalGameServiceFile.FileName);
+        using (var stream = File.Create(file)) stream.SetLength(3L << 30);
+        var service = Service(folder);
+
+        Assert.Empty(service.Record.Unlocked);
+        Assert.Equal(3L << 30, new FileInfo(Assert.Single(Directory.GetFiles(folder.Path, LocalGameServiceFile.FileName + ".unreadable-*"))).Length);
+        Assert.True(Report(service, GPGSIds.achievement_combo_x10));
+        Written(service);
+        Assert.Single(Service(folder).Record.Unlocked);
     }
 
     [Fact]

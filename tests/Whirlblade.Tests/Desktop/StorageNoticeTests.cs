@@ -18,13 +18,7 @@ public sealed class StorageNoticeTests : IDisposable
     public void Each_kind_of_trouble_is_shown_once_for_a_few_seconds_even_while_game_time_stands_still(StorageProblem problem, string text)
     {
         var preferences = Preferences.Open(UnusablePath(problem), new Log(_ => { }));
-        var runner = new HeadlessRunner(new EngineServices
-        {
-            Log = new Log(_ => { }),
-            Preferences = preferences,
-            App = new AppServices(),
-            Audio = new Whirlblade.Engine.Audio.RecordingAudioBackend(),
-        });
+        var runner = RunnerWith(preferences);
         var notice = StorageNotice.Build(runner.Scene);
 
         preferences.Save();
@@ -41,6 +35,40 @@ public sealed class StorageNoticeTests : IDisposable
         Assert.True(preferences.Flush(TimeSpan.FromSeconds(10)));
         runner.Step();
         Assert.Null(notice.Showing);
+    }
+
+    [Fact]
+    public void When_saving_works_again_the_player_is_told_so()
+    {
+        var path = Path.Combine(_folder, "preferences.json");
+        var preferences = Preferences.Open(path, new Log(_ => { }));
+        var runner = RunnerWith(preferences);
+        var notice = StorageNotice.Build(runner.Scene);
+        Directory.CreateDirectory(path);
+        SaveAndStep(preferences, runner);
+        Assert.Equal(StorageNotice.CannotWriteText, notice.Showing);
+
+        Directory.Delete(path);
+        SaveAndStep(preferences, runner);
+        Assert.Equal(StorageNotice.SavingAgainText, notice.Showing);
+        runner.StepSeconds(StorageNotice.ShowSeconds + 0.5f);
+        SaveAndStep(preferences, runner);
+        Assert.Null(notice.Showing);
+    }
+
+    private static HeadlessRunner RunnerWith(Preferences preferences) => new(new EngineServices
+    {
+        Log = new Log(_ => { }),
+        Preferences = preferences,
+        App = new AppServices(),
+        Audio = new Whirlblade.Engine.Audio.RecordingAudioBackend(),
+    });
+
+    private static void SaveAndStep(Preferences preferences, HeadlessRunner runner)
+    {
+        preferences.Save();
+        Assert.True(preferences.Flush(TimeSpan.FromSeconds(10)));
+        runner.Step();
     }
 
     /// <summary>A preferences file that fails as asked: a folder in its place cannot be read, a file in place of its folder cannot be written.</summary>

@@ -56,7 +56,7 @@ public sealed class PreferencesTests : IDisposable
     public void A_save_returns_while_its_write_is_held_up_and_writes_the_values_of_its_own_moment()
     {
         // A named pipe in the temporary file's place holds the write up until something reads from it.
-        var temporary = FilePath + ".tmp";
+        var temporary = AtomicFile.TemporaryOf(FilePath);
         Process.Start("mkfifo", [temporary]).WaitForExit();
         var preferences = Preferences.Open(FilePath, Log);
         preferences.SetInt("Coins", 5);
@@ -85,8 +85,6 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("")]
     [InlineData("{\"ints\":{\"a\":")]
     [InlineData("[1,2]")]
-    [InlineData("{\"ints\":{\"a\":\"text\"}}")]
-    [InlineData("{\"strings\":5}")]
     public void An_unreadable_file_is_moved_aside_and_the_game_starts_fresh(string content)
     {
         File.WriteAllText(FilePath, content);
@@ -97,6 +95,100 @@ public sealed class PreferencesTests : IDisposable
         var aside = Assert.Single(Directory.GetFiles(_folder, "preferences.json.unreadable-*"));
         Assert.Equal(content, File.ReadAllText(aside));
         Assert.Single(_lines, l => l.Contains("could not be read"));
+    }
+
+    [Theory]
+    [InlineData("{\"ints\":{\"Music\":\"on\",\"Coins\":7},\"strings\":{\"Save\":\"progress\"}}", "'Music' (not a whole number)")]
+    [InlineData("{\"ints\":{\"Coins\":7,\"Music\":1e12},\"strings\":{\"Save\":\"progress\"}}", "'Music' (not a whole number)")]
+    [InlineData("{\"ints\":{\"Coins\":7,\"Music\":null},\"strings\":{\"Save\":\"progress\"}}", "'Music' (not a whole number)")]
+    [InlineData("{\"ints\":{\"Coins\":7},\"strings\":{\"Save\":\"progress\",\"Music\":[1]}}", "'Music' (not a text)")]
+    [InlineData("{\"ints\":{\"Coins\":7},\"strings\":{\"Save\":\"progress\"},\"Music\":{}}", null)]
+    [InlineData("{\"ints\":{\"Coins\":7},\"strings\":5}", "'strings' (not an object)")]
+    public void An_entry_of_the_wrong_type_is_left_out_alone_and_the_file_kept_aside_before_it_is_rewritten(string content, string? leftOut)
+    {
+        File.WriteAllText(FilePath, content);
+        var preferences = Preferences.Open(FilePath, Log);
+
+        Assert.Equal(7, preferences.GetInt("Coins"));
+        Assert.False(preferences.HasKey("Music"));
+        Assert.Equal(content.Contains("progress") ? "progress" : "", preferences.GetString("Save"));
+        Assert.Equal(StorageProblem.None, preferences.Problems);
+        // An unknown section is no entry of ours: nothing is left out.
+        if (leftOut is null)
+        {
+            Assert.Empty(_lines);
+            return;
+        }
+        Assert.Equal(content, File.ReadAllText(FilePath));
+        var aside = Assert.Single(Directory.GetFiles(_folder, "preferences.json.unreadable-*"));
+        Assert.Single(_lines, l => l.Contains(leftOut) && l.Contains(aside));
+
+        preferences.Save();
+        Assert.True(preferences.Flush(Written));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(7, Preferences.Open(FilePath, Log).GetInt("Coins"));
+    }
+
+    [Fact]
+    public void A_second_damaged_file_never_replaces_the_copy_kept_of_the_first()
+    {
+        string[] damaged = ["{ broken", "{\"ints\":{\"Coins\":\"many\"}}", "[]"];
+        foreach (var content in damaged)
+        {
+            File.WriteAllText(FilePath, content);
+            Preferences.Open(FilePath, Log);
+        }
+
+        var kept = Directory.GetFiles(_folder, "preferences.json.unreadable-*").Select(File.ReadAllText).Order(StringComparer.Ordinal);
+        Assert.Equal(damaged.Order(StringComparer.Ordinal), kept);
+    }
+
+    /// <summary>A sparse file: it takes no room on the disk, and reading it whole would take gigabytes of memory.</summary>
+    [Fact]
+    public void A_file_far_too_large_is_moved_aside_unread_and_the_game_starts_fresh()
+    {
+        using (var file = File.Create(FilePath)) file.SetLength(3L << 30);
+        var preferences = Preferences.Open(FilePath, Log);
+
+        Assert.False(File.Exists(FilePath));
+        Assert.Equal(3L << 30, new FileInfo(Assert.Single(Directory.GetFiles(_folder, "preferences.json.unreadable-*"))).Length);
+        Assert.Equal(StorageProblem.None, preferences.Problems);
+        Assert.Single(_lines, l => l.Contains("could not be read"));
+    }
+
+    [Fact]
+    public void When_writing_works_again_the_trouble_ends_and_the_log_says_so_once()
+    {
+        var preferences = Preferences.Open(FilePath, Log);
+        Directory.CreateDirectory(FilePath);
+        preferences.SetInt("Coins", 5);
+        preferences.Save();
+        Assert.True(preferences.Flush(Written));
+        Assert.Equal(StorageProblem.CannotWrite, preferences.Problems);
+
+        Directory.Delete(FilePath);
+        preferences.Save();
+        preferences.Save();
+        Assert.True(preferences.Flush(Written));
+
+        Assert.Equal(StorageProblem.None, preferences.Problems);
+        Assert.Equal(5, Preferences.Open(FilePath, Log).GetInt("Coins"));
+        Assert.Equal(["error", "info"], _lines.Select(l => l[..l.IndexOf(':')]));
+        Assert.Contains("progress is being saved again", _lines[1]);
+    }
+
+    [Fact]
+    public void A_failed_write_removes_its_own_temporary_file_and_no_other_process_s()
+    {
+        var others = new[] { FilePath + ".tmp", AtomicFile.TemporaryOf(FilePath, Environment.ProcessId + 1) };
+        foreach (var other in others) File.WriteAllText(other, "another program's");
+        var preferences = Preferences.Open(FilePath, Log);
+        Directory.CreateDirectory(FilePath);
+        preferences.Save();
+        Assert.True(preferences.Flush(Written));
+
+        Assert.False(File.Exists(AtomicFile.TemporaryOf(FilePath)));
+        Assert.All(others, other => Assert.Equal("another program's", File.ReadAllText(other)));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public class UnusableStorageTests
 
     [WindowTheory]
     [InlineData(FileIsAFolder, "warning: Preferences file")]
-    [InlineData(FolderIsAFile, "error: Preferences could not be written")]
+    [InlineData(FolderIsAFile, "error: Preferences file")]
     public void The_game_plays_on_shows_a_notice_says_so_once_and_leaves_the_storage_as_it_was(string situation, string line)
     {
         using var folder = new TempFolder();
@@ -27,7 +27,9 @@ public class UnusableStorageTests
         Assert.Single(run.Lines, l => l.Contains("Preferences", StringComparison.Ordinal));
         Assert.Contains(run.Lines, l => l.StartsWith(line, StringComparison.Ordinal));
         Assert.DoesNotContain("   at ", run.Output);
-        Assert.Equal([.. before, shot], Entries(folder.Path));
+        // The folder that is there holds the lock of the copy that uses it; a file in its place holds nothing.
+        string[] made = situation == FileIsAFolder ? [Path.Combine(data, Whirlblade.Desktop.DataFolderLock.FileName), shot] : [shot];
+        Assert.Equal([.. before, .. made], Entries(folder.Path));
         AssertNoticeDrawn(shot);
     }
 

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Whirlblade.Desktop;
+
+namespace Whirlblade.Tests.Window;
+
+/// <summary>Two real programs on one data folder: the second says so and ends without touching a file.</summary>
+[Collection(WindowCollection.Name)]
+public class OneCopyPerFolderTests
+{
+    private const string Refusal = "Whirlblade is already running with the data folder ";
+
+    [WindowTheory]
+    [InlineData("--frames", "30")]
+    [InlineData("--headless", "--autoplay", "--frames", "600")]
+    public void A_second_copy_on_the_folder_says_so_and_ends_touching_nothing(params string[] line)
+    {
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        using var first = HostProcess.Start(HostProcess.StartInfo(true, ["--frames", "100000", "--data-dir", data], folder.Path), out var said);
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, HostOptions.PreferencesFileName)), HostProcess.Timeout), $"The first copy never started:\n{said}");
+            var before = Snapshot(data);
+
+            var second = HostProcess.Run(HostProcess.StartInfo(line[0] != "--headless", [.. line, "--data-dir", data], folder.Path));
+
+            Assert.True(second.ExitCode == Program.ExitAlreadyRunning, second.ToString());
+            Assert.StartsWith($"{Refusal}{data}.", Assert.Single(second.Lines));
+            Assert.Equal(before, Snapshot(data));
+            Assert.False(first.HasExited, $"The first copy ended:\n{said}");
+        }
+        finally
+        {
+            first.Kill(entireProcessTree: true);
+        }
+    }
+
+    /// <summary>The system holds the lock, so a copy that was killed leaves none behind.</summary>
+    [LinuxFact]
+    public void A_killed_copy_leaves_no_lock_behind()
+    {
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        using (var killed = HostProcess.Start(HostProcess.StartInfo(false, ["--headless", "--autoplay", "--frames", "100000000", "--data-dir", data], folder.Path), out _))
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, HostOptions.PreferencesFileName)), HostProcess.Timeout));
+            killed.Kill();
+            killed.WaitForExit();
+        }
+
+        var next = HostProcess.Run(HostProcess.StartInfo(false, ["--headless", "--autoplay", "--frames", "60", "--data-dir", data], folder.Path));
+
+        Assert.True(next.ExitCode == 0, next.ToString());
+        Assert.DoesNotContain(Refusal, next.Output);
+    }
+
+    /// <summary>Every entry with its length and time of last change.</summary>
+    private static string[] Snapshot(string folder) =>
+        [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Select(entry => $"{entry} {new FileInfo(entry).Length} {File.GetLastWriteTimeUtc(entry):O}")];
+}
