@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text;
 using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
 using Whirlblade.Engine.Rendering;
 
 namespace Whirlblade.Desktop.Pictures;
@@ -33,6 +34,7 @@ public sealed class PictureCache : IDisposable
     private readonly string _temporaryTag = "." + Guid.NewGuid().ToString("N")[..8] + TemporarySuffix;
     private volatile bool _unwritable;
     private bool _marked;
+    private bool _saidUnreplaceable;
     private int _found;
     private int _pending;
 
@@ -62,8 +64,10 @@ public sealed class PictureCache : IDisposable
         PictureRead read;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
-            read = PictureFile.Read(stream, _stamp, KeyOf(sprite, width, height), width, height);
+            // The length is read before the file is opened: a pipe or a device in its place has none, and opening one
+            // could wait for ever. Such a thing is painted again and replaced like a damaged file.
+            var (length, expected) = (new FileInfo(path).Length, PictureFile.LengthOf(width, height));
+            read = length == expected ? ReadFile(path, sprite, width, height) : PictureRead.Damaged($"{length} bytes where {expected} were expected");
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -73,11 +77,22 @@ public sealed class PictureCache : IDisposable
         {
             read = PictureRead.Damaged(e.Message);
         }
+        if (read.Kind != PictureReadKind.Found) return Unusable(path, read);
+        Interlocked.Increment(ref _found);
+        return read.Pixels;
+    }
+
+    private PictureRead ReadFile(string path, Sprite sprite, int width, int height)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, 1, FileOptions.SequentialScan);
+        return PictureFile.Read(stream, _stamp, KeyOf(sprite, width, height), width, height);
+    }
+
+    /// <summary>Says once per kind why a picture on disk cannot be used; null, so it is painted.</summary>
+    private SpritePixels? Unusable(string path, PictureRead read)
+    {
         switch (read.Kind)
         {
-            case PictureReadKind.Found:
-                Interlocked.Increment(ref _found);
-                return read.Pixels;
             case PictureReadKind.Stale:
                 SayOnce(read.Kind, () => _log.Debug($"Picture cache: {path} is from another build of the game; its pictures are painted again and replaced."));
                 break;
@@ -129,20 +144,42 @@ public sealed class PictureCache : IDisposable
         try
         {
             Directory.CreateDirectory(_folder);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16))
-            {
-                // No flush to the disk: a file cut short by a crash fails its length check and is painted again.
-                PictureFile.Write(stream, _stamp, KeyOf(sprite, pixels.Width, pixels.Height), pixels);
-            }
+            using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16);
+            // No flush to the disk: a file cut short by a crash fails its length check and is painted again.
+            PictureFile.Write(stream, _stamp, KeyOf(sprite, pixels.Width, pixels.Height), pixels);
+        }
+        // A full disk or a folder we may not write: every picture after this one would fail the same way.
+        catch (Exception e) when (AtomicFile.IsAccessFailure(e))
+        {
+            _unwritable = true;
+            _log.Warn($"Picture cache: {_folder} cannot be written ({e.Message}); pictures are painted at every start.{Removed(temporary)}");
+            return;
+        }
+        try
+        {
             File.Move(temporary, path, overwrite: true);
+        }
+        // Something that is not ours stands at this picture's name (a folder, say): the other pictures are kept as usual.
+        catch (Exception e) when (AtomicFile.IsAccessFailure(e))
+        {
+            if (!_saidUnreplaceable) _log.Warn($"Picture cache: {path} cannot be replaced ({e.Message}); that picture is painted at every start.{Removed(temporary)}");
+            _saidUnreplaceable = true;
+            return;
+        }
+        try
+        {
             if (!_marked) MarkThisBuild();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (AtomicFile.IsAccessFailure(e))
         {
             _unwritable = true;
             _log.Warn($"Picture cache: {_folder} cannot be written ({e.Message}); pictures are painted at every start.");
         }
     }
+
+    /// <summary>Removes our own temporary file; what to add to the log line when even that fails.</summary>
+    private static string Removed(string temporary) =>
+        AtomicFile.RemoveTemporary(temporary) is { } left ? $" {temporary} could not be removed ({left})." : "";
 
     /// <summary>Leaves this build's marker, and only this build's: the pictures of others are replaced as they are met.</summary>
     private void MarkThisBuild()

@@ -13,6 +13,9 @@ public static class PictureFile
     private const uint Magic = 0x43504257; // "WBPC"
     private const int Format = 1;
 
+    /// <summary>The length of the file of a picture of this size.</summary>
+    public static long LengthOf(int width, int height) => HeaderSize + (long)width * height * 4;
+
     public static void Write(Stream stream, BuildStamp stamp, ulong key, SpritePixels pixels)
     {
         Span<byte> header = stackalloc byte[HeaderSize];
@@ -30,7 +33,7 @@ public static class PictureFile
     /// <summary>Reads a picture of the given size and key written by this build; says why when it cannot.</summary>
     public static PictureRead Read(Stream stream, BuildStamp stamp, ulong key, int width, int height)
     {
-        var payload = (long)width * height * 4;
+        var payload = LengthOf(width, height) - HeaderSize;
         if (stream.Length != HeaderSize + payload) return PictureRead.Damaged($"{stream.Length} bytes where {HeaderSize + payload} were expected");
         Span<byte> header = stackalloc byte[HeaderSize];
         stream.ReadExactly(header);

@@ -103,6 +103,45 @@ public class PictureCacheTests
         Assert.Equal([blocked], Directory.GetFileSystemEntries(folder.Path));
     }
 
+    /// <summary>Opening a pipe for reading waits until something writes to it: the start would wait for ever.</summary>
+    [LinuxFact]
+    public void A_pipe_at_a_pictures_name_is_never_opened_but_painted_again_and_replaced()
+    {
+        using var folder = new TempFolder();
+        var sprite = Picture("A", 8, 8, seed: 1);
+        System.Diagnostics.Process.Start("mkfifo", [folder.File("A-8x8.rgba")]).WaitForExit();
+        using var cache = Open(folder.Path);
+
+        var read = Task.Run(() => cache.TryRead(sprite));
+        Assert.True(read.Wait(WriteWait), "reading the pipe waited");
+        Assert.Null(read.Result);
+        Assert.Contains("painted again", Assert.Single(_lines));
+
+        cache.Keep(sprite, sprite.Pixels);
+        Assert.True(cache.WaitForWrites(WriteWait));
+        Assert.Equal(sprite.Pixels.Rgba, cache.TryRead(sprite)?.Rgba);
+    }
+
+    [Fact]
+    public void A_folder_at_a_pictures_name_costs_only_that_picture_and_leaves_no_temporary_file()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("A-8x8.rgba"));
+        var (blocked, free) = (Picture("A", 8, 8, seed: 1), Picture("B", 8, 8, seed: 2));
+        for (var start = 0; start < 3; start++)
+        {
+            using var cache = Open(folder.Path);
+            Assert.Null(cache.TryRead(blocked));
+            foreach (var sprite in new[] { blocked, free }) cache.Keep(sprite, sprite.Pixels);
+            Assert.True(cache.WaitForWrites(WriteWait));
+            Assert.Equal(free.Pixels.Rgba, cache.TryRead(free)?.Rgba);
+        }
+
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+        Assert.Equal(3, _lines.Count(line => line.Contains("A-8x8.rgba cannot be replaced", StringComparison.Ordinal)));
+        Assert.Equal(3, _lines.Count);
+    }
+
     [Fact]
     public void The_checksum_sees_a_change_anywhere_including_an_odd_tail()
     {
