@@ -13,6 +13,12 @@ namespace Whirlblade.Gameplay;
 /// <summary>One throwable knife: launched at a point, failing at a border or on boss armour, flying off after a break.</summary>
 public sealed class Knife : Behaviour
 {
+    /// <summary>
+    /// The least speed, in units a second, of a knife knocked away by a stuck one: a glancing clash can leave it all but
+    /// still, and until it reaches a border the player has no knife. At this speed it crosses the view within a second.
+    /// </summary>
+    public const float KnockedAwaySpeed = 12f;
+
     public Engine.Core.Transform? transformKnife;
     public RigidBody2D? rigidbody2DKnife;
     private RotatorComponent? rotatorComponent;
@@ -30,6 +36,8 @@ public sealed class Knife : Behaviour
     // A knife is thrown once and fails at most once: one miss is one life, however many contacts report it.
     private bool thrown;
     private bool failed;
+    private bool knockedAway;
+    private Vector2 clashPoint;
     private (Vector2 Size, Vector2 Offset)? _wholeBlade;
 
     public Engine.Core.Transform TransformKnife => transformKnife ??= Transform;
@@ -55,6 +63,7 @@ public sealed class Knife : Behaviour
         targetTouched = false;
         thrown = false;
         failed = false;
+        knockedAway = false;
         // A knife waiting at the launch point meets nothing, so nothing can knock it or be stopped by it.
         SetCollidersEnabled(false);
     }
@@ -100,6 +109,9 @@ public sealed class Knife : Behaviour
             // A thrown knife knocked away by a stuck one: make the clash seen, not only the later miss.
             case GameTags.Knife when InFlight:
                 InGameUIScript.Instance?.ShowKnifeClash(new Vector3(contact.Point, 0f));
+                knockedAway = true;
+                clashPoint = contact.Point;
+                KeepLeaving();
                 break;
         }
     }
@@ -138,6 +150,18 @@ public sealed class Knife : Behaviour
             }
         }
         if (destroy) Rigidbody2DKnife.AddImpulse(new Vector2(posit.X, posit.Y) * 10f);
+        if (knockedAway && InFlight) KeepLeaving();
+    }
+
+    /// <summary>A knocked-away knife goes on the way it is going (or away from the clash, if it has all but stopped), never slower than <see cref="KnockedAwaySpeed"/>.</summary>
+    private void KeepLeaving()
+    {
+        var body = Rigidbody2DKnife;
+        var velocity = body.Velocity;
+        if (velocity.LengthSquared() >= KnockedAwaySpeed * KnockedAwaySpeed) return;
+        var position = TransformKnife.Position;
+        var away = velocity.LengthSquared() > 0.01f ? velocity : new Vector2(position.X, position.Y) - clashPoint;
+        body.Velocity = away == Vector2.Zero ? -Vector2.UnitY * KnockedAwaySpeed : Vector2.Normalize(away) * KnockedAwaySpeed;
     }
 
     public void StartMove(Vector3 endpos) => BeginMove(endpos, 1f);

@@ -197,6 +197,40 @@ public class StageTests
         Assert.Equal(4, harness.Game.lives);
     }
 
+    /// <summary>Thrown past a stuck knife turned to each angle, at offsets across its handle: glancing clashes included.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(30f)]
+    [InlineData(90f)]
+    [InlineData(300f)]
+    [InlineData(345f)]
+    public void A_knife_knocked_away_by_a_stuck_one_is_gone_within_a_second_and_a_miss_costs_one_life(float angle)
+    {
+        for (var offset = -0.6f; offset <= 0.61f; offset += 0.1f)
+        {
+            var harness = new GameHarness();
+            harness.StartRun();
+            var target = harness.FreezeTarget();
+            harness.ThrowAtTarget();
+            target.Transform.Rotation = angle;
+            harness.Runner.Step();
+            harness.WaitForKnife();
+            var stuck = target.AttachedKnives[0].Transform.Position;
+            harness.ThrowAt(new Vector2(stuck.X + offset, stuck.Y));
+            harness.Runner.Step();
+            var knife = harness.Game.thrownKnives[^1];
+            var flashes = InGameUIScript.Instance!.ClashFlashes;
+            if (!harness.Runner.StepUntil(() => Array.Exists(flashes, f => f.SceneObject.ActiveSelf), 30)) continue;
+
+            var left = harness.Runner.StepUntil(() => !knife.InFlight, 60);
+
+            Assert.True(left, $"at {angle}° and offset {offset:0.0} the knife is still in the air a second after the clash, at {knife.TransformKnife.Position}");
+            // Knocked onto the target's face it may still land there; otherwise the miss costs its one life.
+            Assert.True(knife.Failed ? harness.Game.lives == 4 : knife.targetTouched && harness.Game.lives == 5,
+                $"at {angle}° and offset {offset:0.0}: failed {knife.Failed}, landed {knife.targetTouched}, lives {harness.Game.lives}");
+        }
+    }
+
     [Fact]
     public void The_stage_circles_light_up_and_the_hud_shows_the_upcoming_boss()
     {

@@ -22,10 +22,13 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
     private const float CoinFlightSeconds = 2f;
     private const int ObjectGrowthAllowed = 40;
     private const float IdleSettleSeconds = 1.5f;
+    // A throw lands or leaves the screen well within this, a knife knocked away by a stuck one too.
+    private const float FlightSeconds = 1.5f;
 
     private readonly List<SceneObject> _knives = [];
     private readonly Dictionary<SceneObject, float> _coins = [];
     private readonly HashSet<SceneObject> _seen = [];
+    private readonly Dictionary<Knife, float> _flights = [];
     private int _frame;
     private int _coinBalance = SaveScript.Instance!.GetCoinsFromSave();
     private int _errorLines;
@@ -47,6 +50,7 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
         CheckErrors();
         if (game.lives is < 0 or > GameManager.StartingLives) Fail($"lives {game.lives}");
         if (WaitingKnives() > 1) Fail($"{WaitingKnives()} knives wait at the launch point");
+        CheckFlights(dt);
 
         var playing = !AnyWindowOpen(menu) && game.lives > 0 && dt > 0f;
         _withoutKnife = playing && game.activeKnife is not { IsAlive: true } ? _withoutKnife + dt : 0f;
@@ -87,6 +91,19 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
             if (knife.GetComponent<RigidBody2D>() is { Simulated: false }) waiting++;
         }
         return waiting;
+    }
+
+    /// <summary>No thrown knife stays in the air for long: while one does, the player has no knife to throw.</summary>
+    private void CheckFlights(float dt)
+    {
+        foreach (var knife in _flights.Keys.ToList())
+            if (!knife.InFlight) _flights.Remove(knife);
+        foreach (var knife in harness.Game.thrownKnives)
+        {
+            if (!knife.InFlight) continue;
+            _flights[knife] = _flights.GetValueOrDefault(knife) + dt;
+            if (_flights[knife] > FlightSeconds) Fail($"a thrown knife has been in the air for {_flights[knife]:0.0} s at {knife.TransformKnife.Position}");
+        }
     }
 
     /// <summary>Each coin that leaves the scene has been counted into the balance, and none flies for long.</summary>
