@@ -1,10 +1,15 @@
 using Whirlblade.Tests.Engine;
+using Whirlblade.Tests.Soak;
 
 namespace Whirlblade.Tests;
 
 /// <summary>Entry point for helper processes that tests start from this assembly.</summary>
 public static class HelperProcessEntry
 {
-    public static int Main(string[] args) =>
-        args is ["--preferences-writer", var path] ? PreferencesWriter.Run(path) : 2;
+    public static int Main(string[] args) => args switch
+    {
+        ["--preferences-writer", var path] => PreferencesWriter.Run(path),
+        ["--bot-soak", var first, var seeds, var frames] => BotSoak.Run(int.Parse(first), int.Parse(seeds), int.Parse(frames)),
+        _ => 2,
+    };
 }

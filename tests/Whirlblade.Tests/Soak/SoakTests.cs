@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Whirlblade.Automation;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Services;
@@ -13,6 +14,10 @@ public class SoakTests
     private const int BotSeeds = 4;
     private const int BotFrames = 150 * 60;
     private const int TapperSeeds = 12;
+    // Seeds of their own, past the ones above.
+    private const int WideSoakFirstSeed = 100;
+    private const int WideSoakSeeds = 120;
+    private const int WideSoakFrames = 60 * 60;
     private const int TapperFrames = 5 * 60 * 60;
 
     [Fact]
@@ -31,6 +36,39 @@ public class SoakTests
             Assert.True(watch.Broken is null, watch.Broken);
             Assert.True(bot.Runs >= 2, $"bot, seed {seed}: only {bot.Runs} runs, highest stage {bot.HighestStage}");
         }
+    }
+
+    /// <summary>
+    /// Rare faults show in one seed of hundreds (a knife once crept for seconds on one seed in 500), so a minute of
+    /// play on each of many more seeds, shared out over processes that play side by side.
+    /// </summary>
+    [Fact]
+    public async Task The_bot_keeps_every_rule_over_many_more_seeds()
+    {
+        var processes = Math.Clamp(Environment.ProcessorCount / 2, 1, WideSoakSeeds / 10);
+        var share = (WideSoakSeeds + processes - 1) / processes;
+        var results = await Task.WhenAll(Enumerable.Range(0, processes).Select(p =>
+        {
+            var first = WideSoakFirstSeed + p * share;
+            return PlaySeeds(first, Math.Min(share, WideSoakFirstSeed + WideSoakSeeds - first));
+        }));
+
+        var broken = results.SelectMany(result => result.Said.Split('\n', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+        Assert.True(broken.Length == 0, string.Join("\n", broken));
+        Assert.All(results, result => Assert.Equal(0, result.ExitCode));
+    }
+
+    private static async Task<(int ExitCode, string Said)> PlaySeeds(int first, int count)
+    {
+        var helper = Path.Combine(AppContext.BaseDirectory, "Whirlblade.Tests.dll");
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [helper, "--bot-soak", $"{first}", $"{count}", $"{WideSoakFrames}"])
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        })!;
+        var said = await process.StandardOutput.ReadToEndAsync();
+        await process.WaitForExitAsync();
+        return (process.ExitCode, said);
     }
 
     [Fact]
