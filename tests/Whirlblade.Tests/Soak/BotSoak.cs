@@ -17,15 +17,15 @@ internal static class BotSoak
         var held = true;
         for (var seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
-            if (Play(seed, frames) is not { } broken) continue;
+            if (Play(seed, frames, minimumRuns: 1) is not { } broken) continue;
             Console.WriteLine(Broken + broken);
             held = false;
         }
         return held ? 0 : 1;
     }
 
-    /// <summary>The first rule the seed's session broke, or null.</summary>
-    public static string? Play(int seed, int frames)
+    /// <summary>The first rule the seed's session broke, or null; a session of fewer runs than asked for counts as broken.</summary>
+    public static string? Play(int seed, int frames, int minimumRuns)
     {
         var harness = new GameHarness(seed);
         var bot = Autoplayer.Attach(harness.Scene);
@@ -35,6 +35,6 @@ internal static class BotSoak
             harness.Runner.Step();
             watch.Check();
         }
-        return watch.Broken ?? (bot.Runs < 1 ? $"bot, seed {seed}: no run started" : null);
+        return watch.Broken ?? (bot.Runs < minimumRuns ? $"bot, seed {seed}: only {bot.Runs} runs, highest stage {bot.HighestStage}" : null);
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Whirlblade.Automation;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Services;
 using Whirlblade.Tests.Scenario;
@@ -25,16 +24,8 @@ public class SoakTests
     {
         for (var seed = 1; seed <= BotSeeds; seed++)
         {
-            var harness = new GameHarness(seed);
-            var bot = Autoplayer.Attach(harness.Scene);
-            var watch = new InvariantWatch(harness, $"bot, seed {seed}");
-            for (var frame = 0; frame < BotFrames && watch.Broken is null; frame++)
-            {
-                harness.Runner.Step();
-                watch.Check();
-            }
-            Assert.True(watch.Broken is null, watch.Broken);
-            Assert.True(bot.Runs >= 2, $"bot, seed {seed}: only {bot.Runs} runs, highest stage {bot.HighestStage}");
+            var broken = BotSoak.Play(seed, BotFrames, minimumRuns: 2);
+            Assert.True(broken is null, broken);
         }
     }
 
