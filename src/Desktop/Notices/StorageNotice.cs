@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.Storage;
 using Whirlblade.Localisation;
 using Whirlblade.Scenes;
@@ -35,6 +36,8 @@ public sealed class StorageNotice : Behaviour
 
     private StorageProblem _known;
     private NoticePanel _notice = null!;
+    private Sprite _warning = null!;
+    private Sprite _goodNews = null!;
 
     /// <summary>Builds the hidden panel on its own canvas, above every other.</summary>
     public static StorageNotice Build(Scene scene)
@@ -43,10 +46,12 @@ public sealed class StorageNotice : Behaviour
         scene.Build(s =>
         {
             var root = s.CreateObject("StorageNotice");
-            var notice = NoticeBuilder.Build(s, root, "StorageNotice", SortOrder, Anchor, NoticePanelPainter.Sprite(), NoticePlate.TextLeft, FontSize);
+            var (warning, goodNews) = (NoticePanelPainter.Warning(), NoticePanelPainter.GoodNews());
+            var notice = NoticeBuilder.Build(s, root, "StorageNotice", SortOrder, Anchor, warning, NoticePlate.TextLeft, FontSize);
             notice.showSeconds = ShowSeconds;
             notice.fadeOutSeconds = FadeOutSeconds;
-            watch = root.AddComponent(new StorageNotice { _notice = notice });
+            s.ShowsLater([goodNews]);
+            watch = root.AddComponent(new StorageNotice { _notice = notice, _warning = warning, _goodNews = goodNews });
             return root;
         });
         return watch!;
@@ -62,9 +67,15 @@ public sealed class StorageNotice : Behaviour
         var began = now & ~_known;
         _known = now;
         // A file that could not be read is never written either, so its text says all there is to say.
-        if (began.HasFlag(StorageProblem.CannotRead)) _notice.Show(TextKey.CannotReadSave);
-        else if (began.HasFlag(StorageProblem.CannotWrite)) _notice.Show(TextKey.CannotSave);
+        if (began.HasFlag(StorageProblem.CannotRead)) Show(_warning, TextKey.CannotReadSave);
+        else if (began.HasFlag(StorageProblem.CannotWrite)) Show(_warning, TextKey.CannotSave);
         // A write failed before, and the latest one succeeded.
-        else _notice.Show(TextKey.SavingAgain);
+        else Show(_goodNews, TextKey.SavingAgain);
+    }
+
+    private void Show(Sprite plate, TextKey text)
+    {
+        _notice.image.Sprite = plate;
+        _notice.Show(text);
     }
 }

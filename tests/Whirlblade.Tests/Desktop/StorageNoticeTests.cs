@@ -51,6 +51,7 @@ public sealed class StorageNoticeTests : IDisposable
         Directory.Delete(path);
         SaveAndStep(preferences, runner);
         Assert.Equal(StorageNotice.SavingAgainText, notice.Showing);
+        Assert.Equal("StorageNoticeGood", runner.Scene.Find("StorageNotice/StorageNoticeCanvas/StorageNotice")!.GetComponent<Whirlblade.Engine.UI.Image>()!.Sprite!.Name);
         runner.StepSeconds(StorageNotice.ShowSeconds + 0.5f);
         SaveAndStep(preferences, runner);
         Assert.Null(notice.Showing);
