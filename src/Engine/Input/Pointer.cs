@@ -19,7 +19,10 @@ public sealed class Pointer
 
     public bool Held { get; private set; }
 
-    /// <summary>The pointer went down this frame.</summary>
+    /// <summary>
+    /// The pointer went down this frame, on no button: a press that lands on a button is that button's alone, so
+    /// nothing under it (a throw) sees it.
+    /// </summary>
     public bool Pressed { get; private set; }
 
     /// <summary>The pointer went up this frame.</summary>
@@ -42,6 +45,9 @@ public sealed class Pointer
 
     /// <summary>Wheel notches turned since the last feed; they add up until the next frame takes them.</summary>
     public void FeedScroll(float notches) => _fedScroll += notches;
+
+    /// <summary>Called by the UI when this frame's press landed on a button.</summary>
+    internal void TakePress() => Pressed = false;
 
     internal void BeginFrame()
     {

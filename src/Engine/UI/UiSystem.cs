@@ -7,7 +7,8 @@ namespace Whirlblade.Engine.UI;
 /// <summary>
 /// Turns the pointer into UI presses: a press and a release on the same topmost pressable button is a click.
 /// Raycast targets (images by default) in front of a button take the press instead. A drag that scrolls a
-/// scroll area cancels the press.
+/// scroll area cancels the press. A press on a button, pressable or locked, is taken from the pointer, so the
+/// behaviours of the frame never see it.
 /// </summary>
 internal sealed class UiSystem(Scene scene)
 {
@@ -45,6 +46,7 @@ internal sealed class UiSystem(Scene scene)
         _pressPosition = screen;
         var hit = HitAt(screen);
         _pressed = ButtonAt(screen);
+        if (hit.Target?.GetComponentInParent<Button>() is not null) scene.Pointer.TakePress();
         _dragging = hit.Target?.GetComponentInParent<ScrollArea>();
         _dragging?.BeginDrag(ToCanvasUnits(screen));
     }

@@ -108,6 +108,27 @@ public class UiAndCameraTests
         Assert.Equal((0, 1), (underClicks, coverClicks));
     }
 
+    /// <summary>What the behaviours of the frame see of a press: nothing when it landed on a button, locked or not.</summary>
+    [Theory]
+    [InlineData("on a pressable button", false)]
+    [InlineData("on a locked button", false)]
+    [InlineData("on an image", true)]
+    [InlineData("beside the button", true)]
+    public void A_press_on_a_button_is_the_buttons_alone(string where, bool seen)
+    {
+        var (_, rect) = Panel();
+        rect.SizeDelta = new Vector2(200f, 200f);
+        if (where == "on an image") rect.SceneObject.AddComponent<Image>();
+        else rect.SceneObject.AddComponent<Button>().Interactable = where != "on a locked button";
+        _fixture.Scene.ScreenSize = new Vector2(540f, 960f);
+        var pointer = _fixture.Scene.Pointer;
+
+        pointer.Feed(true, where == "beside the button" ? new Vector2(20f, 20f) : new Vector2(270f, 480f));
+        _fixture.Runner.Step();
+
+        Assert.Equal(seen, pointer.Pressed);
+    }
+
     [Fact]
     public void A_press_released_within_one_frame_still_counts_once()
     {

@@ -50,6 +50,25 @@ public class ButtonsTests
         Assert.Equal(open is null ? 1 : 0, CountKnives(harness));
     }
 
+    /// <summary>A press on a button over the play field is the button's alone: the waiting knife never flies towards it.</summary>
+    [Fact]
+    public void A_press_on_the_house_button_leaves_the_run_without_throwing_the_waiting_knife()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        // The start window covers the play field until it has closed.
+        harness.Runner.StepUntil(() => !MenuManager.Instance!.StartWindow.ActiveSelf);
+        Assert.True(harness.WaitForKnife());
+        var knife = harness.Game.activeKnife!.GetComponent<Whirlblade.Gameplay.Knife>()!;
+
+        harness.Click("Canvas/Hud/ExitRun");
+
+        Assert.False(knife.Thrown, "the press on the house button threw the knife");
+        Assert.DoesNotContain("Drop", harness.Runner.Audio!.Played);
+        Assert.Equal(0, harness.Scene.Preferences.GetInt(ThrowHint.SeenKey));
+        Assert.True(MenuManager.Instance!.StartWindow.ActiveSelf);
+    }
+
     [Fact]
     public void A_button_hidden_mid_press_does_no_job_and_unlocks_the_others()
     {
