@@ -209,7 +209,7 @@ public sealed class DesktopGame : Game
             var (down, position) = PointerReader.Read(mouse);
             scene.Pointer.Feed(down, layout.ToViewPointer(position));
             scene.Pointer.FeedScroll(_wheel.Read(mouse));
-            scene.Keys.Feed(keys.IsKeyDown(Keys.Escape), keys.IsKeyDown(Keys.Enter));
+            ControlReader.Feed(scene.Controls, keys);
         }
         scene.ScreenSize = layout.Size;
         scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);

@@ -37,7 +37,7 @@ public sealed class Scene
     public EngineServices Services { get; }
     public GameTime Time { get; } = new();
     public Pointer Pointer { get; } = new();
-    public KeyInput Keys { get; } = new();
+    public Controls Controls { get; } = new();
     public PhysicsWorld Physics { get; }
     public EngineRandom Random { get; }
     public Log Log => Services.Log;
@@ -97,7 +97,7 @@ public sealed class Scene
     {
         Time.Advance(deltaSeconds);
         Pointer.BeginFrame();
-        Keys.BeginFrame();
+        Controls.BeginFrame();
         Ui.DispatchPointer();
         RunPosted();
         Physics.Advance(Time.DeltaTime);

@@ -62,6 +62,15 @@ public sealed class HeadlessRunner
         Step();
     }
 
+    /// <summary>A key or pad button pressed for one frame and let go in the next.</summary>
+    public void PressControl(Input.Control control)
+    {
+        Scene.Controls.Feed(control, true);
+        Step();
+        Scene.Controls.Feed(control, false);
+        Step();
+    }
+
     /// <summary>A tap at a world point through the main camera.</summary>
     public void TapWorld(Vector2 world) => TapScreen(WorldToScreen(world));
 

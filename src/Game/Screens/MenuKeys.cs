@@ -1,4 +1,5 @@
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Input;
 using Whirlblade.Engine.UI;
 using Whirlblade.Shared;
 
@@ -19,9 +20,9 @@ public sealed class MenuKeys : Behaviour
 
     protected override void Update()
     {
-        var keys = Scene.Keys;
-        if (keys.BackPressed) Back();
-        else if (keys.SubmitPressed && StartWindowOnTop()) Press(startPlay);
+        var controls = Scene.Controls;
+        if (controls.Pressed(Control.Back)) Back();
+        else if (controls.Pressed(Control.Submit) && StartWindowOnTop()) Press(startPlay);
     }
 
     private void Back()

@@ -1,3 +1,4 @@
+using Whirlblade.Engine.Input;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.UI;
 using Whirlblade.Screens;
@@ -57,16 +58,16 @@ public class ServiceScreensTests
         harness.Click(Settings + "Leaderboards");
         var screen = harness.Scene.Find(LeaderboardScreen.Name)!;
 
-        harness.Scene.Keys.Feed(true, false);
+        harness.Scene.Controls.Feed(Control.Back, true);
         harness.Runner.Step();
-        harness.Scene.Keys.Feed(false, false);
+        harness.Scene.Controls.Feed(Control.Back, false);
         harness.Runner.StepSeconds(0.5f);
 
         Assert.False(screen.ActiveSelf);
         Assert.True(MenuManager.Instance!.SettingsWindow.ActiveSelf);
-        harness.Scene.Keys.Feed(true, false);
+        harness.Scene.Controls.Feed(Control.Back, true);
         harness.Runner.Step();
-        harness.Scene.Keys.Feed(false, false);
+        harness.Scene.Controls.Feed(Control.Back, false);
         Assert.True(harness.Runner.StepUntil(() => !MenuManager.Instance.SettingsWindow.ActiveSelf, 60));
     }
 

@@ -1,3 +1,4 @@
+using Whirlblade.Engine.Input;
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
@@ -79,9 +80,7 @@ public class WindowsTests
         var menu = MenuManager.Instance!;
         void Key(bool back)
         {
-            harness.Scene.Keys.Feed(back, !back);
-            harness.Runner.Step();
-            harness.Scene.Keys.Feed(false, false);
+            harness.Runner.PressControl(back ? Control.Back : Control.Submit);
             harness.Runner.StepSeconds(0.5f);
         }
 

@@ -1,0 +1,53 @@
+namespace Whirlblade.Engine.Input;
+
+/// <summary>
+/// The keys and gamepad buttons, as <see cref="Control"/>s, read once per frame into pressed edges and held states,
+/// with the aim's lean (a pad's stick, or Left and Right held). The host feeds the raw state before each frame; the
+/// scene never sees a device.
+/// </summary>
+public sealed class Controls
+{
+    private static readonly int Count = Enum.GetValues<Control>().Length;
+
+    private readonly bool[] _down = new bool[Count];
+    private readonly bool[] _latched = new bool[Count];
+    private readonly bool[] _pressed = new bool[Count];
+    private readonly bool[] _held = new bool[Count];
+    private float _fedLean;
+
+    /// <summary>How far the aim is pushed this frame, from −1 (left) to 1 (right): Left or Right held, else the stick.</summary>
+    public float Aim { get; private set; }
+
+    /// <summary>Some control went down this frame: the player is using keys or a pad.</summary>
+    public bool AnyPressed { get; private set; }
+
+    /// <summary>The control went down this frame.</summary>
+    public bool Pressed(Control control) => _pressed[(int)control];
+
+    public bool Held(Control control) => _held[(int)control];
+
+    /// <summary>The raw state as the host sees it now; a quick press between two frames still counts.</summary>
+    public void Feed(Control control, bool down)
+    {
+        var i = (int)control;
+        if (down && !_down[i]) _latched[i] = true;
+        _down[i] = down;
+    }
+
+    /// <summary>A stick's sideways lean, −1 to 1; it holds until the next feed.</summary>
+    public void FeedLean(float lean) => _fedLean = Math.Clamp(lean, -1f, 1f);
+
+    internal void BeginFrame()
+    {
+        AnyPressed = false;
+        for (var i = 0; i < Count; i++)
+        {
+            _pressed[i] = _latched[i];
+            _held[i] = _down[i];
+            AnyPressed |= _latched[i];
+            _latched[i] = false;
+        }
+        var keys = (Held(Control.Right) ? 1f : 0f) - (Held(Control.Left) ? 1f : 0f);
+        Aim = keys != 0f ? keys : _fedLean;
+    }
+}
