@@ -18,6 +18,10 @@ public sealed class DesktopGame : Game
     /// <summary>The step of a counted run (<c>--frames</c>), so its pictures are the same every time.</summary>
     public const float FixedDelta = 1f / 60f;
 
+    // Between the frames of a window in the background: MonoGame's own pause when unfocused, a longer one minimised.
+    private static readonly TimeSpan UnfocusedSleep = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan MinimisedSleep = TimeSpan.FromMilliseconds(100);
+
     private readonly HostOptions _options;
     private readonly Log _log;
     private readonly HeldLines _heldLines;
@@ -128,6 +132,7 @@ public sealed class DesktopGame : Game
             return;
         }
         _pacer?.Wait();
+        RestWhileMinimised();
         var keys = Keyboard.GetState();
         ReadFullScreenKey(keys);
         // MonoGame runs one update before the first draw; a counted run steps only after each drawn frame.
@@ -242,7 +247,16 @@ public sealed class DesktopGame : Game
         // Focus events repeat and arrive during shutdown too; the game hears each change once, and none after quitting.
         if (_scene is null || _quitNoticeSent || paused == _paused) return;
         _paused = paused;
+        if (_audio is SoundEffectBackend) SoundEffectBackend.Quiet(paused);
         _scene.NotifyPause(paused);
+    }
+
+    /// <summary>A minimised window draws nothing and wakes seldom: the run is paused, and nobody sees it.</summary>
+    private void RestWhileMinimised()
+    {
+        var minimised = _options.Frames is null && SdlDisplay.IsMinimised(Window.Handle);
+        InactiveSleepTime = minimised ? MinimisedSleep : UnfocusedSleep;
+        if (minimised) SuppressDraw();
     }
 
     private void ReadFullScreenKey(KeyboardState keys)

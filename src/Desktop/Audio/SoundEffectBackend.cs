@@ -28,6 +28,9 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
         for (var i = 0; i < missing.Length; i++) _effects[missing[i]] = new SoundEffect(pcm[i], missing[i].SampleRate, AudioChannels.Mono);
     }
 
+    /// <summary>Silences everything while the window is in the background, and brings the sound back after.</summary>
+    public static void Quiet(bool quiet) => SoundEffect.MasterVolume = quiet ? 0f : 1f;
+
     public IAudioVoice CreateVoice(AudioClip clip) => new SoundEffectVoice(this, Effect(clip).CreateInstance());
 
     public void Dispose()

@@ -32,6 +32,9 @@ public sealed class Animator : Component
     /// <summary>When true, the clips' position and rotation keys of the object itself are not applied.</summary>
     public bool ApplyRootMotion { get; set; }
 
+    /// <summary>When true, the animator runs on the unscaled clock: it plays on while the game's time stands still (a pause window's own buttons).</summary>
+    public bool UnscaledTime { get; set; }
+
     public string? CurrentState => _current?.State.Name;
 
     /// <summary>Seconds since the current state was entered.</summary>

@@ -1,6 +1,6 @@
 namespace Whirlblade.Engine.Animation;
 
-/// <summary>Advances every animator once per frame on scaled time, after the behaviours' updates.</summary>
+/// <summary>Advances every animator once per frame, after the behaviours' updates: on scaled time, or on the unscaled clock where it asks.</summary>
 internal sealed class AnimatorSystem
 {
     private readonly List<Animator> _animators = [];
@@ -16,10 +16,11 @@ internal sealed class AnimatorSystem
         _removed = true;
     }
 
-    public void Advance(float dt)
+    public void Advance(float dt, float unscaledDt)
     {
         var count = _animators.Count;
-        for (var i = 0; i < count; i++) _animators[i]?.Advance(dt);
+        for (var i = 0; i < count; i++)
+            if (_animators[i] is { } animator) animator.Advance(animator.UnscaledTime ? unscaledDt : dt);
         if (!_removed) return;
         _animators.RemoveAll(static a => a is null);
         _removed = false;

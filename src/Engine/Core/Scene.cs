@@ -103,7 +103,7 @@ public sealed class Scene
         Physics.Advance(Time.DeltaTime);
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
-        Animators.Advance(Time.DeltaTime);
+        Animators.Advance(Time.DeltaTime, Time.UnscaledDeltaTime);
         Routines.Resume();
         Effects.Advance(Time.DeltaTime);
         Lifecycle.RemoveDestroyed();

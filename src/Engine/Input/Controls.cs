@@ -15,7 +15,7 @@ public sealed class Controls
     private readonly bool[] _held = new bool[Count];
     private float _fedLean;
 
-    /// <summary>How far the aim is pushed this frame, from −1 (left) to 1 (right): Left or Right held, else the stick.</summary>
+    /// <summary>How far the aim is pushed this frame, from -1 (left) to 1 (right): Left or Right held, else the stick.</summary>
     public float Aim { get; private set; }
 
     /// <summary>Some control went down this frame: the player is using keys or a pad.</summary>
@@ -34,7 +34,7 @@ public sealed class Controls
         _down[i] = down;
     }
 
-    /// <summary>A stick's sideways lean, −1 to 1; it holds until the next feed.</summary>
+    /// <summary>A stick's sideways lean, -1 to 1; it holds until the next feed.</summary>
     public void FeedLean(float lean) => _fedLean = Math.Clamp(lean, -1f, 1f);
 
     internal void BeginFrame()

@@ -47,6 +47,8 @@ public sealed class Autoplayer : Behaviour
 
     protected override void Start()
     {
+        // The attract mode plays on when the window loses focus: nobody is there to resume it.
+        if (Screens.PauseMenu.Instance is { } pause) pause.pauseOnFocusLoss = false;
         // The two menu buttons the bot presses, found once.
         var menu = MenuManager.Instance!;
         _play = menu.StartWindow.Transform.Find("Play")!.SceneObject.GetComponent<Button>()!;

@@ -31,6 +31,8 @@ public static class ChineseTexts
         [TextKey.Stage] = "关卡 {0}",
         [TextKey.Continue] = "继续",
         [TextKey.Home] = "主页",
+        [TextKey.Paused] = "已暂停",
+        [TextKey.Resume] = "继续",
         [TextKey.BossFight] = "首领战",
         [TextKey.ThrowHint] = "点击刀的上方投掷",
 

@@ -26,6 +26,8 @@ public static class EnglishTexts
         [TextKey.Stage] = "Stage {0}",
         [TextKey.Continue] = "Continue",
         [TextKey.Home] = "Home",
+        [TextKey.Paused] = "Paused",
+        [TextKey.Resume] = "Resume",
         [TextKey.BossFight] = "Boss Fight",
         [TextKey.ThrowHint] = "Click above the knife to throw",
 

@@ -29,6 +29,8 @@ public enum TextKey
     Home,
     BossFight,
     ThrowHint,
+    Paused,
+    Resume,
 
     // Knife window and shop
     Damage,

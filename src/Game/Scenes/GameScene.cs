@@ -62,6 +62,7 @@ public static class GameScene
         hud.continueBtnInGOW = windows.GameOver.Continue;
         hud.SignInText = windows.Settings.SignInText;
         hud.SoundButton = windows.Settings.SoundButton;
+        hud.PauseSoundButton = windows.PauseSoundButton;
         hud.SwitchOn = art.SoundOn;
         hud.SwitchOff = art.SoundOff;
 
@@ -189,6 +190,7 @@ public static class GameScene
     {
         var keys = controllers.AddComponent<MenuKeys>();
         keys.quitPrompt = windows.Quit;
+        keys.pause = windows.Pause;
         keys.rewardDialog = bridge.Transform.Find(SceneNames.RewardDialogPath)!.SceneObject;
         keys.rewardNo = UiFactory.ButtonAt(keys.rewardDialog, SceneNames.PromptNo);
         keys.startPlay = windows.Start.Play.GetComponent<Button>()!;

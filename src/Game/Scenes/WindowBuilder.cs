@@ -3,7 +3,7 @@ using Whirlblade.Progress;
 
 namespace Whirlblade.Scenes;
 
-/// <summary>The start, settings, knife, purchases and game-over windows, and the quit prompt over them all.</summary>
+/// <summary>The start, settings, knife, purchases, game-over and pause windows, and the quit prompt over them all.</summary>
 internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt art, List<SceneObject> buttons)
 {
     public Windows Build(InventoryManager inventory, SceneOptions options)
@@ -17,9 +17,10 @@ internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt ar
         inventory.activeSwordIconInStart2 = start.SelectedKnife2;
         var purchases = PurchasesWindowBuilder.Build(parts);
         var gameOver = GameOverWindowBuilder.Build(parts);
+        var (pause, pauseSound) = PauseWindowBuilder.Build(parts, canvas);
         var quit = QuitPromptBuilder.Build(scene, canvas, art);
         // Only the start window is open when the game starts.
         foreach (var closed in new[] { settings.Window, knives, purchases, gameOver.Window }) closed.SetActive(false);
-        return new Windows(start, settings, knives, purchases, gameOver, quit);
+        return new Windows(start, settings, knives, purchases, gameOver, pause, pauseSound, quit);
     }
 }

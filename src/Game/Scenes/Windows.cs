@@ -10,4 +10,6 @@ internal sealed record Windows(
     SceneObject Inventory,
     SceneObject Purchases,
     GameOverWindow GameOver,
+    PauseMenu Pause,
+    SceneObject PauseSoundButton,
     QuitPrompt Quit);

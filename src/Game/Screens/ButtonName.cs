@@ -5,4 +5,7 @@ public enum ButtonName
 {
     Play, Settings, Inventory, Achievement, BackToMenuFromInv, Purchases, Exit, Knife, ExitFromGame, UnlockSword,
     Continue, Home, BackToMenuFromSet, BackToMenuFromPur, DebugCoins, GooglePlauServicesLogIn, Leaderboards, BuyGoods, Sound,
+
+    /// <summary>The desktop's pause window: back to the run.</summary>
+    Resume,
 }

@@ -102,6 +102,7 @@ public sealed class ButtonsControl : Behaviour
                     Scene.Log.Warn($"{SceneObject.Path}: a knife button needs its catalogue position as its name.");
                 break;
             case ButtonName.ExitFromGame:
+                PauseMenu.Instance?.Dismiss();
                 GameManager.Instance!.AbandonRun();
                 menu.OpenStartWindow();
                 break;
@@ -142,6 +143,9 @@ public sealed class ButtonsControl : Behaviour
                 break;
             case ButtonName.Sound:
                 SoundManager.Instance!.ChangeSoundState();
+                break;
+            case ButtonName.Resume:
+                PauseMenu.Instance?.Resume();
                 break;
         }
     }

@@ -57,6 +57,9 @@ public sealed class InGameUIScript : Behaviour
     public SceneObject BossFight = null!;
     public SceneObject SignInText = null!;
     public SceneObject SoundButton = null!;
+
+    /// <summary>The pause window's sound switch, which looks like the settings window's.</summary>
+    public SceneObject? PauseSoundButton;
     public Sprite SwitchOn = null!;
     public Sprite SwitchOff = null!;
 
@@ -213,6 +216,9 @@ public sealed class InGameUIScript : Behaviour
     public void SetActiveBoss(bool active) => Boss.SetActive(active);
 
     /// <summary>Shows the run's own HUD for a run, or hides it so the start window looks as it does at launch.</summary>
+    /// <summary>True while the run's part of the HUD is up: from the start of a run until it is left or ended.</summary>
+    public bool RunShown => RunOnly.Length > 0 && RunOnly[0].ActiveSelf;
+
     public void SetRunHudActive(bool active)
     {
         foreach (var element in RunOnly) element.SetActive(active);
@@ -239,9 +245,12 @@ public sealed class InGameUIScript : Behaviour
 
     public void ChangeSoundStateIcon(bool state)
     {
-        var image = SoundButton.GetComponent<Image>()!;
-        image.Sprite = state ? SwitchOn : SwitchOff;
-        image.Color = state ? new Color(0f, 1f, 0f, 1f) : Red;
+        foreach (var button in new[] { SoundButton, PauseSoundButton })
+        {
+            if (button?.GetComponent<Image>() is not { } image) continue;
+            image.Sprite = state ? SwitchOn : SwitchOff;
+            image.Color = state ? new Color(0f, 1f, 0f, 1f) : Red;
+        }
     }
 
     public void StartInGOWCoinTransferAnim() => StartRoutine(AskAdThenTransfer());

@@ -7,12 +7,14 @@ namespace Whirlblade.Screens;
 
 /// <summary>
 /// The desktop's keys on the menus: Esc presses the open window's back or close button (on the start window, Exit;
-/// on a prompt, No; over everything, a host screen's close button), and Enter presses Play on the start window. A key press is a click, so it runs through the
+/// on a prompt, No; over everything, a host screen's close button), pauses a run and resumes it, and Enter presses
+/// Play on the start window. A key press is a click, so it runs through the
 /// press animation and the lock like any other.
 /// </summary>
 public sealed class MenuKeys : Behaviour
 {
     public QuitPrompt quitPrompt = null!;
+    public PauseMenu pause = null!;
     public SceneObject rewardDialog = null!;
     public Button rewardNo = null!;
     public Button startPlay = null!, startExit = null!;
@@ -43,12 +45,18 @@ public sealed class MenuKeys : Behaviour
             Press(rewardNo);
             return;
         }
+        if (pause.IsOpen)
+        {
+            pause.Resume();
+            return;
+        }
         var menu = MenuManager.Instance!;
         if (Open(menu.PurchasesWindow)) Press(purchasesBack);
         else if (Open(menu.InventoryWindow)) Press(inventoryBack);
         else if (Open(menu.SettingsWindow)) Press(settingsBack);
         else if (Open(menu.GameOverWindow)) Press(gameOverHome);
         else if (StartWindowOnTop()) Press(startExit);
+        else pause.Pause();
     }
 
     private bool StartWindowOnTop()

@@ -90,11 +90,13 @@ public sealed class MenuManager : Behaviour
         return false;
     }
 
-    private static void Show(SceneObject window)
+    /// <summary>Opens a window with its show animation.</summary>
+    public static void Show(SceneObject window)
     {
         window.SetActive(true);
         window.GetComponent<Animator>()?.SetTrigger(WindowTriggers.Show);
     }
 
-    private static void Close(SceneObject window) => window.GetComponent<Animator>()?.SetTrigger(WindowTriggers.Close);
+    /// <summary>Closes a window with its close animation, at whose end it is hidden.</summary>
+    public static void Close(SceneObject window) => window.GetComponent<Animator>()?.SetTrigger(WindowTriggers.Close);
 }

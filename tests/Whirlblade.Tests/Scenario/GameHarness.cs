@@ -94,6 +94,18 @@ internal sealed class GameHarness
         Runner.StepSeconds(0.4f);
     }
 
+    /// <summary>Throws past the stopped target until the last life is gone.</summary>
+    public void LoseAllLives()
+    {
+        FreezeTarget(new Vector2(1.6f, 2.5f));
+        while (Game.lives > 0)
+        {
+            WaitForKnife();
+            ThrowAt(new Vector2(-2.2f, 4.5f));
+            Runner.StepSeconds(0.4f);
+        }
+    }
+
     /// <summary>Sets the selected knife's damage (high values break a target with one knife, for skipping ahead).</summary>
     public void SetKnifeDamage(int damage) => Whirlblade.Progress.InventoryManager.Instance!.activeKnifeCharacteristic.Damage = damage;
 

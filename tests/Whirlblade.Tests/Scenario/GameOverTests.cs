@@ -11,17 +11,6 @@ namespace Whirlblade.Tests.Scenario;
 [Collection(SceneCollection.Name)]
 public class GameOverTests
 {
-    private static void LoseAllLives(GameHarness harness)
-    {
-        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
-        while (harness.Game.lives > 0)
-        {
-            harness.WaitForKnife();
-            harness.ThrowAt(new Vector2(-2.2f, 4.5f));
-            harness.Runner.StepSeconds(0.4f);
-        }
-    }
-
     [Fact]
     public void The_last_life_opens_the_game_over_window_and_the_score_counts_down_into_coins()
     {
@@ -31,7 +20,7 @@ public class GameOverTests
         harness.SkipStage();
         harness.Game.score = 20;
         var coins = SaveScript.Instance!.GetCoinsFromSave();
-        LoseAllLives(harness);
+        harness.LoseAllLives();
 
         var menu = MenuManager.Instance!;
         Assert.True(menu.GameOverWindow.ActiveSelf);
@@ -53,7 +42,7 @@ public class GameOverTests
     {
         var harness = new GameHarness();
         harness.StartRun();
-        LoseAllLives(harness);
+        harness.LoseAllLives();
         var requests = harness.Host.Calls.Count(call => call == "ADShowChaPing");
         var waiting = harness.Game.activeKnife!;
 
@@ -73,7 +62,7 @@ public class GameOverTests
         harness.Lines.Clear();
         harness.StartRun();
         harness.Game.score = 20;
-        LoseAllLives(harness);
+        harness.LoseAllLives();
         Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
         harness.Runner.StepSeconds(1f);
 
@@ -88,7 +77,7 @@ public class GameOverTests
         var harness = new GameHarness(keepLog: true);
         harness.StartRun();
         harness.Game.score = score;
-        LoseAllLives(harness);
+        harness.LoseAllLives();
         harness.Runner.StepUntil(() => harness.Game.score == 0, 200);
         harness.Runner.StepSeconds(1f);
 
@@ -103,7 +92,7 @@ public class GameOverTests
         var harness = new GameHarness();
         harness.StartRun();
         harness.SkipStage();
-        LoseAllLives(harness);
+        harness.LoseAllLives();
         var stage = harness.Game.step;
         harness.Runner.StepUntil(() => harness.Game.score == 0, 200);
         harness.Runner.StepSeconds(0.5f);
@@ -140,7 +129,7 @@ public class GameOverTests
         harness.StartRun();
         Assert.All(hud.RunOnly, element => Assert.True(element.ActiveSelf, element.Path));
         harness.SkipStage();
-        LoseAllLives(harness);
+        harness.LoseAllLives();
         harness.Runner.StepUntil(() => harness.Game.score == 0, 200);
         harness.Runner.StepSeconds(0.5f);
 

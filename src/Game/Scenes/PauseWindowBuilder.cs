@@ -1,0 +1,34 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.Animation;
+using Whirlblade.Engine.Core;
+using Whirlblade.Localisation;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Scenes;
+
+/// <summary>The pause window over a frozen run: Resume, the sound switch and Home, all animating on the unscaled clock.</summary>
+internal static class PauseWindowBuilder
+{
+    private static readonly Vector2 PanelSize = new(900f, 1000f);
+
+    /// <returns>The pause controller (on <paramref name="canvas"/>, so it hears its keys while the window is hidden) and the window's sound switch.</returns>
+    public static (PauseMenu Pause, SceneObject SoundButton) Build(WindowParts parts, SceneObject canvas)
+    {
+        var art = parts.Art;
+        var window = parts.Window("PauseWindow", WindowParts.Dim);
+        var panel = parts.Panel(window, TextKey.Paused, PanelSize);
+        parts.Pill("Resume", panel, new Vector2(0.5f), new Vector2(0f, 170f), new Vector2(560f, 200f), art.GreenButton, ButtonName.Resume, TextKey.Resume);
+        var sound = parts.Round("Sound", panel, new Vector2(0f, -90f), art.SoundOn, ButtonName.Sound, TextKey.Sound);
+        parts.Pill("Home", panel, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(420f, 150f), art.BlueButton, ButtonName.ExitFromGame, TextKey.Home);
+        // The run's time stands still while the window is open: its own animations keep going.
+        OnUnscaledTime(window);
+        window.SetActive(false);
+        return (canvas.AddComponent(new PauseMenu { window = window }), sound);
+    }
+
+    private static void OnUnscaledTime(SceneObject node)
+    {
+        if (node.GetComponent<Animator>() is { } animator) animator.UnscaledTime = true;
+        for (var i = 0; i < node.Transform.ChildCount; i++) OnUnscaledTime(node.Transform.GetChild(i).SceneObject);
+    }
+}
