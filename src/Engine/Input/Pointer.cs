@@ -19,6 +19,9 @@ public sealed class Pointer
 
     public bool Held { get; private set; }
 
+    /// <summary>The pointer is somewhere else than it was last frame.</summary>
+    public bool Moved { get; private set; }
+
     /// <summary>
     /// The pointer went down this frame, on no button: a press that lands on a button is that button's alone, so
     /// nothing under it (a throw) sees it.
@@ -56,6 +59,7 @@ public sealed class Pointer
         Pressed = _pressLatched;
         Released = _releaseLatched;
         Held = _fedDown;
+        Moved = _fedPosition != Position;
         Position = _fedPosition;
         _pressLatched = false;
         _releaseLatched = false;

@@ -1,12 +1,17 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Input;
 using Whirlblade.Progress;
 using Whirlblade.Shared;
 
 namespace Whirlblade.Gameplay;
 
-/// <summary>Turns a press above the waiting knife into a throw toward the pressed point.</summary>
+/// <summary>
+/// Turns a press above the waiting knife into a throw toward the pressed point. On the desktop, Space, Up or a pad's
+/// A throws too: at the aim marker once keys have moved it, else towards the pointer when it is in the view above the
+/// knife, else straight up.
+/// </summary>
 public sealed class TouchManagerScript : Behaviour
 {
     public static TouchManagerScript? Instance { get; private set; }
@@ -22,17 +27,46 @@ public sealed class TouchManagerScript : Behaviour
     {
     }
 
-    protected override void Update()
+    /// <summary>The knife waiting at the launch point, at rest and not yet thrown; null when there is none.</summary>
+    public static Knife? WaitingKnife()
     {
         var game = GameManager.Instance!;
-        if (game.activeKnife is not { IsAlive: true, IsDestroying: false } knifeObject || !Scene.Pointer.Pressed) return;
+        if (game.activeKnife is not { IsAlive: true, IsDestroying: false } knifeObject) return null;
         var knife = knifeObject.GetComponent<Knife>();
-        if (knife is null || knife.targetTouched || knife.Rigidbody2DKnife.Velocity.Length() != 0f) return;
-        var w = Scene.MainCamera!.ScreenToWorld(Scene.Pointer.Position);
-        if (w.Y <= knife.TransformKnife.Position.Y) return;
+        return knife is null || knife.targetTouched || knife.Rigidbody2DKnife.Velocity.Length() != 0f ? null : knife;
+    }
+
+    protected override void Update()
+    {
+        if (WaitingKnife() is not { } knife) return;
+        var from = knife.TransformKnife.Position;
+        var pointer = Scene.Pointer;
+        if (pointer.Pressed)
+        {
+            var w = Scene.MainCamera!.ScreenToWorld(pointer.Position);
+            if (w.Y > from.Y) Throw(knife, w);
+        }
+        else if (Scene.Controls.Pressed(Control.Throw) || Scene.Controls.Pressed(Control.Up))
+        {
+            Throw(knife, KeyTarget(from));
+        }
+    }
+
+    /// <summary>Where a throw by key goes from a knife at <paramref name="from"/>.</summary>
+    private Vector3 KeyTarget(Vector3 from)
+    {
+        if (AimMarker.Instance is { Aiming: true } marker) return marker.PointAbove(from);
+        var position = Scene.Pointer.Position;
+        var inView = position.X >= 0f && position.Y >= 0f && position.X < Scene.ScreenSize.X && position.Y < Scene.ScreenSize.Y;
+        var pointed = Scene.MainCamera!.ScreenToWorld(position);
+        return inView && pointed.Y > from.Y ? pointed : from + Vector3.UnitY;
+    }
+
+    private static void Throw(Knife knife, Vector3 point)
+    {
         SoundManager.Instance?.PlaySound(SoundName.Drop);
-        var animator = knifeObject.GetComponent<Animator>();
+        var animator = knife.GetComponent<Animator>();
         if (animator is not null) animator.ApplyRootMotion = true;
-        game.SetupKnife(new Vector3(w.X, w.Y, 0f), InventoryManager.Instance!.activeKnifeCharacteristic.Speed);
+        GameManager.Instance!.SetupKnife(new Vector3(point.X, point.Y, 0f), InventoryManager.Instance!.activeKnifeCharacteristic.Speed);
     }
 }

@@ -35,6 +35,7 @@ public static class ChineseTexts
         [TextKey.Resume] = "继续",
         [TextKey.BossFight] = "首领战",
         [TextKey.ThrowHint] = "点击刀的上方投掷",
+        [TextKey.ThrowHintKey] = "或按空格键",
 
         [TextKey.Damage] = "伤害",
         [TextKey.Speed] = "速度",

@@ -30,6 +30,7 @@ public static class EnglishTexts
         [TextKey.Resume] = "Resume",
         [TextKey.BossFight] = "Boss Fight",
         [TextKey.ThrowHint] = "Click above the knife to throw",
+        [TextKey.ThrowHintKey] = "or press Space",
 
         [TextKey.Damage] = "Damage",
         [TextKey.Speed] = "Speed",

@@ -29,6 +29,7 @@ public enum TextKey
     Home,
     BossFight,
     ThrowHint,
+    ThrowHintKey,
     Paused,
     Resume,
 

@@ -83,12 +83,22 @@ public static class GameScene
         var run = scene.CreateObject("GameManager");
         var game = run.AddComponent<GameManager>();
         run.AddComponent<TouchManagerScript>();
+        AddAimMarker(scene, run, art);
         game.coin = CoinTemplate(art);
         game.buffer = scene.CreateObject("Buffer");
         game.background = combo;
         game.particleSystem = Sparks(scene, SceneNames.ParticleSystem, art, new Color(255, 244, 214), 14);
         game.particleTouchBossArmor = Sparks(scene, "ArmorSparks", art, new Color(255, 150, 60), 24);
         return run;
+    }
+
+    /// <summary>The marker that keys and pads aim with, hidden until they move it.</summary>
+    private static void AddAimMarker(Scene scene, SceneObject run, SceneArt art)
+    {
+        var marker = scene.CreateObject("AimMarker", run);
+        marker.AddComponent<SpriteRenderer>().Sprite = art.AimMarker;
+        marker.SetActive(false);
+        run.AddComponent(new AimMarker { marker = marker });
     }
 
     private static void BuildBorders(Scene scene)

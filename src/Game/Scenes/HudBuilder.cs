@@ -27,9 +27,10 @@ internal static class HudBuilder
     private static readonly Color ClashColor = new(255, 242, 165);
 
     // The first-run hint: the pill with its text, and the arrow standing on the pill pointing where to click.
-    private static readonly Vector2 HintPillSize = new(680f, 120f);
+    private static readonly Vector2 HintPillSize = new(680f, 176f);
     private static readonly Vector2 HintArrowSize = new(104f, 120f);
-    private const float HintArrowY = 122f;
+    private const float HintArrowY = 150f;
+    private static readonly Color HintKeyColour = new(255, 226, 150);
 
     /// <summary>Canvas units across the boss gauge: it fills the boss frame's ring from the inside.</summary>
     private const float GaugeSize = 56f;
@@ -139,7 +140,8 @@ internal static class HudBuilder
     {
         var hint = UiFactory.At(scene, "ThrowHint", hud, new Vector2(0.5f), Vector2.Zero, HintPillSize);
         UiFactory.Image(hint, art.HintPill);
-        UiFactory.Label(scene, hint, TextKey.ThrowHint, 50f, Color.White, new Vector2(0f, 4f));
+        UiFactory.Label(scene, hint, TextKey.ThrowHint, 50f, Color.White, new Vector2(0f, 32f));
+        UiFactory.Label(scene, hint, TextKey.ThrowHintKey, 42f, HintKeyColour, new Vector2(0f, -36f));
         var arrow = UiFactory.At(scene, "Arrow", hint, new Vector2(0.5f), new Vector2(0f, HintArrowY), HintArrowSize);
         UiFactory.Image(arrow, art.HintArrow);
         hint.AddComponent<Animator>().Controller = Clips.ThrowHint(arrow.Name, HintArrowY);

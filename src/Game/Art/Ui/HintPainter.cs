@@ -3,12 +3,12 @@ using SkiaSharp;
 namespace Whirlblade.Art.Ui;
 
 /// <summary>
-/// The first-run hint: a dark glassy pill for a short line of text, and a fat gold arrow pointing up from it.
+/// The first-run hint: a dark glassy pill for two short lines of text, and a fat gold arrow pointing up from it.
 /// </summary>
 internal static class HintPainter
 {
     public const int PillWidth = 680;
-    public const int PillHeight = 120;
+    public const int PillHeight = 176;
     public const int ArrowWidth = 104;
     public const int ArrowHeight = 120;
 

@@ -122,8 +122,11 @@ public static class UiArt
     /// <summary>The white band of the boss's strength gauge, 96 x 96, for tinting and showing as a dial.</summary>
     public static Sprite GaugeBand() => SkiaPainter.Sprite("UiGaugeBand", BossGaugePainter.Size, BossGaugePainter.Size, PixelsPerUnit, BossGaugePainter.Band);
 
-    /// <summary>The first-run hint's dark pill with a gold rim, 520 x 120, for a line of text on top.</summary>
+    /// <summary>The first-run hint's dark pill with a gold rim, 680 x 176, for two lines of text on top.</summary>
     public static Sprite HintPill() => SkiaPainter.Sprite("UiHintPill", HintPainter.PillWidth, HintPainter.PillHeight, PixelsPerUnit, HintPainter.Pill);
+
+    /// <summary>A 112 x 112 gold ring with ticks, where a throw by keys or a pad goes.</summary>
+    public static Sprite AimMarker() => SkiaPainter.Sprite("UiAimMarker", AimMarkerPainter.Size, AimMarkerPainter.Size, PixelsPerUnit, AimMarkerPainter.Paint);
 
     /// <summary>A gold arrow pointing up, 104 x 120.</summary>
     public static Sprite HintArrow() => SkiaPainter.Sprite("UiHintArrow", HintPainter.ArrowWidth, HintPainter.ArrowHeight, PixelsPerUnit, HintPainter.Arrow);
