@@ -14,7 +14,7 @@ public sealed record HostOptions
           --frames N          run exactly N frames, then exit
           --screenshot FILE   with --frames: save the last frame as a PNG
           --show WINDOW       open a window at start: start, settings, knives, shop, game-over, quit,
-                              reward, video, achievements, leaderboard, privacy, more, device or run
+                              reward, video, achievements, leaderboard, privacy, more, device, run or pause
           --lang LANG         show the texts in zh (Chinese) or en (English) for this run only;
                               the settings window's switch is what is remembered
           --test-tone         play a short 440 Hz tone at start (checks the audio device)

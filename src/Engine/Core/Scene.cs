@@ -31,6 +31,7 @@ public sealed class Scene
         Animators = new AnimatorSystem();
         Effects = new EffectSystem(this);
         Ui = new UiSystem(this);
+        Focus = new UiFocus(this, Ui);
         Random = new EngineRandom(RandomSeeds.Next());
     }
 
@@ -68,6 +69,9 @@ public sealed class Scene
     internal AnimatorSystem Animators { get; }
     internal EffectSystem Effects { get; }
     internal UiSystem Ui { get; }
+
+    /// <summary>The keys' and pads' focus over the buttons a press could reach.</summary>
+    public UiFocus Focus { get; }
 
     /// <summary>The camera of the object tagged "MainCamera".</summary>
     public Camera? MainCamera

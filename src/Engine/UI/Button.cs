@@ -10,6 +10,13 @@ public sealed class Button : Component
     /// <summary>A button that is not pressable ignores the pointer.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Where the keys' focus goes first when it comes to this button's window.</summary>
+    public bool FocusFirst { get; set; }
+
+    internal override void OnAttached() => Scene.Focus.Register(this);
+
+    internal override void OnDetached() => Scene.Focus.Unregister(this);
+
     public void AddListener(Action listener) => _listeners.Add(listener);
 
     public void RemoveAllListeners() => _listeners.Clear();

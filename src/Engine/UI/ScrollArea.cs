@@ -30,6 +30,18 @@ public sealed class ScrollArea : Component
     /// <summary>Turning the wheel towards the player moves on to what lies to the right.</summary>
     internal void Wheel(float notches) => MoveTo((Content?.AnchoredPosition.X ?? 0f) + notches * WheelStep);
 
+    /// <summary>Scrolls as little as it takes for <paramref name="item"/> (inside the content) to lie wholly in view.</summary>
+    public void ShowInView(RectTransform item)
+    {
+        if (Content is null || GetComponent<RectTransform>() is not { } viewport) return;
+        // The item's middle, measured from the viewport's middle.
+        var middle = viewport.Transform.InverseTransformPoint(item.Transform.TransformPoint(new Vector3((item.RectMin + item.RectMax) / 2f, 0f))).X
+            - (viewport.RectMin.X + viewport.RectMax.X) / 2f;
+        var room = (viewport.Size.X - item.Size.X) / 2f;
+        var shift = middle > room ? room - middle : middle < -room ? -room - middle : 0f;
+        if (shift != 0f) MoveTo(Content.AnchoredPosition.X + shift);
+    }
+
     private void MoveTo(float x)
     {
         if (Content is null) return;

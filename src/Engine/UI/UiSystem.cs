@@ -34,6 +34,9 @@ internal sealed class UiSystem(Scene scene)
         if (pointer.Scroll != 0f) HitAt(pointer.Position).Target?.GetComponentInParent<ScrollArea>()?.Wheel(pointer.Scroll);
     }
 
+    /// <summary>What a press at this screen point would land on (a button, a surface that takes presses, a scroll area), or null.</summary>
+    public SceneObject? TargetAt(Vector2 screen) => HitAt(screen).Target;
+
     /// <summary>The button a press at this screen point would reach, or null.</summary>
     public Button? ButtonAt(Vector2 screen)
     {

@@ -8,7 +8,7 @@ namespace Whirlblade.Automation;
 public static class WindowOpener
 {
     public static readonly string[] Names =
-        ["start", "settings", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run"];
+        ["start", "settings", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run", "pause"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -35,6 +35,11 @@ public static class WindowOpener
                 GameManager.Instance!.StartGame();
                 GameManager.Instance.lives = 0;
                 GameManager.Instance.TryContinue();
+                return true;
+            case "pause":
+                menu.StartWindow.SetActive(false);
+                GameManager.Instance!.StartGame();
+                PauseMenu.Instance!.Pause();
                 return true;
             case "quit":
                 menu.QuitPrompt.Show();

@@ -78,6 +78,7 @@ public static class GameScene
         scene.CreateObject(nameof(Services.AdsScript)).AddComponent<Services.AdsScript>();
         AddMenuKeys(controllers, windows, bridge);
         LoadingBuilder.Build(scene, art);
+        BuildFocusHighlight(scene, art);
         PluginBuilder.Build(scene, options.TestPanel);
 
         var run = scene.CreateObject("GameManager");
@@ -90,6 +91,25 @@ public static class GameScene
         game.particleSystem = Sparks(scene, SceneNames.ParticleSystem, art, new Color(255, 244, 214), 14);
         game.particleTouchBossArmor = Sparks(scene, "ArmorSparks", art, new Color(255, 150, 60), 24);
         return run;
+    }
+
+    /// <summary>The brackets around the keys' focus, on a canvas over every window and host screen.</summary>
+    private static void BuildFocusHighlight(Scene scene, SceneArt art)
+    {
+        var canvas = scene.CreateObject("FocusCanvas");
+        canvas.AddComponent<Canvas>().SortOrder = SortOrders.Focus;
+        Vector2[] pivots = [new(0f, 1f), new(1f, 1f), new(0f, 0f), new(1f, 0f)];
+        var highlight = new FocusHighlight { corners = new RectTransform[4], images = new Image[4] };
+        for (var i = 0; i < pivots.Length; i++)
+        {
+            var corner = UiFactory.At(scene, $"Corner{i}", canvas, new Vector2(0.5f), Vector2.Zero, new Vector2(Art.Ui.UiArt.FocusCornerSize));
+            var rect = corner.GetComponent<RectTransform>()!;
+            rect.Pivot = pivots[i];
+            highlight.corners[i] = rect;
+            highlight.images[i] = UiFactory.Image(corner, art.FocusCorners[i]);
+            corner.SetActive(false);
+        }
+        canvas.AddComponent(highlight);
     }
 
     /// <summary>The marker that keys and pads aim with, hidden until they move it.</summary>

@@ -125,6 +125,8 @@ internal static class KnifeWindowBuilder
             UiFactory.Image(frame, art.KnifeCellFrame);
             var badge = UiFactory.At(scene, SceneNames.Lock, cell, new Vector2(1f, 0f), new Vector2(-34f, 34f), new Vector2(48f, 48f));
             UiFactory.Image(badge, art.Lock, new Color(235, 238, 255));
+            // The keys' focus starts on the grid, at its first knife.
+            if (i == 0) cell.GetComponent<Button>()!.FocusFirst = true;
             inventory.SwordIcons[i] = picture;
             inventory.SwordIconsBorder[i] = frame;
         }

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
@@ -17,7 +18,8 @@ internal static class PauseWindowBuilder
         var art = parts.Art;
         var window = parts.Window("PauseWindow", WindowParts.Dim);
         var panel = parts.Panel(window, TextKey.Paused, PanelSize);
-        parts.Pill("Resume", panel, new Vector2(0.5f), new Vector2(0f, 170f), new Vector2(560f, 200f), art.GreenButton, ButtonName.Resume, TextKey.Resume);
+        var resume = parts.Pill("Resume", panel, new Vector2(0.5f), new Vector2(0f, 170f), new Vector2(560f, 200f), art.GreenButton, ButtonName.Resume, TextKey.Resume);
+        resume.GetComponent<Button>()!.FocusFirst = true;
         var sound = parts.Round("Sound", panel, new Vector2(0f, -90f), art.SoundOn, ButtonName.Sound, TextKey.Sound);
         parts.Pill("Home", panel, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(420f, 150f), art.BlueButton, ButtonName.ExitFromGame, TextKey.Home);
         // The run's time stands still while the window is open: its own animations keep going.

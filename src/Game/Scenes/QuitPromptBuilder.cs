@@ -15,6 +15,8 @@ internal static class QuitPromptBuilder
         prompt.dialog = dialog;
         prompt.yes = UiFactory.ButtonAt(dialog, SceneNames.PromptYes);
         prompt.no = UiFactory.ButtonAt(dialog, SceneNames.PromptNo);
+        // Leaving is the choice to make on purpose.
+        prompt.no.FocusFirst = true;
         return prompt;
     }
 }

@@ -26,6 +26,7 @@ public sealed class SceneArt
     public Sprite HintPill { get; } = UiArt.HintPill();
     public Sprite HintArrow { get; } = UiArt.HintArrow();
     public Sprite AimMarker { get; } = UiArt.AimMarker();
+    public Sprite[] FocusCorners { get; } = UiArt.FocusCorners();
     public Sprite Banner { get; } = UiArt.Banner("BossBanner");
     public Sprite Panel { get; } = UiArt.Panel("Panel");
     public Sprite Vignette { get; } = UiArt.Vignette();

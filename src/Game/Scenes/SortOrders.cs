@@ -19,4 +19,7 @@ internal static class SortOrders
     public const int StrengthRing = 11;
     public const int Armor = 11;
     public const int Ring = 12;
+
+    /// <summary>The canvas of the keys' focus: over every window, the host's screens and its notices.</summary>
+    public const int Focus = 1200;
 }

@@ -25,6 +25,7 @@ internal static class StartWindowBuilder
         var second = Blade(scene, window, "SelectedKnife2", -BladeTilt);
 
         var play = parts.Pill("Play", window, new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(560f, 200f), art.GreenButton, ButtonName.Play, TextKey.Play);
+        play.GetComponent<Engine.UI.Button>()!.FocusFirst = true;
         parts.Round("Settings", window, new Vector2(-170f, -660f), art.SettingsIcon, ButtonName.Settings, TextKey.Settings);
         parts.Round("Knives", window, new Vector2(170f, -660f), art.KnifeIcon, ButtonName.Inventory, TextKey.Knives);
         var exit = parts.Job("Exit", window, Vector2.One, new Vector2(-85f, -85f), new Vector2(120f, 120f), art.ExitIcon, ButtonName.Exit);

@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Input;
 using Whirlblade.Engine.UI;
@@ -7,8 +8,9 @@ namespace Whirlblade.Screens;
 
 /// <summary>
 /// The desktop's keys on the menus: Esc presses the open window's back or close button (on the start window, Exit;
-/// on a prompt, No; over everything, a host screen's close button), pauses a run and resumes it, and Enter presses
-/// Play on the start window. A key press is a click, so it runs through the
+/// on a prompt, No; over everything, a host screen's close button), pauses a run and resumes it; the arrows (or a
+/// pad) move the focus between the buttons of what is open and Enter presses the focused one, or Play on the start
+/// window when nothing is focused. A key press is a click, so it runs through the
 /// press animation and the lock like any other.
 /// </summary>
 public sealed class MenuKeys : Behaviour
@@ -23,9 +25,38 @@ public sealed class MenuKeys : Behaviour
     protected override void Update()
     {
         var controls = Scene.Controls;
-        if (controls.Pressed(Control.Back)) Back();
-        else if (controls.Pressed(Control.Submit) && StartWindowOnTop()) Press(startPlay);
+        var focus = Scene.Focus;
+        // The mouse is in use again: it needs no highlight.
+        if (Scene.Pointer.Moved || Scene.Pointer.Pressed) focus.Visible = false;
+        if (controls.Pressed(Control.Back))
+        {
+            Back();
+            return;
+        }
+        // While a run is played the directions aim and Up throws: the focus is for windows.
+        if (pause.CanPause)
+        {
+            focus.Clear();
+            return;
+        }
+        if (Direction(controls) is { } direction) focus.Move(direction);
+        else if (controls.Pressed(Control.Submit)) Submit(focus);
     }
+
+    /// <summary>Enter presses the focused button; with none in sight it starts a run from the start window, or shows the focus.</summary>
+    private void Submit(UiFocus focus)
+    {
+        if (focus.Visible && focus.Focused is not null) focus.Press();
+        else if (StartWindowOnTop()) Press(startPlay);
+        else focus.Move(Vector2.Zero);
+    }
+
+    private static Vector2? Direction(Controls controls) =>
+        controls.Pressed(Control.Left) ? -Vector2.UnitX
+        : controls.Pressed(Control.Right) ? Vector2.UnitX
+        : controls.Pressed(Control.Up) ? Vector2.UnitY
+        : controls.Pressed(Control.Down) ? -Vector2.UnitY
+        : null;
 
     private void Back()
     {

@@ -128,6 +128,18 @@ public static class UiArt
     /// <summary>A 112 x 112 gold ring with ticks, where a throw by keys or a pad goes.</summary>
     public static Sprite AimMarker() => SkiaPainter.Sprite("UiAimMarker", AimMarkerPainter.Size, AimMarkerPainter.Size, PixelsPerUnit, AimMarkerPainter.Paint);
 
+    public const int FocusCornerSize = FocusCornerPainter.Size;
+
+    /// <summary>The four 64 x 64 gold brackets of the keys' focus: top left, top right, bottom left, bottom right.</summary>
+    public static Sprite[] FocusCorners() =>
+    [
+        Corner("UiFocusTopLeft", false, false), Corner("UiFocusTopRight", true, false),
+        Corner("UiFocusBottomLeft", false, true), Corner("UiFocusBottomRight", true, true),
+    ];
+
+    private static Sprite Corner(string name, bool mirrorX, bool mirrorY) =>
+        SkiaPainter.Sprite(name, FocusCornerPainter.Size, FocusCornerPainter.Size, PixelsPerUnit, FocusCornerPainter.Paint(mirrorX, mirrorY));
+
     /// <summary>A gold arrow pointing up, 104 x 120.</summary>
     public static Sprite HintArrow() => SkiaPainter.Sprite("UiHintArrow", HintPainter.ArrowWidth, HintPainter.ArrowHeight, PixelsPerUnit, HintPainter.Arrow);
 
