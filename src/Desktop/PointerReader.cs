@@ -16,6 +16,6 @@ public static class PointerReader
             var touch = touches[i];
             if (touch.State is TouchLocationState.Pressed or TouchLocationState.Moved) return (true, touch.Position);
         }
-        return (mouse.LeftButton == ButtonState.Pressed, new Vector2(mouse.X, mouse.Y));
+        return (mouse.LeftButton == ButtonState.Pressed, SdlMouse.Position(new Vector2(mouse.X, mouse.Y)));
     }
 }
