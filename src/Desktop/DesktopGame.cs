@@ -131,7 +131,6 @@ public sealed class DesktopGame : Game
             Exit();
             return;
         }
-        _pacer?.Wait();
         RestWhileMinimised();
         var keys = Keyboard.GetState();
         ReadFullScreenKey(keys);
@@ -155,10 +154,16 @@ public sealed class DesktopGame : Game
         base.Draw(gameTime);
     }
 
+    /// <summary>
+    /// After the frame is on screen the pacer waits for the next one's moment: MonoGame then reads the window's
+    /// events, so the next frame acts on input as fresh as it can be (a wait before the update would leave what
+    /// arrived meanwhile for the frame after).
+    /// </summary>
     protected override void EndDraw()
     {
         base.EndDraw();
         _report?.Presented();
+        _pacer?.Wait();
     }
 
     protected override void OnActivated(object sender, EventArgs args)

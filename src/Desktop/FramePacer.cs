@@ -42,7 +42,7 @@ public sealed class FramePacer
         return new FramePacer(() => clock.Elapsed, Thread.Sleep, () => SdlDisplay.Sync(window.Handle));
     }
 
-    /// <summary>Called once per frame, before the frame's work: waits until the frame is due.</summary>
+    /// <summary>Called once per frame, once it is shown and before the next one reads its input: waits until the next frame is due.</summary>
     public void Wait()
     {
         if (_frames++ % FramesBetweenDisplayReads == 0)

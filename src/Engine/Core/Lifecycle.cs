@@ -115,6 +115,26 @@ internal sealed class Lifecycle(Scene scene)
         _startQueue.RemoveRange(kept, _startQueue.Count - kept);
     }
 
+    /// <summary>The input stage: <see cref="IInputStage.OnInput"/> for the behaviours that have it.</summary>
+    public void RunInputs()
+    {
+        var count = _behaviours.Count;
+        for (var i = 0; i < count; i++)
+        {
+            if (_behaviours[i] is not IInputStage input) continue;
+            var behaviour = _behaviours[i];
+            if (!behaviour.Started || !behaviour.IsActiveAndEnabled) continue;
+            try
+            {
+                input.OnInput();
+            }
+            catch (Exception e)
+            {
+                scene.Report(behaviour, nameof(IInputStage.OnInput), e);
+            }
+        }
+    }
+
     public void RunUpdates()
     {
         var count = _behaviours.Count;

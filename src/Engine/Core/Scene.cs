@@ -87,7 +87,7 @@ public sealed class Scene
     /// <summary>
     /// Runs one frame:
     /// 1. the pointer and keys are sampled, UI presses, clicks and wheel turns are dispatched, messages posted by the
-    ///    host are handled;
+    ///    host are handled, and the behaviours that turn input into motion (<see cref="IInputStage"/>) act on it;
     /// 2. physics runs its fixed 1/60 s steps on scaled time (contacts gathered in a step, callbacks after it);
     /// 3. Start runs for behaviours that have not started;
     /// 4. Update runs for every active, enabled behaviour;
@@ -104,6 +104,7 @@ public sealed class Scene
         Controls.BeginFrame();
         Ui.DispatchPointer();
         RunPosted();
+        Lifecycle.RunInputs();
         Physics.Advance(Time.DeltaTime);
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();

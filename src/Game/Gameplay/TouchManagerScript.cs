@@ -10,9 +10,10 @@ namespace Whirlblade.Gameplay;
 /// <summary>
 /// Turns a press above the waiting knife into a throw toward the pressed point. On the desktop, Space, Up or a pad's
 /// A throws too: at the aim marker once keys have moved it, else towards the pointer when it is in the view above the
-/// knife, else straight up.
+/// knife, else straight up. It reads the press in the input stage, before physics, so the knife moves in the frame
+/// of the press.
 /// </summary>
-public sealed class TouchManagerScript : Behaviour
+public sealed class TouchManagerScript : Behaviour, IInputStage
 {
     public static TouchManagerScript? Instance { get; private set; }
 
@@ -36,7 +37,8 @@ public sealed class TouchManagerScript : Behaviour
         return knife is null || knife.targetTouched || knife.Rigidbody2DKnife.Velocity.Length() != 0f ? null : knife;
     }
 
-    protected override void Update()
+    /// <summary>Before physics, so a throw is in flight in the very frame it was pressed.</summary>
+    public void OnInput()
     {
         if (WaitingKnife() is not { } knife) return;
         var from = knife.TransformKnife.Position;

@@ -48,6 +48,46 @@ public class FrameOrderTests
         Assert.True(wall!.SceneObject.IsAlive);
     }
 
+    /// <summary>What the input stage sets moving moves in the same frame's physics step, before any Update sees it.</summary>
+    [Fact]
+    public void The_input_stage_runs_after_the_clicks_and_before_physics()
+    {
+        var fixture = new EngineFixture();
+        var journal = new List<string>();
+        Launcher? launcher = null;
+        fixture.Scene.Build(scene =>
+        {
+            var body = scene.CreateObject("Body");
+            body.AddComponent<RigidBody2D>().GravityScale = 0f;
+            body.AddComponent<CircleCollider2D>().Radius = 0.2f;
+            var button = scene.CreateObject("Button");
+            button.AddComponent<Whirlblade.Engine.UI.Button>().AddListener(() => journal.Add("click"));
+            launcher = body.AddComponent(new Launcher { Journal = journal });
+            return body;
+        });
+        fixture.Runner.Step();
+        journal.Clear();
+
+        fixture.Scene.Find("Button")!.GetComponent<Whirlblade.Engine.UI.Button>()!.Click();
+        fixture.Scene.Post(() => journal.Add("posted"));
+        fixture.Runner.Step();
+
+        Assert.Equal(["click", "posted", "input at y 0", "update at y 0.5"], journal);
+    }
+
+    private sealed class Launcher : Behaviour, IInputStage
+    {
+        public List<string> Journal = null!;
+
+        public void OnInput()
+        {
+            Journal.Add($"input at y {Transform.Position.Y:0.#}");
+            if (Journal.Count < 4) GetComponent<RigidBody2D>()!.Velocity = new Vector2(0f, 30f);
+        }
+
+        protected internal override void Update() => Journal.Add($"update at y {Transform.Position.Y:0.#}");
+    }
+
     private static IEnumerator DestroyAfterContact(List<string> journal, Scene scene, SceneObject owner)
     {
         while (true)

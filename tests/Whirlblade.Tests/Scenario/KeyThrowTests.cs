@@ -93,6 +93,22 @@ public class KeyThrowTests
         AssertClose(Towards(next, pointed), Flight(harness, next));
     }
 
+    /// <summary>The frame that reads the press already draws the knife on its way: no frame passes with it standing still.</summary>
+    [Theory]
+    [InlineData("pointer")]
+    [InlineData("key")]
+    public void A_press_moves_the_knife_in_the_frame_that_reads_it(string by)
+    {
+        var (harness, knife) = WaitingKnife();
+        var at = knife.TransformKnife.Position;
+
+        if (by == "key") harness.Scene.Controls.Feed(Control.Throw, true);
+        else harness.Scene.Pointer.Feed(true, harness.Scene.MainCamera!.WorldToScreen(new Vector3(0f, 3f, 0f)));
+        harness.Runner.Step();
+
+        Assert.True(knife.TransformKnife.Position.Y > at.Y + 0.1f, $"the knife stood at {knife.TransformKnife.Position} after the frame of the press");
+    }
+
     [Fact]
     public void The_marker_stops_at_its_reach()
     {
