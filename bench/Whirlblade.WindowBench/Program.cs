@@ -9,6 +9,12 @@ if (args.Length > 0 && args[0] == "bare")
     bare.Run();
     return 0;
 }
+if (args is ["bare-press"])
+{
+    using var press = new BarePress();
+    press.Run();
+    return 0;
+}
 if (args.Contains("--help"))
 {
     Console.WriteLine(WindowBench.Usage);

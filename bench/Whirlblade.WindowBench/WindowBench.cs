@@ -36,6 +36,7 @@ internal sealed class WindowBench(WindowBenchOptions options)
         var builds = options.Games.Select(GameBuild.Of).ToArray();
         var games = builds.Select(_ => new List<GameRuns>()).ToArray();
         var bare = new List<WindowRun>();
+        var barePresses = new List<double>();
         // One filled picture cache per build that keeps one, made by one run of that build before the rounds.
         var warm = builds.Select(b => b.KnowsCache ? Directory.CreateTempSubdirectory("windowbench-warm-") : null).ToArray();
         try
@@ -54,7 +55,11 @@ internal sealed class WindowBench(WindowBenchOptions options)
                 for (var t = 0; t < turns; t++)
                 {
                     var turn = (t + round) % turns;
-                    if (turn == builds.Length) bare.Add(RunBare());
+                    if (turn == builds.Length)
+                    {
+                        bare.Add(RunBare());
+                        barePresses.AddRange(PressRun.Of(WindowRun.Start(_self, ["bare-press"])));
+                    }
                     else games[turn].Add(RunGame(builds[turn], warm[turn]?.FullName));
                 }
             }
@@ -63,18 +68,18 @@ internal sealed class WindowBench(WindowBenchOptions options)
         {
             foreach (var folder in warm) folder?.Delete(recursive: true);
         }
-        return string.Join(Environment.NewLine, games.Select((runs, i) => Table(builds[i], runs, bare)));
+        return string.Join(Environment.NewLine, games.Select((runs, i) => Table(builds[i], runs, bare, barePresses)));
     }
 
     /// <summary>A build with a cache starts once with an empty one and once with the filled one, and plays from the filled
     /// one, as a player's later sessions do; a build without one starts once.</summary>
     private GameRuns RunGame(GameBuild game, string? warm)
     {
-        if (warm is null) return new GameRuns(RunStart(game, null), null, RunPlay(game, null));
+        if (warm is null) return new GameRuns(RunStart(game, null), null, RunPlay(game, null), RunPresses(game, null));
         var cold = Directory.CreateTempSubdirectory("windowbench-cold-");
         try
         {
-            return new GameRuns(RunStart(game, cold.FullName), RunStart(game, warm), RunPlay(game, warm));
+            return new GameRuns(RunStart(game, cold.FullName), RunStart(game, warm), RunPlay(game, warm), RunPresses(game, warm));
         }
         finally
         {
@@ -86,6 +91,23 @@ internal sealed class WindowBench(WindowBenchOptions options)
     private WindowRun RunStart(GameBuild game, string? cache) => RunIn(game, cache, ["--report-startup", "--report-frames"]);
 
     private WindowRun RunPlay(GameBuild game, string? cache) => RunIn(game, cache, ["--autoplay", "--report-frames"]);
+
+    /// <summary>A normal, paced run of a started run, pressed by the real pointer; none for a build without the report.</summary>
+    private static double[] RunPresses(GameBuild game, string? cache)
+    {
+        if (!game.KnowsPress) return [];
+        var folder = Directory.CreateTempSubdirectory("windowbench-press-");
+        try
+        {
+            string[] caching = cache is null ? [] : [GameBuild.CacheOption, cache];
+            return PressRun.Of(WindowRun.Start(game.Program, ["--no-ads", "--data-dir", folder.FullName, "--seed", Seed.ToString(CultureInfo.InvariantCulture),
+                "--show", "run", GameBuild.PressOption, .. caching]));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
     private WindowRun RunIn(GameBuild game, string? cache, string[] mode)
     {
@@ -107,7 +129,7 @@ internal sealed class WindowBench(WindowBenchOptions options)
 
     private string Frames => options.Frames.ToString(CultureInfo.InvariantCulture);
 
-    private string Table(GameBuild build, List<GameRuns> game, List<WindowRun> bare)
+    private string Table(GameBuild build, List<GameRuns> game, List<WindowRun> bare, List<double> barePresses)
     {
         var steady = $"frames {options.SteadyFrom}–{options.Frames - 1}";
         var text = new StringBuilder();
@@ -133,6 +155,10 @@ internal sealed class WindowBench(WindowBenchOptions options)
         RatioOf(text, $"frame median, the bot playing, {steady}", "ms", Stats.Median(play), Stats.Median(baseline), 1.15);
         RatioOf(text, $"frame p99, the bot playing, {steady}", "ms", Stats.Percentile(play, 99), Stats.Percentile(baseline, 99), null);
         RatioOf(text, $"frame max, the bot playing, {steady}", "ms", play.Max(), baseline.Max(), null);
+        var presses = game.SelectMany(r => r.Presses).ToArray();
+        if (presses.Length > 0)
+            RatioOf(text, $"a real press to the first frame showing the knife moving (median of {presses.Length} presses; bare: its bar)", "ms",
+                Stats.Median(presses), Stats.Median(barePresses), 1.1);
         Spikes(text, $"worst frame of frames 1–{options.SteadyFrom - 1} of play (first use of sounds and pictures) ÷ own steady median", game, bare, FirstUse);
         Spikes(text, $"worst frame of {steady} of play ÷ own steady median", game, bare, Steady);
         return text.ToString();

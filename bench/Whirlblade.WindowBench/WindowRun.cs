@@ -48,7 +48,7 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
     }
 
     /// <summary>A .dll runs through the dotnet host; anything else (a published folder's executable) by itself.</summary>
-    private static ProcessStartInfo Start(string program, IEnumerable<string> arguments)
+    public static ProcessStartInfo Start(string program, IEnumerable<string> arguments)
     {
         var dll = program.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
         var info = new ProcessStartInfo(dll ? Dotnet : program) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

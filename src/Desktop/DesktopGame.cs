@@ -30,6 +30,7 @@ public sealed class DesktopGame : Game
     private readonly QuitSignals _signals = new();
     private readonly FramePacer? _pacer;
     private readonly FrameReport? _report;
+    private readonly PressReport? _press;
     private readonly Task<SceneStart> _starting;
     private readonly PictureSource _pictures;
     private IAudioBackend _audio = new SilentAudioBackend();
@@ -65,6 +66,7 @@ public sealed class DesktopGame : Game
         // A counted run goes as fast as it can; a normal one no faster than the display shows it.
         else _pacer = FramePacer.For(Window);
         if (options.ReportStartup || options.ReportFrames) _report = new FrameReport(options.ReportStartup, options.ReportFrames ? options.Frames ?? 0 : 0);
+        if (options.ReportPress) _press = new PressReport();
     }
 
     /// <summary>
@@ -163,6 +165,7 @@ public sealed class DesktopGame : Game
     {
         base.EndDraw();
         _report?.Presented();
+        _press?.Presented();
         _pacer?.Wait();
     }
 
@@ -222,7 +225,9 @@ public sealed class DesktopGame : Game
             ControlReader.Feed(scene.Controls, keys);
         }
         scene.ScreenSize = layout.Size;
+        _press?.Before();
         scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);
+        _press?.After(scene, layout, Window.ClientBounds.Location);
         _stepped++;
         // After the first frame the controllers have started, so a window opened now stays open.
         if (_stepped == 1 && _options.Show is { } window) Automation.WindowOpener.Open(window);

@@ -87,6 +87,9 @@ public static class HostOptionParser
                 case "--report-frames":
                     options = options with { ReportFrames = true };
                     break;
+                case "--report-press":
+                    options = options with { ReportPress = true };
+                    break;
                 default:
                     error = $"Unknown option '{name}'.";
                     return false;
@@ -105,6 +108,11 @@ public static class HostOptionParser
         if (options.Headless && (options.ReportStartup || options.ReportFrames))
         {
             error = "--report-startup and --report-frames time the window's frames: they take no --headless.";
+            return false;
+        }
+        if (options.ReportPress && (options.Headless || options.Frames is not null || options.Autoplay))
+        {
+            error = "--report-press times a real press in a normal window: it takes no --headless, --frames or --autoplay.";
             return false;
         }
         if (options.ReportFrames && options.Frames is null)

@@ -29,6 +29,8 @@ public sealed record HostOptions
           --no-ads            show no ad placeholders; every rewarded video counts as watched at once
           --report-startup    print one line when the first frame is on screen (for the window benchmark)
           --report-frames     with --frames: at the end, print each frame's time and the resident memory
+          --report-press      print where to press above each waiting knife, and when a press has it moving on
+                              screen (for the window benchmark)
           --help              show this text
         """;
 
@@ -73,6 +75,9 @@ public sealed record HostOptions
 
     /// <summary>At the end of a counted run: every frame's time and the resident memory, on stdout.</summary>
     public bool ReportFrames { get; init; }
+
+    /// <summary>Where to press above each waiting knife, and the moment a press has it moving on screen, on stdout.</summary>
+    public bool ReportPress { get; init; }
 
     public const string PreferencesFileName = "preferences.json";
 
