@@ -15,14 +15,22 @@ public static class ControlReader
     /// <summary>A lean smaller than this is a stick at rest, not aiming.</summary>
     private const float StickDeadZone = 0.2f;
 
-    public static void Feed(Controls controls, KeyboardState keys)
+    /// <summary>Every pad connected now.</summary>
+    public static IEnumerable<GamePadState> ConnectedPads()
     {
-        var pads = new PadButtons();
-        var lean = 0f;
         for (var i = 0; i < GamePad.MaximumGamePadCount; i++)
         {
             var pad = GamePad.GetState(i);
-            if (!pad.IsConnected) continue;
+            if (pad.IsConnected) yield return pad;
+        }
+    }
+
+    public static void Feed(Controls controls, KeyboardState keys, IEnumerable<GamePadState> connected)
+    {
+        var pads = new PadButtons();
+        var lean = 0f;
+        foreach (var pad in connected)
+        {
             pads.Add(pad);
             if (MathF.Abs(pad.ThumbSticks.Left.X) > MathF.Abs(lean)) lean = pad.ThumbSticks.Left.X;
         }

@@ -222,7 +222,7 @@ public sealed class DesktopGame : Game
             var (down, position) = PointerReader.Read(mouse);
             scene.Pointer.Feed(down, layout.ToViewPointer(position));
             scene.Pointer.FeedScroll(_wheel.Read(mouse));
-            ControlReader.Feed(scene.Controls, keys);
+            ControlReader.Feed(scene.Controls, keys, ControlReader.ConnectedPads());
         }
         scene.ScreenSize = layout.Size;
         _press?.Before();

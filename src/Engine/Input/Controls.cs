@@ -15,7 +15,7 @@ public sealed class Controls
     private readonly bool[] _held = new bool[Count];
     private float _fedLean;
 
-    /// <summary>How far the aim is pushed this frame, from -1 (left) to 1 (right): Left or Right held, else the stick.</summary>
+    /// <summary>How far the aim is pushed this frame, from -1 (left) to 1 (right): a stick's lean, else Left or Right held.</summary>
     public float Aim { get; private set; }
 
     /// <summary>Some control went down this frame: the player is using keys or a pad.</summary>
@@ -47,7 +47,7 @@ public sealed class Controls
             AnyPressed |= _latched[i];
             _latched[i] = false;
         }
-        var keys = (Held(Control.Right) ? 1f : 0f) - (Held(Control.Left) ? 1f : 0f);
-        Aim = keys != 0f ? keys : _fedLean;
+        // A leaning stick also holds a direction for the menus; for aiming its own lean counts, finer than a key's.
+        Aim = _fedLean != 0f ? _fedLean : (Held(Control.Right) ? 1f : 0f) - (Held(Control.Left) ? 1f : 0f);
     }
 }

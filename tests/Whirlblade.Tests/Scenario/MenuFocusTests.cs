@@ -10,8 +10,6 @@ namespace Whirlblade.Tests.Scenario;
 [Collection(SceneCollection.Name)]
 public class MenuFocusTests
 {
-    private static readonly Control[] Directions = [Control.Left, Control.Right, Control.Up, Control.Down];
-
     /// <summary>The focus goes, by the four directions alone, to every button a press could reach in the window.</summary>
     [Theory]
     [InlineData("start", 4)]
@@ -29,16 +27,7 @@ public class MenuFocusTests
         harness.Runner.StepSeconds(1f);
         var reachable = harness.Scene.Focus.Reachable().ToHashSet();
 
-        // Each button found is reached again from the window's first focus by the keys that led to it.
-        var paths = new Dictionary<Button, Control[]>();
-        var queue = new Queue<Control[]>([[]]);
-        while (queue.TryDequeue(out var path))
-        {
-            var at = Walk(harness, path);
-            if (!paths.TryAdd(at, path)) continue;
-            foreach (var direction in Directions) queue.Enqueue([.. path, direction]);
-        }
-        var reached = paths.Keys;
+        var reached = FocusWalk.Reached(harness);
 
         Assert.True(reachable.Count >= atLeast, $"only {reachable.Count} buttons can be reached in the {window} window");
         Assert.Equal(reachable.Select(b => b.SceneObject.Path).Order(), reached.Select(b => b.SceneObject.Path).Order());
@@ -83,14 +72,5 @@ public class MenuFocusTests
 
         harness.Runner.PressControl(Control.Right);
         Assert.NotNull(highlight.Around);
-    }
-
-    /// <summary>Brings the focus to the window's first button, then presses the keys; where the focus ends.</summary>
-    private static Button Walk(GameHarness harness, Control[] keys)
-    {
-        harness.Scene.Focus.Clear();
-        harness.Runner.PressControl(Control.Down);
-        foreach (var key in keys) harness.Runner.PressControl(key);
-        return harness.Scene.Focus.Focused!;
     }
 }
