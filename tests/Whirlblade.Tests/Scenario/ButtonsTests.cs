@@ -55,11 +55,7 @@ public class ButtonsTests
     public void A_press_on_the_house_button_leaves_the_run_without_throwing_the_waiting_knife()
     {
         var harness = new GameHarness();
-        harness.StartRun();
-        // The start window covers the play field until it has closed.
-        harness.Runner.StepUntil(() => !MenuManager.Instance!.StartWindow.ActiveSelf);
-        Assert.True(harness.WaitForKnife());
-        var knife = harness.Game.activeKnife!.GetComponent<Whirlblade.Gameplay.Knife>()!;
+        var knife = harness.StartPlaying();
 
         harness.Click("Canvas/Hud/ExitRun");
 

@@ -68,6 +68,15 @@ internal sealed class GameHarness
         Runner.StepUntil(() => Game.activeKnife is { IsAlive: true }, 120);
     }
 
+    /// <summary>Starts a run and waits until the start window has closed over it (it covers the play field until then) and a knife is ready.</summary>
+    public Knife StartPlaying()
+    {
+        StartRun();
+        Runner.StepUntil(() => !Whirlblade.Screens.MenuManager.Instance!.StartWindow.ActiveSelf);
+        Assert.True(WaitForKnife());
+        return Game.activeKnife!.GetComponent<Knife>()!;
+    }
+
     /// <summary>Waits until a knife is ready to throw.</summary>
     public bool WaitForKnife(int maxFrames = 300) => Runner.StepUntil(() => Game.activeKnife is { IsAlive: true, IsDestroying: false }, maxFrames);
 

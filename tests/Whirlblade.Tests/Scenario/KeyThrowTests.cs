@@ -12,10 +12,7 @@ public class KeyThrowTests
     private static (GameHarness Harness, Knife Knife) WaitingKnife()
     {
         var harness = new GameHarness();
-        harness.StartRun();
-        harness.Runner.StepUntil(() => !MenuManager.Instance!.StartWindow.ActiveSelf);
-        Assert.True(harness.WaitForKnife());
-        return (harness, harness.Game.activeKnife!.GetComponent<Knife>()!);
+        return (harness, harness.StartPlaying());
     }
 
     /// <summary>The knife's flight, a few frames after the throw, as a direction.</summary>

@@ -16,9 +16,7 @@ public class PauseTests
     private static GameHarness RunWithKnifeInTheAir()
     {
         var harness = new GameHarness();
-        harness.StartRun();
-        harness.Runner.StepUntil(() => !MenuManager.Instance!.StartWindow.ActiveSelf);
-        Assert.True(harness.WaitForKnife());
+        harness.StartPlaying();
         harness.Scene.Pointer.Feed(true, harness.Scene.MainCamera!.WorldToScreen(new Vector3(0f, 2.5f, 0f)));
         harness.Runner.Step();
         harness.Scene.Pointer.Feed(false, Vector2.Zero);
@@ -64,10 +62,7 @@ public class PauseTests
     public void While_paused_a_press_on_the_play_field_throws_nothing()
     {
         var harness = new GameHarness();
-        harness.StartRun();
-        harness.Runner.StepUntil(() => !MenuManager.Instance!.StartWindow.ActiveSelf);
-        Assert.True(harness.WaitForKnife());
-        var knife = harness.Game.activeKnife!.GetComponent<Knife>()!;
+        var knife = harness.StartPlaying();
         harness.Runner.PressControl(Control.Pause);
 
         harness.ThrowAt(new Vector2(0f, 4f));
