@@ -24,7 +24,8 @@ public class SoakTests
     {
         for (var seed = 1; seed <= BotSeeds; seed++)
         {
-            var broken = BotSoak.Play(seed, BotFrames, minimumRuns: 2);
+            // A good session may be one long run: the bot now reaches stage 20 on seed 1 without losing it.
+            var broken = BotSoak.Play(seed, BotFrames, minimumRuns: 1);
             Assert.True(broken is null, broken);
         }
     }
