@@ -264,7 +264,7 @@ public sealed class DesktopGame : Game
     /// <summary>A minimised window draws nothing and wakes seldom: the run is paused, and nobody sees it.</summary>
     private void RestWhileMinimised()
     {
-        var minimised = _options.Frames is null && SdlDisplay.IsMinimised(Window.Handle);
+        var minimised = _options.Frames is null && SdlWindowState.IsMinimised(Window.Handle);
         InactiveSleepTime = minimised ? MinimisedSleep : UnfocusedSleep;
         if (minimised) SuppressDraw();
     }

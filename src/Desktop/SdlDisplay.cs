@@ -23,11 +23,6 @@ public static class SdlDisplay
         GetDisplayUsableBounds(GetWindowDisplayIndex(window), out var area) == 0 ? new Microsoft.Xna.Framework.Point(area.Width, area.Height) : default,
         default(Microsoft.Xna.Framework.Point));
 
-    /// <summary>True while the window is minimised; false where SDL cannot be asked.</summary>
-    public static bool IsMinimised(IntPtr window) => Ask(() => (GetWindowFlags(window) & WindowMinimised) != 0, false);
-
-    private const uint WindowMinimised = 0x40;
-
     private static T Ask<T>(Func<T> question, T unknown)
     {
         if (!OperatingSystem.IsLinux()) return unknown;
@@ -59,9 +54,6 @@ public static class SdlDisplay
         public int RefreshRate;
         public IntPtr DriverData;
     }
-
-    [DllImport(Sdl, EntryPoint = "SDL_GetWindowFlags")]
-    private static extern uint GetWindowFlags(IntPtr window);
 
     [DllImport(Sdl, EntryPoint = "SDL_GL_GetSwapInterval")]
     private static extern int GetSwapInterval();
