@@ -33,6 +33,7 @@ public sealed class DesktopGame : Game
     private readonly PressReport? _press;
     private readonly Task<SceneStart> _starting;
     private readonly PictureSource _pictures;
+    private readonly Task<Engine.Rendering.SpritePixels> _icon = Task.Run(WindowIcon.Paint);
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private StandIns.LocalGameService? _gameService;
@@ -100,6 +101,7 @@ public sealed class DesktopGame : Game
     protected override void Initialize()
     {
         WindowReady = true;
+        WindowIcon.Set(Window.Handle, _icon.GetAwaiter().GetResult());
         base.Initialize();
     }
 

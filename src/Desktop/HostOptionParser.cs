@@ -21,8 +21,11 @@ public static class HostOptionParser
             }
             switch (name)
             {
-                case "--help":
+                case "--help" or "-h":
                     options = options with { Help = true };
+                    break;
+                case "--version":
+                    options = options with { Version = true };
                     break;
                 case "--test-tone":
                     options = options with { TestTone = true };

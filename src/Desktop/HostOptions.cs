@@ -1,3 +1,4 @@
+using System.Reflection;
 using Whirlblade.Localisation;
 
 namespace Whirlblade.Desktop;
@@ -31,7 +32,8 @@ public sealed record HostOptions
           --report-frames     with --frames: at the end, print each frame's time and the resident memory
           --report-press      print where to press above each waiting knife, and when a press has it moving on
                               screen (for the window benchmark)
-          --help              show this text
+          --version           show the game's version
+          -h, --help          show this text
         """;
 
     public int? Seed { get; init; }
@@ -62,6 +64,11 @@ public sealed record HostOptions
     public bool DebugCoins { get; init; }
     public bool TestPanel { get; init; }
     public bool Help { get; init; }
+    public bool Version { get; init; }
+
+    /// <summary>The game's version, as the build set it.</summary>
+    public static string GameVersion =>
+        typeof(HostOptions).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "unknown";
 
     /// <summary>The stores the host can declare as its "platformName".</summary>
     public static readonly string[] Stores = ["VIVO", "MI", "OPPO"];

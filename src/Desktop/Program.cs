@@ -13,6 +13,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // A Windows build is a desktop program: started from a terminal, it still answers there.
+        WindowsConsole.AttachToParent();
         if (!HostOptionParser.TryParse(args, out var options, out var error))
         {
             // One line that says what is wrong; the whole list is one option away.
@@ -22,6 +24,11 @@ public static class Program
         if (options.Help)
         {
             Console.Out.WriteLine(HostOptions.Usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            Console.Out.WriteLine($"Whirlblade {HostOptions.GameVersion}");
             return 0;
         }
         // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.

@@ -141,8 +141,29 @@ public class HostOptionParserTests
     [InlineData("--bogus", 2)]
     [InlineData("--frames", 2)]
     [InlineData("--help", 0)]
+    [InlineData("-h", 0)]
+    [InlineData("--version", 0)]
     public void Main_answers_before_opening_any_window(string line, int exitCode) =>
         Assert.Equal(exitCode, Program.Main(Split(line)));
+
+    /// <summary>The version set once for the build, in the form a player reads and a package is named by.</summary>
+    [Fact]
+    public void The_version_option_says_the_builds_version()
+    {
+        var before = Console.Out;
+        using var output = new StringWriter();
+        Console.SetOut(output);
+        try
+        {
+            Assert.Equal(0, Program.Main(["--version"]));
+        }
+        finally
+        {
+            Console.SetOut(before);
+        }
+        Assert.Matches(@"^Whirlblade \d+\.\d+\.\d+$", output.ToString().Trim());
+        Assert.Equal($"Whirlblade {HostOptions.GameVersion}", output.ToString().Trim());
+    }
 
     [Fact]
     public void A_bad_value_is_one_line_on_stderr_and_help_lists_every_option()
