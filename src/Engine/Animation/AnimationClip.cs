@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework;
 
 namespace Whirlblade.Engine.Animation;
@@ -37,9 +38,10 @@ public sealed class AnimationClip(string name, float length, bool loop = false)
     public AnimationClip Color(string path, params (float Time, Color Value, Ease Ease)[] keys) =>
         Track(path, TrackProperty.Color, Array.ConvertAll(keys, k => new Keyframe(k.Time, k.Value.ToVector4(), k.Ease)));
 
-    public AnimationClip Event(float time, string function, float? argument = null)
+    /// <summary>At <paramref name="time"/>, <paramref name="call"/> on each behaviour of type <typeparamref name="T"/> on the animated object.</summary>
+    public AnimationClip Event<T>(float time, Action<T> call, [CallerArgumentExpression(nameof(call))] string written = "") where T : Core.Behaviour
     {
-        _events.Add(new AnimationEvent(time, function, argument));
+        _events.Add(AnimationEvent.On(time, call, written));
         _events.Sort(static (a, b) => a.Time.CompareTo(b.Time));
         return this;
     }

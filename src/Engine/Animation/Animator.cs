@@ -154,7 +154,7 @@ public sealed class Animator : Component
                 }
                 catch (Exception e)
                 {
-                    Scene.Report(this, $"animation event {events[i].Function}", e);
+                    Scene.Report(this, $"animation event {events[i].Name}", e);
                 }
                 if (entry != _entries || SceneObject.IsDestroying || !SceneObject.ActiveInHierarchy) return;
             }

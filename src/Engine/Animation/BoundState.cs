@@ -1,4 +1,3 @@
-using System.Reflection;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 
@@ -43,30 +42,9 @@ internal sealed class BoundState
     {
         var receivers = new List<Action>();
         foreach (var component in owner.ComponentList)
-        {
-            if (component is not Behaviour behaviour) continue;
-            var receiver = Receiver(behaviour, animationEvent);
-            if (receiver is not null) receivers.Add(receiver);
-        }
+            if (component is Behaviour behaviour && animationEvent.ReceiverOn(behaviour) is { } receiver) receivers.Add(receiver);
         if (receivers.Count == 0)
-            owner.Scene.Log.Warn($"{owner.Path}: animation {clipName} calls {animationEvent.Function}, which nothing on the object has.");
+            owner.Scene.Log.Warn($"{owner.Path}: animation {clipName} calls {animationEvent.Name}, which nothing on the object has.");
         return [.. receivers];
-    }
-
-    private static Action? Receiver(Behaviour behaviour, AnimationEvent animationEvent)
-    {
-        var type = behaviour.GetType();
-        const BindingFlags Flags = BindingFlags.Public | BindingFlags.Instance;
-        if (animationEvent.Argument is { } argument)
-        {
-            var withFloat = type.GetMethod(animationEvent.Function, Flags, [typeof(float)]);
-            if (withFloat is not null)
-            {
-                var call = withFloat.CreateDelegate<Action<float>>(behaviour);
-                return () => call(argument);
-            }
-        }
-        var plain = type.GetMethod(animationEvent.Function, Flags, Type.EmptyTypes);
-        return plain?.CreateDelegate<Action>(behaviour);
     }
 }

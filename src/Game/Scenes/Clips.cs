@@ -13,7 +13,7 @@ internal static class Clips
             .State("Appear", new AnimationClip("KnifeAppear", 0.12f)
                 .Scale("", (0f, 0.55f, Ease.OutBack), (0.12f, 1f, Ease.Linear))
                 .Alpha("", (0f, 0f, Ease.Linear), (0.08f, 1f, Ease.Linear))
-                .Event(0.12f, nameof(Gameplay.Knife.Ready)), next: "Idle")
+                .Event<Gameplay.Knife>(0.12f, static b => b.Ready()), next: "Idle")
             .State("Idle", new AnimationClip("KnifeIdle", 1f, loop: true))
             .State("Destroy", new AnimationClip("KnifeFlyAway", 1.2f)
                 .Alpha("", (0f, 1f, Ease.Linear), (0.8f, 1f, Ease.Linear), (1.2f, 0f, Ease.Linear)))
@@ -22,7 +22,7 @@ internal static class Clips
             .State("BossArmorTouch", new AnimationClip("KnifeArmorTouch", 0.35f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.35f, 0.6f, Ease.InCubic))
                 .Alpha("", (0f, 1f, Ease.Linear), (0.35f, 0f, Ease.Linear))
-                .Event(0.35f, nameof(Gameplay.Knife.OnBossTouchAnimEnd)))
+                .Event<Gameplay.Knife>(0.35f, static b => b.OnBossTouchAnimEnd()))
             .OnTrigger("Destroy", "Destroy")
             .OnTrigger("Left", "Left")
             .OnTrigger("Right", "Right")
@@ -38,8 +38,8 @@ internal static class Clips
     /// <summary>Fragments fly for about half a second; the first one starts the next stage.</summary>
     public static AnimatorController Fragment()
     {
-        var first = Burst("FragmentFirst", nameof(Gameplay.Fragment.CreateTargetAndKnife));
-        var other = Burst("FragmentOther", nameof(Gameplay.Fragment.OnAnimEnd));
+        var first = Burst("FragmentFirst", static fragment => fragment.CreateTargetAndKnife());
+        var other = Burst("FragmentOther", static fragment => fragment.OnAnimEnd());
         return new AnimatorController("Fragment")
             .State("Idle", new AnimationClip("FragmentIdle", 1f, loop: true))
             .State("First", first)
@@ -55,15 +55,15 @@ internal static class Clips
             .State("Splash", new AnimationClip("Splash", 1.6f)
                 .Scale("", (0f, 0.5f, Ease.OutBack), (0.18f, 1.1f, Ease.Linear), (1.6f, 1.15f, Ease.Linear))
                 .Alpha("", (0f, 0.95f, Ease.Linear), (0.7f, 0.85f, Ease.Linear), (1.6f, 0f, Ease.Linear))
-                .Event(1.6f, nameof(Kliaksa.OnAnimEnd)));
+                .Event<Kliaksa>(1.6f, static b => b.OnAnimEnd()));
 
     public static AnimatorController Button() =>
         new AnimatorController("Button")
             .State("Idle", new AnimationClip("ButtonIdle", 1f, loop: true).Scale("", (0f, 1f, Ease.Linear)))
             .State("Touch", new AnimationClip("ButtonTouch", 0.16f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.07f, 0.88f, Ease.OutCubic), (0.16f, 1f, Ease.OutBack))
-                .Event(0f, nameof(ButtonsControl.OnButtonAnimStart))
-                .Event(0.16f, nameof(ButtonsControl.OnButonAnimEnd)), next: "Idle")
+                .Event<ButtonsControl>(0f, static b => b.OnButtonAnimStart())
+                .Event<ButtonsControl>(0.16f, static b => b.OnButonAnimEnd()), next: "Idle")
             .OnTrigger("Touch", "Touch");
 
     public static AnimatorController Window() =>
@@ -71,11 +71,11 @@ internal static class Clips
             .State("Open", new AnimationClip("WindowOpen", 1f, loop: true).Scale("", (0f, 1f, Ease.Linear)))
             .State(WindowTriggers.Show, new AnimationClip("WindowShow", 0.22f)
                 .Scale("", (0f, 0.8f, Ease.OutBack), (0.22f, 1f, Ease.Linear))
-                .Event(0f, nameof(WindowAnimatorSupScript.ResetShowTrigger)), next: "Open")
+                .Event<WindowAnimatorSupScript>(0f, static b => b.ResetShowTrigger()), next: "Open")
             .State(WindowTriggers.Close, new AnimationClip("WindowClose", 0.18f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.18f, 0.85f, Ease.InCubic))
-                .Event(0f, nameof(WindowAnimatorSupScript.ResetCloseTrigger))
-                .Event(0.18f, nameof(WindowAnimatorSupScript.OnCloseAnimEnd)))
+                .Event<WindowAnimatorSupScript>(0f, static b => b.ResetCloseTrigger())
+                .Event<WindowAnimatorSupScript>(0.18f, static b => b.OnCloseAnimEnd()))
             .OnTrigger(WindowTriggers.Show, WindowTriggers.Show)
             .OnTrigger(WindowTriggers.Close, WindowTriggers.Close);
 
@@ -100,7 +100,7 @@ internal static class Clips
                 .Scale("", (0f, 1f, Ease.InOutCubic), (0.6f, 1.08f, Ease.InOutCubic), (1.2f, 1f, Ease.Linear)))
             .State("BossMovem", new AnimationClip("BossIconMove", 0.5f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.3f, 1.5f, Ease.OutCubic), (0.5f, 1.2f, Ease.Linear))
-                .Event(0.5f, nameof(BossMovem.Setactive)), next: "Idle")
+                .Event<BossMovem>(0.5f, static b => b.Setactive()), next: "Idle")
             .OnTrigger("BossMovem", "BossMovem");
 
     /// <summary>The first-run hint pops in, then breathes gently while its arrow bobs upward.</summary>
@@ -117,8 +117,8 @@ internal static class Clips
             .State("Announce", new AnimationClip("BossAnnounce", 1.4f)
                 .Scale("", (0f, 0.3f, Ease.OutBack), (0.3f, 1f, Ease.Linear), (1.1f, 1.05f, Ease.Linear), (1.4f, 1.3f, Ease.Linear))
                 .Alpha("", (0f, 0f, Ease.Linear), (0.15f, 1f, Ease.Linear), (1.1f, 1f, Ease.Linear), (1.4f, 0f, Ease.Linear))
-                .Event(0f, nameof(ShowBossFightScript.AnimStart))
-                .Event(1.4f, nameof(ShowBossFightScript.OnAnimEnd)));
+                .Event<ShowBossFightScript>(0f, static b => b.AnimStart())
+                .Event<ShowBossFightScript>(1.4f, static b => b.OnAnimEnd()));
 
     public static AnimatorController ComboBackground() =>
         new AnimatorController("ComboBackground")
@@ -131,11 +131,11 @@ internal static class Clips
     private static AnimationClip AwayFromBoss(string name) =>
         new AnimationClip(name, 0.9f)
             .Alpha("", (0f, 1f, Ease.Linear), (0.5f, 1f, Ease.Linear), (0.9f, 0f, Ease.Linear))
-            .Event(0.9f, nameof(Gameplay.Knife.OnAnimEnd));
+            .Event<Gameplay.Knife>(0.9f, static b => b.OnAnimEnd());
 
-    private static AnimationClip Burst(string name, string endEvent) =>
+    private static AnimationClip Burst(string name, Action<Gameplay.Fragment> end, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(end))] string written = "") =>
         new AnimationClip(name, 0.55f)
             .Alpha("", (0f, 1f, Ease.Linear), (0.3f, 1f, Ease.Linear), (0.55f, 0f, Ease.Linear))
             .Scale("", (0f, 1f, Ease.Linear), (0.55f, 0.8f, Ease.Linear))
-            .Event(0.55f, endEvent);
+            .Event(0.55f, end, written);
 }

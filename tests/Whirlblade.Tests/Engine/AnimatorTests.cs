@@ -25,8 +25,8 @@ public class AnimatorTests
             .State("Idle", new AnimationClip("Idle", 1f, loop: true))
             .State("Touch", new AnimationClip("Touch", 0.2f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.1f, 0.8f, Ease.Linear), (0.2f, 1f, Ease.Linear))
-                .Event(0f, nameof(Probe.Ping))
-                .Event(0.2f, nameof(Probe.PingWith), 7f), next: "Idle")
+                .Event<Probe>(0f, static p => p.Ping())
+                .Event<Probe>(0.2f, static p => p.PingWith(7f)), next: "Idle")
             .OnTrigger("Touch", "Touch");
 
     [Fact]
@@ -120,9 +120,17 @@ public class AnimatorTests
     [Fact]
     public void An_event_with_no_receiver_is_reported_once_when_bound()
     {
-        var controller = new AnimatorController("Lost").State("Lost", new AnimationClip("Lost", 1f, loop: true).Event(0.1f, "Nowhere"));
+        var controller = new AnimatorController("Lost").State("Lost", new AnimationClip("Lost", 1f, loop: true).Event<Nowhere>(0.1f, static n => n.Call()));
         Animated(controller);
         _fixture.Runner.StepSeconds(3f);
         Assert.Single(_fixture.Lines, l => l.Contains("Nowhere"));
+    }
+
+    /// <summary>A behaviour the animated object does not have.</summary>
+    private sealed class Nowhere : Whirlblade.Engine.Core.Behaviour
+    {
+        public void Call()
+        {
+        }
     }
 }

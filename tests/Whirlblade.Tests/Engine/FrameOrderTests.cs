@@ -29,7 +29,7 @@ public class FrameOrderTests
             m.AddComponent<CircleCollider2D>().Radius = 0.2f;
             mover = m.AddComponent(new Probe { Journal = journal, Label = "mover" });
             m.AddComponent<Animator>().Controller = new AnimatorController("Tick")
-                .State("Tick", new AnimationClip("Tick", 1f / 60f, loop: true).Event(0f, nameof(Probe.Ping)));
+                .State("Tick", new AnimationClip("Tick", 1f / 60f, loop: true).Event<Probe>(0f, static p => p.Ping()));
             return m;
         });
         fixture.Runner.Step();
