@@ -229,6 +229,7 @@ public sealed class DesktopGame : Game
         scene.ScreenSize = layout.Size;
         _press?.Before();
         scene.Step(_options.Frames is null ? (float)gameTime.ElapsedGameTime.TotalSeconds : FixedDelta);
+        (_audio as SoundEffectBackend)?.Tick(_options.Frames is null ? gameTime.ElapsedGameTime : TimeSpan.FromSeconds(FixedDelta));
         _press?.After(scene, layout, Window.ClientBounds.Location);
         _stepped++;
         // After the first frame the controllers have started, so a window opened now stays open.

@@ -10,9 +10,10 @@ namespace Whirlblade.Desktop.Audio;
 public sealed class SoundEffectBackend : IAudioBackend, IDisposable
 {
     private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
+    private readonly List<SoundEffectVoice> _voices = [];
+    private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
     private readonly Engine.Platform.Log _log;
     private bool _saidFull;
-    private bool _saidLoop;
 
     public SoundEffectBackend(Engine.Platform.Log log) => _log = log;
 
@@ -31,7 +32,20 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
     /// <summary>Silences everything while the window is in the background, and brings the sound back after.</summary>
     public static void Quiet(bool quiet) => SoundEffect.MasterVolume = quiet ? 0f : 1f;
 
-    public IAudioVoice CreateVoice(AudioClip clip) => new SoundEffectVoice(this, Effect(clip).CreateInstance());
+    public IAudioVoice CreateVoice(AudioClip clip)
+    {
+        var effect = Effect(clip);
+        var voice = new SoundEffectVoice(effect.CreateInstance(), effect.Duration, () => _clock.Elapsed, ReportNoChannel);
+        _voices.Add(voice);
+        return voice;
+    }
+
+    /// <summary>Called once a frame by the host: voices carry out their looping changes at the end of their pass.</summary>
+    public void Tick(TimeSpan frame)
+    {
+        _voices.RemoveAll(static voice => voice.IsDisposed);
+        foreach (var voice in _voices) voice.Tick(frame / 2);
+    }
 
     public void Dispose()
     {
@@ -45,14 +59,6 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
         if (_saidFull) return;
         _saidFull = true;
         _log.Warn($"A sound was skipped: {reason}");
-    }
-
-    /// <summary>Called when a looping change could not reach a playing sound; said once.</summary>
-    internal void ReportLoopNotApplied()
-    {
-        if (_saidLoop) return;
-        _saidLoop = true;
-        _log.Warn("This MonoGame build hides its OpenAL sources: a looping sound turned off stops at once instead of finishing its pass.");
     }
 
     private SoundEffect Effect(AudioClip clip)

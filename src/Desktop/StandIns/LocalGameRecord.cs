@@ -41,7 +41,8 @@ public sealed class LocalGameRecord
         var achievements = new JsonObject();
         foreach (var (id, when) in _unlocked) achievements[id] = when.ToString("O", CultureInfo.InvariantCulture);
         var board = new JsonArray();
-        foreach (var entry in _board) board.Add(new JsonObject { ["score"] = entry.Score, ["date"] = entry.Date.ToString("O", CultureInfo.InvariantCulture) });
+        // As a node, not the generic Add, which may serialise any type by reflection.
+        foreach (var entry in _board) board.Add((JsonNode)new JsonObject { ["score"] = entry.Score, ["date"] = entry.Date.ToString("O", CultureInfo.InvariantCulture) });
         return new JsonObject { ["achievements"] = achievements, ["leaderboard"] = board }.ToJsonString(WriteOptions);
     }
 
