@@ -35,12 +35,7 @@ public static class AppIconPainter
         Knife(canvas);
         Target(canvas);
 
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6f };
-        rim.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, face.Top), new SKPoint(0f, face.Bottom),
-            [UiColor.Hex(0xFFE27A, 0.9f), UiColor.Hex(0xFFB43C, 0.35f)], null, SKShaderTileMode.Clamp);
-        var edge = face;
-        edge.Inflate(-3f, -3f);
-        canvas.DrawRoundRect(edge, Corner - 3f, Corner - 3f, rim);
+        GoldRim.Draw(canvas, face, Corner, 6f, 0.35f);
     }
 
     /// <summary>Two arcs of light around the target: it spins.</summary>

@@ -29,13 +29,7 @@ internal static class HintPainter
         canvas.DrawRoundRect(face, radius, radius, paint);
         paint.Shader = null;
 
-        // A gold rim, brighter along the top, ties the pill to the coins and labels of the HUD.
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f };
-        rim.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, face.Top), new SKPoint(0f, face.Bottom),
-            [UiColor.Hex(0xFFE27A, 0.95f), UiColor.Hex(0xFFC24A, 0.45f)], null, SKShaderTileMode.Clamp);
-        var edge = face;
-        edge.Inflate(-1.5f, -1.5f);
-        canvas.DrawRoundRect(edge, radius - 1.5f, radius - 1.5f, rim);
+        GoldRim.Draw(canvas, face, radius, 3f, 0.45f);
 
         using var gloss = new SKPaint { IsAntialias = true };
         gloss.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, face.Top), new SKPoint(0f, face.MidY),
