@@ -34,6 +34,9 @@ public sealed class GameManager : Behaviour
     public int bossCoeficient;
     public SceneObject? activeTarget;
     public SceneObject? activeKnife;
+
+    /// <summary>The best score and the coin balance as the run began, for the game-over window's account of the run.</summary>
+    public int bestScoreAtRunStart, coinsAtRunStart;
     public Template coin = null!;
     public SceneObject buffer = null!;
     public SceneObject background = null!;
@@ -59,6 +62,8 @@ public sealed class GameManager : Behaviour
 
     public void StartGame()
     {
+        bestScoreAtRunStart = SaveScript.Instance!.GetBestScore();
+        coinsAtRunStart = SaveScript.Instance.GetCoinsFromSave();
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;

@@ -32,6 +32,10 @@ public enum TextKey
     ThrowHintKey,
     Paused,
     Resume,
+    RunScore,
+    RunBest,
+    NewBest,
+    RunCoins,
 
     // Knife window and shop
     Damage,

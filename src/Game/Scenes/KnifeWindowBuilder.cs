@@ -39,7 +39,7 @@ internal static class KnifeWindowBuilder
         var browsed = UiFactory.At(scene, "BrowsedKnife", panel, new Vector2(0.5f), new Vector2(-260f, 400f), new Vector2(120f, 420f));
         UiFactory.Image(browsed, null).PreserveAspect = true;
         inventory.activeSwordIcon = browsed;
-        inventory.starParticle = Burst(scene, panel, art, new Vector2(-260f, 400f));
+        inventory.starParticle = parts.Burst(panel, new Vector2(-260f, 400f));
 
         Stats(parts, panel, inventory);
         Offers(parts, panel, inventory);
@@ -130,20 +130,5 @@ internal static class KnifeWindowBuilder
             inventory.SwordIcons[i] = picture;
             inventory.SwordIconsBorder[i] = frame;
         }
-    }
-
-    /// <summary>The burst of stars over the browsed knife after an unlock.</summary>
-    private static SceneObject Burst(Scene scene, SceneObject panel, SceneArt art, Vector2 at)
-    {
-        const int stars = 10;
-        var burst = UiFactory.At(scene, "StarBurst", panel, new Vector2(0.5f), at, new Vector2(10f, 10f));
-        for (var i = 0; i < stars; i++)
-        {
-            var star = UiFactory.At(scene, $"Star{i}", burst, new Vector2(0.5f), Vector2.Zero, new Vector2(70f, 70f));
-            UiFactory.Image(star, art.StarGlyph, new Color(255, 232, 120));
-            star.SetActive(false);
-        }
-        burst.AddComponent<StarBurst>();
-        return burst;
     }
 }

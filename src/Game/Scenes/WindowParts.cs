@@ -73,6 +73,21 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
         return button;
     }
 
+    /// <summary>A burst of stars at a point of the panel, hidden until it plays: an unlock, a new best score.</summary>
+    public SceneObject Burst(SceneObject panel, Vector2 at)
+    {
+        const int stars = 10;
+        var burst = UiFactory.At(scene, "StarBurst", panel, new Vector2(0.5f), at, new Vector2(10f, 10f));
+        for (var i = 0; i < stars; i++)
+        {
+            var star = UiFactory.At(scene, $"Star{i}", burst, new Vector2(0.5f), Vector2.Zero, new Vector2(70f, 70f));
+            UiFactory.Image(star, art.StarGlyph, new Color(255, 232, 120));
+            star.SetActive(false);
+        }
+        burst.AddComponent<StarBurst>();
+        return burst;
+    }
+
     /// <summary>A line of text in the language in use, centred on a point of its parent, with <paramref name="values"/> put in.</summary>
     public SceneObject Line(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, TextKey value, float fontSize, Color color,
         params object[] values)

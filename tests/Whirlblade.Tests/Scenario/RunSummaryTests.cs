@@ -1,0 +1,76 @@
+using Whirlblade.Localisation;
+using Whirlblade.Progress;
+using Whirlblade.Screens;
+
+namespace Whirlblade.Tests.Scenario;
+
+/// <summary>What the game-over window tells of the run beside its count-down.</summary>
+[Collection(SceneCollection.Name)]
+public class RunSummaryTests
+{
+    private static RunSummary Summary => MenuManager.Instance!.GameOverWindow.GetComponent<RunSummary>()!;
+
+    /// <summary>Stage breaks pay score; a given score stands in for more of them.</summary>
+    private static int EndRunWithScore(GameHarness harness, int score)
+    {
+        harness.StartRun();
+        harness.SkipStage();
+        harness.Game.score = score;
+        var coins = harness.Game.coinsAtRunStart;
+        harness.LoseAllLives();
+        return coins;
+    }
+
+    [Fact]
+    public void A_run_that_beats_the_best_says_so_with_a_burst_and_keeps_its_score_and_coins_in_sight()
+    {
+        var harness = new GameHarness();
+        var startCoins = EndRunWithScore(harness, 20);
+        var summary = Summary;
+
+        Assert.True(summary.NewBest);
+        Assert.Equal(ChineseTexts.Table[TextKey.NewBest], summary.bestLine.Value);
+        Assert.True(summary.burst.IsPlaying);
+        Assert.Contains("Unlock", harness.Runner.Audio!.Played);
+
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+        harness.Runner.StepSeconds(2f);
+        var earned = SaveScript.Instance!.GetCoinsFromSave() - startCoins;
+        Assert.Equal("0", InGameUIScript.Instance!.scoreInGOWText.Value);
+        Assert.Equal("本局得分 20", summary.scoreLine.Value);
+        Assert.Equal($"金币 +{earned}", summary.coinsLine.Value);
+        Assert.True(earned >= 3, $"only {earned} coins were paid in");
+    }
+
+    [Fact]
+    public void The_coins_count_up_as_they_land()
+    {
+        var harness = new GameHarness();
+        EndRunWithScore(harness, 40);
+        var seen = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            harness.Runner.Step();
+            if (seen.Count == 0 || seen[^1] != Summary.coinsLine.Value) seen.Add(Summary.coinsLine.Value);
+        }
+        Assert.True(seen.Count >= 3, $"the coins line took only {string.Join(", ", seen)}");
+    }
+
+    [Fact]
+    public void A_run_below_the_best_shows_the_best_without_a_burst()
+    {
+        var harness = new GameHarness();
+        EndRunWithScore(harness, 20);
+        harness.Runner.StepSeconds(3f);
+        harness.Click("Canvas/GameOverWindow/Panel/Home");
+        harness.Runner.StepSeconds(1f);
+        var sounds = harness.Runner.Audio!.Played.Count(s => s == "Unlock");
+
+        EndRunWithScore(harness, 5);
+
+        Assert.False(Summary.NewBest);
+        Assert.False(Summary.burst.IsPlaying);
+        Assert.Equal($"最高分 {SaveScript.Instance!.GetBestScore()}", Summary.bestLine.Value);
+        Assert.Equal(sounds, harness.Runner.Audio.Played.Count(s => s == "Unlock"));
+    }
+}
