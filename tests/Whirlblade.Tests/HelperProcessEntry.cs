@@ -10,6 +10,7 @@ public static class HelperProcessEntry
     {
         ["--preferences-writer", var path] => PreferencesWriter.Run(path),
         ["--bot-soak", var first, var seeds, var frames] => BotSoak.Run(int.Parse(first), int.Parse(seeds), int.Parse(frames)),
+        ["--loop-voice"] => Desktop.SoundEffectVoiceTests.LoopTurnedOff(),
         _ => 2,
     };
 }
