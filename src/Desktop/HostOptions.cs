@@ -88,8 +88,20 @@ public sealed record HostOptions
 
     public const string PreferencesFileName = "preferences.json";
 
-    /// <summary>The folder of the player's progress: the one named, else the user's data folder; null where the user has none.</summary>
-    public string? DataFolder => DataDirectory ?? UserFolders.Data();
+    /// <summary>
+    /// The folder of the player's progress: the one named, else the user's data folder; null where the user has none.
+    /// Found once, by <see cref="WithFoldersFound"/>.
+    /// </summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>The user's cache folder, found once with the data folder; null where the user has none.</summary>
+    public string? UserCache { get; init; }
+
+    /// <summary>
+    /// These options with the user's folders found, as the program does first of all: later the audio library may
+    /// make a missing home folder appear (PulseAudio makes ~/.config/pulse), which must not turn "no home" into a home.
+    /// </summary>
+    public HostOptions WithFoldersFound() => this with { DataFolder = DataDirectory ?? UserFolders.Data(), UserCache = UserFolders.Cache() };
 
     /// <summary>The preferences file in <see cref="DataFolder"/>; null where there is no such folder.</summary>
     public string? PreferencesPath => DataFolder is { } folder ? Path.Combine(folder, PreferencesFileName) : null;
@@ -100,6 +112,6 @@ public sealed record HostOptions
     /// </summary>
     public string? PictureCachePath =>
         CacheDirectory is { } named ? Path.Combine(named, "pictures")
-        : DataDirectory is null && !Headless && UserFolders.Cache() is { } users ? Path.Combine(users, "pictures")
+        : DataDirectory is null && !Headless && UserCache is { } users ? Path.Combine(users, "pictures")
         : null;
 }

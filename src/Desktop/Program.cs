@@ -31,6 +31,7 @@ public static class Program
             Console.Out.WriteLine($"Whirlblade {HostOptions.GameVersion}");
             return 0;
         }
+        options = options.WithFoldersFound();
         // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
         if (options.Seed is { } seed) RandomSeeds.Fix(seed);
         // Two copies on one folder would each write their own progress over the other's.

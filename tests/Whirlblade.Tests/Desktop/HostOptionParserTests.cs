@@ -72,7 +72,7 @@ public class HostOptionParserTests
 
     [Fact]
     public void Preferences_live_in_the_data_folder() =>
-        Assert.Equal(Path.Combine("/tmp/run", "preferences.json"), new HostOptions { DataDirectory = "/tmp/run" }.PreferencesPath);
+        Assert.Equal(Path.Combine("/tmp/run", "preferences.json"), new HostOptions { DataDirectory = "/tmp/run" }.WithFoldersFound().PreferencesPath);
 
     [Theory]
     [InlineData("--cache-dir /tmp/c", "/tmp/c/pictures")]
@@ -82,13 +82,13 @@ public class HostOptionParserTests
     public void Only_a_run_that_names_a_cache_or_keeps_the_users_preferences_has_one(string line, string? expected)
     {
         Assert.True(HostOptionParser.TryParse(Split(line), out var options, out var error), error);
-        Assert.Equal(expected, options.PictureCachePath);
+        Assert.Equal(expected, options.WithFoldersFound().PictureCachePath);
     }
 
     [Fact]
     public void The_users_picture_cache_is_in_the_cache_folder_away_from_the_preferences()
     {
-        var options = new HostOptions();
+        var options = new HostOptions().WithFoldersFound();
         var cache = options.PictureCachePath!;
 
         Assert.StartsWith(UserFolders.Cache()!, cache);
@@ -128,8 +128,8 @@ public class HostOptionParserTests
         Environment.SetEnvironmentVariable("XDG_CACHE_HOME", null);
         try
         {
-            Assert.All(new[] { UserFolders.Data(), UserFolders.Cache(), new HostOptions().PreferencesPath }, Assert.Null);
-            Assert.Equal("/tmp/run/preferences.json", new HostOptions { DataDirectory = "/tmp/run" }.PreferencesPath);
+            Assert.All(new[] { UserFolders.Data(), UserFolders.Cache(), new HostOptions().WithFoldersFound().PreferencesPath }, Assert.Null);
+            Assert.Equal("/tmp/run/preferences.json", new HostOptions { DataDirectory = "/tmp/run" }.WithFoldersFound().PreferencesPath);
         }
         finally
         {
