@@ -176,6 +176,7 @@ public sealed class GameManager : Behaviour
         score += payout;
         if (score > SaveScript.Instance!.GetBestScore()) SaveScript.Instance.SetBestScore(score);
         UpdateUI();
+        Hud.ShowGain(target.Transform.Position, payout, InGameUIScript.ScoreGainColour);
         CreateCoins(payout, target.Transform.Position);
 
         var knives = target.GetComponent<Target>()!.AttachedKnives;

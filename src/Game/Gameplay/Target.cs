@@ -129,6 +129,7 @@ public sealed class Target : Behaviour
         var m = Game.scoreMultiplier;
         Game.CreateCoins(m, TargetTransform.Position);
         SaveScript.Instance!.AddCoins(m);
+        InGameUIScript.Instance!.ShowGain(TargetTransform.Position, m, InGameUIScript.CoinGainColour);
         InGameUIScript.Instance!.SetScoreMultiplierText(m.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (m == 5) Game.background.GetComponent<Animator>()?.SetBool("Combo", true);
         Game.UpdateUI();

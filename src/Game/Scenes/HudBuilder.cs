@@ -27,6 +27,10 @@ internal static class HudBuilder
     private static readonly Color ClashColor = new(255, 242, 165);
 
     // The first-run hint: the pill with its text, and the arrow standing on the pill pointing where to click.
+    // Enough for a break and the combo hits that land before the first has faded.
+    private const int GainPool = 6;
+    private const float GainSize = 84f;
+
     private static readonly Vector2 HintPillSize = new(680f, 176f);
     private static readonly Vector2 HintArrowSize = new(104f, 120f);
     private const float HintArrowY = 150f;
@@ -95,6 +99,15 @@ internal static class HudBuilder
         for (var i = 0; i < clashes.Length; i++)
             clashes[i] = Flash(UiFactory.At(scene, $"Clash{i}", hud, new Vector2(0.5f), Vector2.Zero, new Vector2(ClashSize, ClashSize)), art.Clash, ClashColor, 0.3f, 0.6f, 1.2f, 1f);
 
+        var gains = new GainPop[GainPool];
+        for (var i = 0; i < gains.Length; i++)
+        {
+            var gain = UiFactory.At(scene, $"Gain{i}", hud, new Vector2(0.5f), Vector2.Zero, new Vector2(300f, 110f));
+            UiFactory.Text(gain, "", GainSize, Color.White);
+            gains[i] = gain.AddComponent<GainPop>();
+            gain.SetActive(false);
+        }
+
         AddThrowHint(scene, hud, art);
 
         var script = hud.AddComponent<InGameUIScript>();
@@ -111,6 +124,7 @@ internal static class HudBuilder
         script.LivesShake = livesRow.AddComponent<HudShake>();
         script.MissEdgeFlash = edgeFlash;
         script.ClashFlashes = clashes;
+        script.GainPops = gains;
         script.coins = coins;
         script.coinsIcon = coinsIcon;
         script.score = score;

@@ -79,12 +79,19 @@ public sealed class InGameUIScript : Behaviour
     /// <summary>Reused in turn for the flashes where knives strike each other.</summary>
     public HudFlash[] ClashFlashes = [];
 
+    /// <summary>The "+N" texts that show what a break or a combo hit gained, used in turn.</summary>
+    public GainPop[] GainPops = [];
+
+    /// <summary>The colour of a break's score and of a combo hit's coins.</summary>
+    public static readonly Color ScoreGainColour = new(255, 255, 255), CoinGainColour = new(255, 215, 90);
+
     public int ActiveStep { get; set; }
 
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
 
     private Image[] _lifeSlots = [];
     private int _nextClash;
+    private int _nextGain;
 
     protected override void Awake() => Instance = this;
 
@@ -188,6 +195,15 @@ public sealed class InGameUIScript : Behaviour
         flash.Transform.LocalRotation = _nextClash * ClashTurn;
         _nextClash = (_nextClash + 1) % ClashFlashes.Length;
         flash.Play();
+    }
+
+    /// <summary>Shows "+<paramref name="amount"/>" rising from a point of the world, over what gained it.</summary>
+    public void ShowGain(Vector3 worldPoint, int amount, Color colour)
+    {
+        if (GainPops.Length == 0 || amount <= 0 || Scene.MainCamera is not { } camera || Transform.Parent?.SceneObject.GetComponent<RectTransform>() is not { } canvas) return;
+        var pop = GainPops[_nextGain];
+        _nextGain = (_nextGain + 1) % GainPops.Length;
+        pop.Play("+" + Decimal(amount), MyCalculatingClass.WorldToCanvasPosition(canvas, camera, worldPoint), colour);
     }
 
     public void LevelIndicatorActive(bool active)
