@@ -85,7 +85,7 @@ public static class EnglishTexts
               knives, best score, videos watched
             · targets smashed, video unlocks
             · achievements and best scores
-            · sound and language settings
+            · the language setting
             · painted pictures (safe to delete)
 
             {0}
