@@ -23,8 +23,9 @@ internal static class KnifeWindowBuilder
     private const float ViewportWidth = 910f;
 
     // The bars: full width at a damage of 40 or a speed of 30; the shipped knives run to 1.4 times that, so the
-    // stats block leaves that much room to the right of the track.
+    // stats block leaves that much room, and both tracks reach as far as the catalogue's largest value.
     private const float BarWidth = 340f;
+    private const float TrackRim = 12f;
     private static readonly Color DamageColor = new(255, 140, 50);
     private static readonly Color SpeedColor = new(70, 210, 255);
 
@@ -53,19 +54,29 @@ internal static class KnifeWindowBuilder
         var scene = parts.Scene;
         var stats = UiFactory.At(scene, "Stats", panel, new Vector2(0.5f), new Vector2(210f, 470f), new Vector2(520f, 340f));
         inventory.activeSwordName = parts.Line("Name", stats, new Vector2(0.5f, 1f), new Vector2(0f, -45f), new Vector2(520f, 90f), "", 66f, WindowParts.Title);
-        inventory.activeSwordDamage = StatRow(parts, stats, "Damage", TextKey.Damage, -140f, DamageColor, out inventory.activeSwordDamageLine);
-        inventory.activeSwordSpeed = StatRow(parts, stats, "Speed", TextKey.Speed, -260f, SpeedColor, out inventory.activeSwordSpeedLine);
+        var track = BarWidth * TrackReach(inventory) + TrackRim;
+        inventory.activeSwordDamage = StatRow(parts, stats, "Damage", TextKey.Damage, -140f, DamageColor, track, out inventory.activeSwordDamageLine);
+        inventory.activeSwordSpeed = StatRow(parts, stats, "Speed", TextKey.Speed, -260f, SpeedColor, track, out inventory.activeSwordSpeedLine);
+    }
+
+    /// <summary>How many full bars the catalogue's largest damage or speed fills, and never less than one.</summary>
+    private static float TrackReach(InventoryManager inventory)
+    {
+        var reach = 1f;
+        foreach (var knife in inventory.Swords)
+            reach = MathF.Max(reach, MathF.Max(knife.Damage / InventoryManager.FullBarDamage, knife.Speed / InventoryManager.FullBarSpeed));
+        return reach;
     }
 
     /// <summary>A label and its number on one line, the bar under them; returns the number's text object.</summary>
-    private static SceneObject StatRow(WindowParts parts, SceneObject stats, string name, TextKey label, float y, Color color, out SceneObject line)
+    private static SceneObject StatRow(WindowParts parts, SceneObject stats, string name, TextKey label, float y, Color color, float trackWidth, out SceneObject line)
     {
         var scene = parts.Scene;
         var caption = UiFactory.At(scene, name + "Label", stats, new Vector2(0f, 1f), new Vector2(100f, y), new Vector2(160f, 60f));
         UiFactory.Text(caption, label, 46f, WindowParts.Caption, TextAlignment.Left);
         var value = UiFactory.At(scene, name + "Value", stats, new Vector2(0f, 1f), new Vector2(290f, y), new Vector2(140f, 60f));
         UiFactory.Text(value, "", 50f, Color.White, TextAlignment.Right);
-        var track = Bar(scene, stats, name + "Track", y - 55f, new Vector2(BarWidth + 12f, 34f));
+        var track = Bar(scene, stats, name + "Track", y - 55f, new Vector2(trackWidth, 34f));
         UiFactory.Image(track, parts.Art.BarTrack);
         line = Bar(scene, stats, name + "Line", y - 55f, new Vector2(BarWidth, 24f));
         UiFactory.Image(line, parts.Art.BarFill, color);
