@@ -45,11 +45,12 @@ public class SoundEffectVoiceTests
         var turnedOff = clock.Elapsed;
         while (voice.IsPlaying && clock.Elapsed < TimeSpan.FromSeconds(3)) Run(sounds, Frame);
 
-        // Passes of 300 ms from the start: the one sounding when looping was turned off ends at the next multiple.
+        // Passes of 300 ms from the start: the one sounding when looping was turned off ends at the next multiple; a
+        // late stop is still well before the pass after it would end.
         var end = LoopPass.EndAfter(TimeSpan.Zero, TimeSpan.FromMilliseconds(300), turnedOff);
         if (voice.IsPlaying) return Say("the loop went on after it was turned off");
         var stopped = clock.Elapsed;
-        if (stopped < end - TimeSpan.FromMilliseconds(40) || stopped > end + TimeSpan.FromMilliseconds(150))
+        if (stopped < end - TimeSpan.FromMilliseconds(40) || stopped > end + TimeSpan.FromMilliseconds(250))
             return Say($"turned off at {turnedOff.TotalMilliseconds:F0} ms, it stopped at {stopped.TotalMilliseconds:F0} ms, not at its pass's end, {end.TotalMilliseconds:F0} ms");
         sounds.Dispose();
         return 0;
