@@ -66,6 +66,7 @@ public static class ChineseTexts
         [TextKey.RewardCharacter] = "观看广告解锁角色",
         [TextKey.RewardMap] = "观看广告解锁地图",
 
+        [TextKey.NotEnoughCoins] = "金币不足",
         [TextKey.LinkUnavailable] = "此链接在桌面版上不可用",
         [TextKey.CannotReadSave] = CannotReadSave,
         [TextKey.CannotSave] = CannotSave,

@@ -61,6 +61,7 @@ public static class EnglishTexts
         [TextKey.RewardCharacter] = "Watch an ad for a character",
         [TextKey.RewardMap] = "Watch an ad to unlock a map",
 
+        [TextKey.NotEnoughCoins] = "Not enough coins",
         [TextKey.LinkUnavailable] = "This link is not available on the desktop",
         [TextKey.CannotReadSave] = "Save unreadable, kept in memory only",
         [TextKey.CannotSave] = "Cannot save progress",

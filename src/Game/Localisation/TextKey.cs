@@ -45,6 +45,7 @@ public enum TextKey
     NoNetwork,
     Shop,
     NoCoinsForSale,
+    NotEnoughCoins,
     EarnCoinsHint,
     NotForSale,
 

@@ -63,6 +63,9 @@ public sealed class InventoryManager : Behaviour
     public TargetCharacteristic[] targets = [];
     public TargetCharacteristic activeTargetCharacteristic = null!;
     public float lineRectSize;
+
+    /// <summary>The short "not enough coins" sign over the knife window.</summary>
+    public NoticePanel? noCoinsNotice;
     public SpriteAtlas spriteAtlas = new([]);
     public readonly Dictionary<string, string> wordDict = new(StringComparer.Ordinal);
 
@@ -142,7 +145,13 @@ public sealed class InventoryManager : Behaviour
         switch (knife.unlockType)
         {
             case UnlockType.Coins:
-                if (Save.GetCoinsFromSave() < knife.Price) return;
+                if (Save.GetCoinsFromSave() < knife.Price)
+                {
+                    // Nothing changes; the player is told why, with the game's sound for a refusal.
+                    noCoinsNotice?.Show(TextKey.NotEnoughCoins);
+                    SoundManager.Instance?.PlaySound(SoundName.Miss);
+                    return;
+                }
                 Save.RemoveCoins(knife.Price);
                 Grant(knife);
                 break;

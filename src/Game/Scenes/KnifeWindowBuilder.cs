@@ -26,6 +26,12 @@ internal static class KnifeWindowBuilder
     // stats block leaves that much room, and both tracks reach as far as the catalogue's largest value.
     private const float BarWidth = 340f;
     private const float TrackRim = 12f;
+
+    // The "not enough coins" sign: on a canvas of its own over the windows (under the host's screens), between the
+    // knife window's stats and its offer.
+    private const int NoCoinsSortOrder = 60;
+    private static readonly Vector2 NoCoinsAnchor = new(0.5f, 0.6f);
+    private const float NoCoinsSeconds = 1.6f;
     private static readonly Color DamageColor = new(255, 140, 50);
     private static readonly Color SpeedColor = new(70, 210, 255);
 
@@ -107,6 +113,10 @@ internal static class KnifeWindowBuilder
         parts.Line("Label", offline, new Vector2(0.5f), new Vector2(35f, 4f), new Vector2(320f, 70f), TextKey.NoNetwork, 46f, new Color(255, 190, 180));
         inventory.internetOff = offline;
         inventory.unlockBtn = offer;
+        // Over the window, above the offer: shown for a moment when the coins do not reach a knife's price.
+        var notice = NoticeBuilder.Build(scene, scene.CreateObject("NoCoinsNotice"), "NoCoinsNotice", NoCoinsSortOrder, NoCoinsAnchor, Art.Ui.NoCoinsNoticePainter.Sprite(), Art.Ui.NoticePlate.TextLeft, 54f);
+        notice.showSeconds = NoCoinsSeconds;
+        inventory.noCoinsNotice = notice;
     }
 
     private static void Grid(WindowParts parts, SceneObject panel, InventoryManager inventory)

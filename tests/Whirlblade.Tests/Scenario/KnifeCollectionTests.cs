@@ -146,7 +146,7 @@ public class KnifeCollectionTests
     }
 
     [Fact]
-    public void Too_few_coins_buy_nothing_at_all()
+    public void Too_few_coins_buy_nothing_at_all_and_the_player_is_told_why()
     {
         var harness = new GameHarness();
         OpenKnives(Inventory.Swords[2].Price - 1, harness);
@@ -159,6 +159,10 @@ public class KnifeCollectionTests
         Assert.False(Save.GetUnlockSword(2));
         Assert.Equal(1, Inventory.activeKnifeCharacteristic.ID);
         Assert.DoesNotContain("Unlock", harness.Runner.Audio.Played);
+        Assert.Equal("金币不足", Inventory.noCoinsNotice!.Showing);
+        Assert.Contains("Miss", harness.Runner.Audio.Played);
+        harness.Runner.StepSeconds(2f);
+        Assert.Null(Inventory.noCoinsNotice.Showing);
     }
 
     [Fact]
