@@ -25,6 +25,8 @@ public sealed class AchievementsScreen : ServiceScreen
     private Sprite _unlockedIcon = null!;
     private Sprite _lockedIcon = null!;
     private int _page;
+    private Button _previous = null!;
+    private Button _next = null!;
 
     public int Page => _page;
 
@@ -42,8 +44,8 @@ public sealed class AchievementsScreen : ServiceScreen
             screen._summary = Line(s, "Summary", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet);
             screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, FirstRowY - i * RowHeight))];
             screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(240f, 70f), 44f, Quiet);
-            PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, () => screen.Turn(-1));
-            PageButton(s, panel, "Next", TextKey.NextPage, 300f, () => screen.Turn(1));
+            screen._previous = PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, () => screen.Turn(-1));
+            screen._next = PageButton(s, panel, "Next", TextKey.NextPage, 300f, () => screen.Turn(1));
             return canvas;
         });
         return screen!;
@@ -86,14 +88,29 @@ public sealed class AchievementsScreen : ServiceScreen
             row.Icon.Color = done ? Gold : new Color(255, 255, 255, 140);
         }
         _pageText.Value = string.Create(CultureInfo.InvariantCulture, $"{_page + 1} / {PageCount}");
+        Offer(_previous, _page > 0);
+        Offer(_next, _page < PageCount - 1);
     }
 
-    private static void PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Action turn)
+    /// <summary>A page button with no page that way is dimmed and takes no press (nor the keys' focus).</summary>
+    private static void Offer(Button button, bool there)
+    {
+        button.Interactable = there;
+        var tint = there ? Color.White : DimmedButton;
+        if (button.GetComponent<Image>() is { } face) face.Color = tint;
+        if (button.SceneObject.GetComponentInChildren<Text>() is { } label) label.Color = tint;
+    }
+
+    private static readonly Color DimmedButton = new(150, 150, 160, 120);
+
+    private static Button PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Action turn)
     {
         var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
         UiFactory.Image(button, SceneArt.Shared.BlueButton, raycast: true);
         UiFactory.Label(s, button, label, 42f, Color.White, new Vector2(0f, 6f));
-        button.AddComponent<Button>().AddListener(turn);
+        var press = button.AddComponent<Button>();
+        press.AddListener(turn);
+        return press;
     }
 
     private sealed record Row(SceneObject Root, Image Icon, Text Name, Text Status)

@@ -51,6 +51,27 @@ public class ServiceScreensTests
         Assert.Single(service.Record.Unlocked);
     }
 
+    /// <summary>A page button with no page that way takes no press and looks it: dimmed, and left out of the keys' focus.</summary>
+    [Fact]
+    public void Previous_on_the_first_page_and_next_on_the_last_are_dimmed_and_take_no_press()
+    {
+        var (harness, _) = Open();
+        harness.Click(Settings + "Achievements");
+        Button PageButton(string name) => harness.Scene.Find($"{AchievementsScreen.Name}/Panel/{name}")!.GetComponent<Button>()!;
+        Assert.True(AchievementsScreen.PageCount > 1);
+
+        Assert.Equal((false, true), (PageButton("Previous").Interactable, PageButton("Next").Interactable));
+        Assert.NotEqual(Microsoft.Xna.Framework.Color.White, PageButton("Previous").GetComponent<Whirlblade.Engine.UI.Image>()!.Color);
+        harness.Click($"{AchievementsScreen.Name}/Panel/Previous");
+        Assert.Equal(0, harness.Scene.Find(AchievementsScreen.Name)!.GetComponentInChildren<AchievementsScreen>()!.Page);
+
+        for (var page = 1; page < AchievementsScreen.PageCount; page++) harness.Click($"{AchievementsScreen.Name}/Panel/Next");
+
+        Assert.Equal((true, false), (PageButton("Previous").Interactable, PageButton("Next").Interactable));
+        Assert.Equal(Microsoft.Xna.Framework.Color.White, PageButton("Previous").GetComponent<Whirlblade.Engine.UI.Image>()!.Color);
+        Assert.DoesNotContain(PageButton("Next"), harness.Scene.Focus.Reachable());
+    }
+
     [Fact]
     public void Esc_closes_the_screen_and_leaves_the_settings_window_open()
     {
