@@ -18,9 +18,6 @@ public sealed class Controls
     /// <summary>How far the aim is pushed this frame, from -1 (left) to 1 (right): a stick's lean, else Left or Right held.</summary>
     public float Aim { get; private set; }
 
-    /// <summary>Some control went down this frame: the player is using keys or a pad.</summary>
-    public bool AnyPressed { get; private set; }
-
     /// <summary>The control went down this frame.</summary>
     public bool Pressed(Control control) => _pressed[(int)control];
 
@@ -39,12 +36,10 @@ public sealed class Controls
 
     internal void BeginFrame()
     {
-        AnyPressed = false;
         for (var i = 0; i < Count; i++)
         {
             _pressed[i] = _latched[i];
             _held[i] = _down[i];
-            AnyPressed |= _latched[i];
             _latched[i] = false;
         }
         // A leaning stick also holds a direction for the menus; for aiming its own lean counts, finer than a key's.
