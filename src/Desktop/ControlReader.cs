@@ -15,17 +15,22 @@ public static class ControlReader
     /// <summary>A lean smaller than this is a stick at rest, not aiming.</summary>
     private const float StickDeadZone = 0.2f;
 
-    /// <summary>Every pad connected now.</summary>
-    public static IEnumerable<GamePadState> ConnectedPads()
+    /// <summary>Filled afresh each frame, so reading the pads allocates nothing.</summary>
+    private static readonly GamePadState[] Connected = new GamePadState[GamePad.MaximumGamePadCount];
+
+    /// <summary>Every pad connected now; valid until the next call.</summary>
+    public static ReadOnlySpan<GamePadState> ConnectedPads()
     {
+        var count = 0;
         for (var i = 0; i < GamePad.MaximumGamePadCount; i++)
         {
             var pad = GamePad.GetState(i);
-            if (pad.IsConnected) yield return pad;
+            if (pad.IsConnected) Connected[count++] = pad;
         }
+        return Connected.AsSpan(0, count);
     }
 
-    public static void Feed(Controls controls, KeyboardState keys, IEnumerable<GamePadState> connected)
+    public static void Feed(Controls controls, KeyboardState keys, ReadOnlySpan<GamePadState> connected)
     {
         var pads = new PadButtons();
         var lean = 0f;
