@@ -1,3 +1,5 @@
+using Whirlblade.Engine.Storage;
+
 namespace Whirlblade.Desktop;
 
 /// <summary>
@@ -38,7 +40,7 @@ public sealed class DataFolderLock : IDisposable
         {
             return false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (AtomicFile.IsAccessFailure(e))
         {
             return true;
         }

@@ -151,8 +151,7 @@ public sealed class PictureCache : IDisposable
         // A full disk or a folder we may not write: every picture after this one would fail the same way.
         catch (Exception e) when (AtomicFile.IsAccessFailure(e))
         {
-            _unwritable = true;
-            _log.Warn($"Picture cache: {_folder} cannot be written ({e.Message}); pictures are painted at every start.{Removed(temporary)}");
+            GiveUp(e, Removed(temporary));
             return;
         }
         try
@@ -172,9 +171,15 @@ public sealed class PictureCache : IDisposable
         }
         catch (Exception e) when (AtomicFile.IsAccessFailure(e))
         {
-            _unwritable = true;
-            _log.Warn($"Picture cache: {_folder} cannot be written ({e.Message}); pictures are painted at every start.");
+            GiveUp(e, "");
         }
+    }
+
+    /// <summary>Stops writing for the rest of the run; <paramref name="more"/> ends the log line.</summary>
+    private void GiveUp(Exception e, string more)
+    {
+        _unwritable = true;
+        _log.Warn($"Picture cache: {_folder} cannot be written ({e.Message}); pictures are painted at every start.{more}");
     }
 
     /// <summary>Removes our own temporary file; what to add to the log line when even that fails.</summary>
