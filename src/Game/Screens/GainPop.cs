@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 
 namespace Whirlblade.Screens;
@@ -8,7 +7,7 @@ namespace Whirlblade.Screens;
 /// What a break or a combo hit gained ("+3"), shown where it happened: it rises and fades on the game's scaled clock
 /// (a pause holds it), then hides. The HUD keeps a few and uses them in turn.
 /// </summary>
-public sealed class GainPop : Behaviour
+public sealed class GainPop : TimedShow
 {
     /// <summary>Seconds from the start to the hidden end.</summary>
     public const float Length = 0.9f;
@@ -16,7 +15,6 @@ public sealed class GainPop : Behaviour
     /// <summary>How far it rises over its life, in canvas units.</summary>
     public const float Rise = 140f;
 
-    private float _age = Length;
     private Vector2 _from;
     private Color _colour;
     private Text? _text;
@@ -29,24 +27,14 @@ public sealed class GainPop : Behaviour
     {
         _text ??= GetComponent<Text>()!;
         _rect ??= GetComponent<RectTransform>()!;
-        (_age, _from, _colour) = (0f, at, colour);
+        (_from, _colour) = (at, colour);
         _text.Value = value;
-        SceneObject.SetActive(true);
-        Show(0f);
+        Begin();
     }
 
-    protected override void Update()
-    {
-        _age += Time.DeltaTime;
-        if (_age >= Length)
-        {
-            SceneObject.SetActive(false);
-            return;
-        }
-        Show(_age / Length);
-    }
+    protected override float Seconds => Length;
 
-    private void Show(float progress)
+    protected override void Show(float progress)
     {
         // Quick up, slow at the top; fully there for its first half, then gone by the end.
         var eased = 1f - (1f - progress) * (1f - progress);
