@@ -28,11 +28,11 @@ public sealed class FocusHighlight : Behaviour
     {
         var focus = Scene.Focus;
         Around = focus.Visible ? focus.Focused : null;
-        var shown = Around?.GetComponent<RectTransform>() is not null;
+        var rect = Around?.GetComponent<RectTransform>();
+        var shown = rect is not null;
         foreach (var corner in corners)
             if (corner.SceneObject.ActiveSelf != shown) corner.SceneObject.SetActive(shown);
-        if (!shown) return;
-        var rect = Around!.GetComponent<RectTransform>()!;
+        if (rect is null) return;
         var margin = Margin * corners[0].Transform.LossyScale.X;
         var low = rect.Transform.TransformPoint(new Vector3(rect.RectMin, 0f));
         var high = rect.Transform.TransformPoint(new Vector3(rect.RectMax, 0f));
