@@ -81,21 +81,22 @@ public sealed class MenuKeys : Behaviour
             pause.Resume();
             return;
         }
-        var menu = MenuManager.Instance!;
-        if (Open(menu.PurchasesWindow)) Press(purchasesBack);
-        else if (Open(menu.InventoryWindow)) Press(inventoryBack);
-        else if (Open(menu.SettingsWindow)) Press(settingsBack);
-        else if (Open(menu.GameOverWindow)) Press(gameOverHome);
-        else if (StartWindowOnTop()) Press(startExit);
+        if (TopWindowLeave() is { } leave) Press(leave);
         else pause.Pause();
     }
 
-    private bool StartWindowOnTop()
+    /// <summary>The button that leaves the topmost open window, the start window's Exit last; null when none is open.</summary>
+    private Button? TopWindowLeave()
     {
         var menu = MenuManager.Instance!;
-        return !quitPrompt.IsOpen && !rewardDialog.ActiveInHierarchy && Open(menu.StartWindow)
-            && !Open(menu.SettingsWindow) && !Open(menu.InventoryWindow) && !Open(menu.PurchasesWindow) && !Open(menu.GameOverWindow);
+        if (Open(menu.PurchasesWindow)) return purchasesBack;
+        if (Open(menu.InventoryWindow)) return inventoryBack;
+        if (Open(menu.SettingsWindow)) return settingsBack;
+        if (Open(menu.GameOverWindow)) return gameOverHome;
+        return Open(menu.StartWindow) ? startExit : null;
     }
+
+    private bool StartWindowOnTop() => !quitPrompt.IsOpen && !rewardDialog.ActiveInHierarchy && TopWindowLeave() == startExit;
 
     private static bool Open(SceneObject window) => window.ActiveSelf && !MenuManager.IsClosing(window);
 
