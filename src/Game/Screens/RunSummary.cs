@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
@@ -14,6 +15,9 @@ namespace Whirlblade.Screens;
 /// </summary>
 public sealed class RunSummary : Behaviour
 {
+    public static readonly Color BestColour = new(200, 210, 255);
+    public static readonly Color NewBestColour = new(255, 215, 90);
+
     public Text scoreLine = null!;
     public Text bestLine = null!;
     public Text coinsLine = null!;
@@ -57,7 +61,4 @@ public sealed class RunSummary : Behaviour
         _shownCoins = earned;
         LocalisedText.On(coinsLine).Show(TextKey.RunCoins, earned);
     }
-
-    public static readonly Microsoft.Xna.Framework.Color BestColour = new(200, 210, 255);
-    public static readonly Microsoft.Xna.Framework.Color NewBestColour = new(255, 215, 90);
 }
