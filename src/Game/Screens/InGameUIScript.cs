@@ -231,10 +231,10 @@ public sealed class InGameUIScript : Behaviour
 
     public void SetActiveBoss(bool active) => Boss.SetActive(active);
 
-    /// <summary>Shows the run's own HUD for a run, or hides it so the start window looks as it does at launch.</summary>
     /// <summary>True while the run's part of the HUD is up: from the start of a run until it is left or ended.</summary>
     public bool RunShown => RunOnly.Length > 0 && RunOnly[0].ActiveSelf;
 
+    /// <summary>Shows the run's own HUD for a run, or hides it so the start window looks as it does at launch.</summary>
     public void SetRunHudActive(bool active)
     {
         foreach (var element in RunOnly) element.SetActive(active);
