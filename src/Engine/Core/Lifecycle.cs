@@ -121,9 +121,8 @@ internal sealed class Lifecycle(Scene scene)
         var count = _behaviours.Count;
         for (var i = 0; i < count; i++)
         {
-            if (_behaviours[i] is not IInputStage input) continue;
             var behaviour = _behaviours[i];
-            if (!behaviour.Started || !behaviour.IsActiveAndEnabled) continue;
+            if (behaviour is not IInputStage input || !behaviour.Started || !behaviour.IsActiveAndEnabled) continue;
             try
             {
                 input.OnInput();
