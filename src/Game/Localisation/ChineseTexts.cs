@@ -44,7 +44,7 @@ public static class ChineseTexts
         [TextKey.Damage] = "伤害",
         [TextKey.Speed] = "速度",
         [TextKey.WatchVideo] = "观看视频",
-        [TextKey.RateToUnlock] = "评分解锁",
+        [TextKey.WatchToUnlock] = "看视频解锁",
         [TextKey.NoNetwork] = "无网络连接",
         [TextKey.Shop] = "商店",
         [TextKey.NoCoinsForSale] = "桌面版不出售金币",
@@ -67,6 +67,7 @@ public static class ChineseTexts
         [TextKey.RewardMap] = "观看广告解锁地图",
 
         [TextKey.NotEnoughCoins] = "金币不足",
+        [TextKey.Equipped] = "已装备",
         [TextKey.LinkUnavailable] = "此链接在桌面版上不可用",
         [TextKey.CannotReadSave] = CannotReadSave,
         [TextKey.CannotSave] = CannotSave,

@@ -39,7 +39,7 @@ public static class EnglishTexts
         [TextKey.Damage] = "Damage",
         [TextKey.Speed] = "Speed",
         [TextKey.WatchVideo] = "Watch video",
-        [TextKey.RateToUnlock] = "Rate to unlock",
+        [TextKey.WatchToUnlock] = "Watch to unlock",
         [TextKey.NoNetwork] = "No network",
         [TextKey.Shop] = "Shop",
         [TextKey.NoCoinsForSale] = "No coins for sale on the desktop",
@@ -62,6 +62,7 @@ public static class EnglishTexts
         [TextKey.RewardMap] = "Watch an ad to unlock a map",
 
         [TextKey.NotEnoughCoins] = "Not enough coins",
+        [TextKey.Equipped] = "Equipped",
         [TextKey.LinkUnavailable] = "This link is not available on the desktop",
         [TextKey.CannotReadSave] = "Save unreadable, kept in memory only",
         [TextKey.CannotSave] = "Cannot save progress",

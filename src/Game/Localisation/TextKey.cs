@@ -41,11 +41,12 @@ public enum TextKey
     Damage,
     Speed,
     WatchVideo,
-    RateToUnlock,
+    WatchToUnlock,
     NoNetwork,
     Shop,
     NoCoinsForSale,
     NotEnoughCoins,
+    Equipped,
     EarnCoinsHint,
     NotForSale,
 

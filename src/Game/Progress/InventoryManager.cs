@@ -116,12 +116,16 @@ public sealed class InventoryManager : Behaviour
             Scene.Log.Warn($"There is no knife {id} to show.");
             return;
         }
-        for (var i = 0; i < SwordIconsBorder.Length && i < Swords.Length; i++) ShowState(i);
-        if (Save.GetUnlockSword(id))
+        var unlocked = Save.GetUnlockSword(id);
+        if (unlocked)
         {
-            unlockBtn.SetActive(false);
             activeKnifeCharacteristic = knife;
             Save.SetLastActiveSwordID(id);
+        }
+        for (var i = 0; i < SwordIconsBorder.Length && i < Swords.Length; i++) ShowState(i);
+        if (unlocked)
+        {
+            unlockBtn.SetActive(false);
             Tint(SwordIconsBorder, position, BrowsedUnlockedTint);
         }
         else
@@ -260,7 +264,7 @@ public sealed class InventoryManager : Behaviour
         }
     }
 
-    /// <summary>The grid cell of knife i as its state shows: the picture or the silhouette, and the border's tint.</summary>
+    /// <summary>The grid cell of knife i as its state shows: the picture or the silhouette, the border's tint and the marks.</summary>
     private void ShowState(int i)
     {
         var knife = Swords[i];
@@ -275,7 +279,7 @@ public sealed class InventoryManager : Behaviour
         var name = knife.Name.ToString();
         picture.Sprite = unlocked ? spriteAtlas.GetSprite(name) : spriteAtlas.GetSprite(name + SilhouetteSuffix) ?? spriteAtlas.GetSprite(name);
         picture.Color = unlocked ? Color.White : LockedPicture;
-        if (SwordIcons[i].Transform.Parent?.Find(SceneNames.Lock) is { } badge) badge.SceneObject.SetActive(!unlocked);
+        SwordIcons[i].Transform.Parent?.SceneObject.GetComponent<KnifeCellMarks>()?.Show(knife, unlocked, knife == activeKnifeCharacteristic);
     }
 
     /// <summary>The grid's scrolling content, found above the grid pictures (the window may be hidden).</summary>

@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
 using Whirlblade.Progress;
@@ -32,6 +33,12 @@ internal static class KnifeWindowBuilder
     private const int NoCoinsSortOrder = 60;
     private static readonly Vector2 NoCoinsAnchor = new(0.5f, 0.6f);
     private const float NoCoinsSeconds = 1.6f;
+    // The marks on a cell: tags at its foot, under the knife's picture.
+    private const float TagRise = 36f;
+    private static readonly Vector2 TagSize = new(150f, 46f);
+    private static readonly Color SignTag = new(46, 54, 96, 240);
+    private static readonly Color EquippedTag = new(255, 214, 70);
+    private static readonly Color EquippedInk = new(60, 40, 0);
     private static readonly Color DamageColor = new(255, 140, 50);
     private static readonly Color SpeedColor = new(70, 210, 255);
 
@@ -105,7 +112,7 @@ internal static class KnifeWindowBuilder
         var size = new Vector2(440f, 130f);
         inventory.unlockCoins = parts.Pill("UnlockCoins", offer, new Vector2(0.5f), Vector2.Zero, size, art.OrangeButton, ButtonName.UnlockSword, null, art.Coin);
         inventory.unlockWatch = parts.Pill("UnlockWatch", offer, new Vector2(0.5f), Vector2.Zero, size, art.PurpleButton, ButtonName.UnlockSword, TextKey.WatchVideo, art.VideoGlyph);
-        inventory.unlockRate = parts.Pill("UnlockRate", offer, new Vector2(0.5f), Vector2.Zero, size, art.BlueButton, ButtonName.UnlockSword, TextKey.RateToUnlock, art.StarGlyph);
+        inventory.unlockRate = parts.Pill("UnlockRate", offer, new Vector2(0.5f), Vector2.Zero, size, art.BlueButton, ButtonName.UnlockSword, TextKey.WatchToUnlock, art.StarGlyph);
         var offline = UiFactory.At(scene, "InternetOff", offer, new Vector2(0.5f), Vector2.Zero, size);
         UiFactory.Image(offline, art.BlueButton, new Color(84, 84, 104));
         var glyph = UiFactory.At(scene, "Glyph", offline, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(72f, 72f));
@@ -140,16 +147,57 @@ internal static class KnifeWindowBuilder
         {
             var position = new Vector2((i / Rows + 0.5f) * CellPitchX - columns * CellPitchX / 2f, (Rows / 2f - i % Rows - 0.5f) * CellPitchY);
             var cell = parts.Job(i.ToString(System.Globalization.CultureInfo.InvariantCulture), content, new Vector2(0.5f), position, CellSize, art.KnifeCellBack, ButtonName.Knife);
-            var picture = UiFactory.At(scene, "Picture", cell, new Vector2(0.5f), new Vector2(0f, 4f), new Vector2(70f, 245f));
+            var picture = UiFactory.At(scene, "Picture", cell, new Vector2(0.5f), new Vector2(0f, 22f), new Vector2(64f, 215f));
             UiFactory.Image(picture, null).PreserveAspect = true;
             var frame = UiFactory.Stretch(scene, "Frame", cell, Vector2.Zero, Vector2.One);
             UiFactory.Image(frame, art.KnifeCellFrame);
-            var badge = UiFactory.At(scene, SceneNames.Lock, cell, new Vector2(1f, 0f), new Vector2(-34f, 34f), new Vector2(48f, 48f));
-            UiFactory.Image(badge, art.Lock, new Color(235, 238, 255));
+            CellMarks(parts, cell);
             // The keys' focus starts on the grid, at its first knife.
             if (i == 0) cell.GetComponent<Button>()!.FocusFirst = true;
             inventory.SwordIcons[i] = picture;
             inventory.SwordIconsBorder[i] = frame;
         }
+    }
+
+    /// <summary>The lock and the owned tick in the top corner, the unlock sign or the equipped tag at the foot.</summary>
+    private static void CellMarks(WindowParts parts, SceneObject cell)
+    {
+        var scene = parts.Scene;
+        var art = parts.Art;
+        var marks = cell.AddComponent<KnifeCellMarks>();
+        marks.Locked = Corner(scene, cell, SceneNames.Lock, art.Lock, new Color(235, 238, 255));
+        marks.Owned = Corner(scene, cell, "Owned", art.KnifeOwned, Color.White);
+        marks.Equipped = Tag(scene, art, cell, "Equipped", EquippedTag);
+        UiFactory.Label(scene, marks.Equipped, TextKey.Equipped, 30f, EquippedInk, new Vector2(0f, 2f));
+        marks.CoinsSign = Tag(scene, art, cell, "CoinsSign", SignTag);
+        var coin = UiFactory.At(scene, "Coin", marks.CoinsSign, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(36f, 36f));
+        UiFactory.Image(coin, art.Coin);
+        var price = UiFactory.At(scene, "Price", marks.CoinsSign, new Vector2(0.5f), new Vector2(16f, 2f), new Vector2(110f, 44f));
+        marks.Price = UiFactory.Text(price, "", 32f, WindowParts.Title);
+        marks.VideoSign = SignWith(scene, art, cell, "VideoSign", art.VideoGlyph, InventoryManager.VideoTint);
+        marks.RateSign = SignWith(scene, art, cell, "RateSign", art.StarGlyph, InventoryManager.RateTint);
+    }
+
+    private static SceneObject Corner(Scene scene, SceneObject cell, string name, Sprite sprite, Color tint)
+    {
+        var corner = UiFactory.At(scene, name, cell, new Vector2(1f), new Vector2(-36f, -36f), new Vector2(44f, 44f));
+        UiFactory.Image(corner, sprite, tint);
+        return corner;
+    }
+
+    private static SceneObject Tag(Scene scene, SceneArt art, SceneObject cell, string name, Color tint)
+    {
+        var tag = UiFactory.At(scene, name, cell, new Vector2(0.5f, 0f), new Vector2(0f, TagRise), new Vector2(TagSize.X, TagSize.Y));
+        UiFactory.Image(tag, art.KnifeCellTag, tint);
+        return tag;
+    }
+
+    /// <summary>A sign tag with one glyph in the colour of its unlock kind.</summary>
+    private static SceneObject SignWith(Scene scene, SceneArt art, SceneObject cell, string name, Sprite glyph, Color color)
+    {
+        var sign = Tag(scene, art, cell, name, SignTag);
+        var icon = UiFactory.At(scene, "Glyph", sign, new Vector2(0.5f), new Vector2(0f, 2f), new Vector2(44f, 44f));
+        UiFactory.Image(icon, glyph, Color.Lerp(color, Color.White, 0.35f));
+        return sign;
     }
 }

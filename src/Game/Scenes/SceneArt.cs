@@ -48,6 +48,8 @@ public sealed class SceneArt
     public Sprite KnifeCellBack { get; } = UiArt.KnifeCellBack();
     public Sprite KnifeCellFrame { get; } = UiArt.KnifeCellFrame();
     public Sprite Lock { get; } = UiArt.Lock();
+    public Sprite KnifeCellTag { get; } = UiArt.KnifeCellTag();
+    public Sprite KnifeOwned { get; } = UiArt.KnifeOwned();
     public Sprite BarTrack { get; } = UiArt.BarTrack();
     public Sprite BarFill { get; } = UiArt.BarFill();
     public Sprite AchievementsIcon { get; } = UiArt.IconButton("AchievementsIcon", new Color(235, 170, 35), IconGlyph.Trophy);

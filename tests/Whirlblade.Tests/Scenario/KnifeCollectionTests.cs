@@ -34,6 +34,22 @@ public class KnifeCollectionTests
 
     private static bool Shown(GameHarness harness, string path) => harness.Scene.Find(path) is { ActiveInHierarchy: true };
 
+    private static readonly string[] Marks = [SceneNames.Lock, "Owned", "Equipped", "CoinsSign", "VideoSign", "RateSign"];
+
+    /// <summary>The marks a grid cell shows, in a fixed order.</summary>
+    private static string[] MarksOn(int position)
+    {
+        var cell = Inventory.SwordIcons[position].Transform.Parent!;
+        return [.. Marks.Where(m => cell.Find(m)!.SceneObject.ActiveSelf)];
+    }
+
+    private static string SignOf(UnlockType type) => type switch
+    {
+        UnlockType.Video => "VideoSign",
+        UnlockType.Rate => "RateSign",
+        _ => "CoinsSign",
+    };
+
     private static string TextOf(GameHarness harness, string path) => harness.Scene.Find(path)!.GetComponentInChildren<Whirlblade.Engine.UI.Text>()!.Value;
 
     [Fact]
@@ -53,12 +69,12 @@ public class KnifeCollectionTests
                 _ => InventoryManager.CoinsTint,
             };
             Assert.Equal(expected, Border(i));
-            // Locked knives show their silhouette and a lock in the grid.
+            // Locked knives show their silhouette, a lock and how they unlock in the grid.
             Assert.EndsWith(InventoryManager.SilhouetteSuffix, Inventory.SwordIcons[i].GetComponent<Image>()!.Sprite!.Name);
-            Assert.True(Inventory.SwordIcons[i].Transform.Parent!.Find(SceneNames.Lock)!.SceneObject.ActiveSelf);
+            Assert.Equal([SceneNames.Lock, SignOf(Inventory.Swords[i].unlockType)], MarksOn(i));
         }
         Assert.Same(KnifeArt.Knife(SwordName.Salad), Inventory.SwordIcons[1].GetComponent<Image>()!.Sprite);
-        Assert.False(Inventory.SwordIcons[1].Transform.Parent!.Find(SceneNames.Lock)!.SceneObject.ActiveSelf);
+        Assert.Equal(["Equipped"], MarksOn(1));
         var content = Inventory.SwordIcons[0].Transform.Parent!.Parent!;
         Assert.Equal(SceneNames.Content, content.SceneObject.Name);
         Assert.Equal(InventoryManager.ContentStart, content.LocalPosition);
@@ -87,7 +103,7 @@ public class KnifeCollectionTests
     [Theory]
     [InlineData(UnlockType.Coins, "UnlockCoins", "150K")]
     [InlineData(UnlockType.Video, "UnlockWatch", "观看视频")]
-    [InlineData(UnlockType.Rate, "UnlockRate", "评分解锁")]
+    [InlineData(UnlockType.Rate, "UnlockRate", "看视频解锁")]
     public void A_locked_knife_shows_its_own_offer_and_leaves_the_selection_alone(UnlockType type, string offer, string label)
     {
         var harness = OpenKnives();
@@ -103,6 +119,9 @@ public class KnifeCollectionTests
         Assert.Equal(InventoryManager.UnlockedTint, Border(1));
         Assert.Equal([offer], new[] { "UnlockCoins", "UnlockWatch", "UnlockRate", "InternetOff" }.Where(o => Shown(harness, Offer + o)));
         Assert.Equal(label, TextOf(harness, Offer + offer));
+        Assert.Equal([SceneNames.Lock, SignOf(type)], MarksOn(2));
+        if (type == UnlockType.Coins) Assert.Equal("150K", TextOf(harness, $"{Window}Grid/Content/2/CoinsSign/Price"));
+        Assert.Equal(["Equipped"], MarksOn(1));
     }
 
     [Theory]
@@ -231,6 +250,26 @@ public class KnifeCollectionTests
         Inventory.SetSwordByID(2);
 
         Assert.Equal(nameof(SwordName.Iron), Inventory.activeSwordName.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+    }
+
+    [Fact]
+    public void The_equipped_tag_follows_the_selected_knife_and_every_other_owned_knife_shows_a_tick()
+    {
+        var harness = new GameHarness();
+        Save.UnlockSword(Inventory.GetKnifeCharacteristicID(2));
+        OpenKnives(harness: harness);
+
+        Browse(harness, 2);
+        Assert.Equal(["Equipped"], MarksOn(2));
+        Assert.Equal(["Owned"], MarksOn(1));
+
+        // Only looking at a locked knife selects nothing, so the tag stays.
+        Browse(harness, 3);
+        Assert.Equal(["Equipped"], MarksOn(2));
+
+        Browse(harness, 1);
+        Assert.Equal(["Equipped"], MarksOn(1));
+        Assert.Equal(["Owned"], MarksOn(2));
     }
 
     [Fact]

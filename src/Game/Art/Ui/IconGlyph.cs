@@ -21,4 +21,5 @@ public enum IconGlyph
     Cart,
     Star,
     NoNetwork,
+    Tick,
 }

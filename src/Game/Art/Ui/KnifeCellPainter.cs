@@ -10,6 +10,9 @@ internal static class KnifeCellPainter
 {
     public const int Width = 190;
     public const int Height = 290;
+    public const int TagWidth = 160;
+    public const int TagHeight = 50;
+    public const int BadgeSize = 64;
     private const float Radius = 26f;
     private const float Ring = 9f;
     private const float GlowBlur = 3f;
@@ -61,5 +64,31 @@ internal static class KnifeCellPainter
         paint.MaskFilter = null;
         paint.Color = SKColors.White;
         canvas.DrawRoundRect(ring, Radius - Ring / 2f, Radius - Ring / 2f, paint);
+    }
+
+    /// <summary>A small white tag for the foot of a cell, tinted by what it says: how a knife unlocks, or that it is in use.</summary>
+    public static void Tag(SKCanvas canvas)
+    {
+        var face = new SKRect(2f, 2f, TagWidth - 2f, TagHeight - 2f);
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, face.Top), new SKPoint(0f, face.Bottom),
+            [SKColors.White, UiColor.Hex(0xC8CCD8)], null, SKShaderTileMode.Clamp);
+        canvas.DrawRoundRect(face, face.Height / 2f, face.Height / 2f, paint);
+    }
+
+    /// <summary>A green disc with a white tick: the knife is the player's.</summary>
+    public static void Owned(SKCanvas canvas)
+    {
+        const float centre = BadgeSize / 2f;
+        using var paint = new SKPaint { IsAntialias = true };
+        paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, 4f), new SKPoint(0f, BadgeSize - 4f),
+            [UiColor.Hex(0x7ED957), UiColor.Hex(0x3E9A2C)], null, SKShaderTileMode.Clamp);
+        canvas.DrawCircle(centre, centre, centre - 4f, paint);
+        paint.Shader = null;
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 3f;
+        paint.Color = UiColor.Hex(0xFFFFFF, 0.55f);
+        canvas.DrawCircle(centre, centre, centre - 5.5f, paint);
+        Glyphs.Paint(canvas, IconGlyph.Tick, centre, centre, 17f, SKColors.White);
     }
 }

@@ -74,6 +74,14 @@ public static class UiArt
     public static Sprite KnifeCellBack() =>
         SkiaPainter.Sprite("UiKnifeCellBack", KnifeCellPainter.Width, KnifeCellPainter.Height, PixelsPerUnit, KnifeCellPainter.Back);
 
+    /// <summary>A 160 x 50 white rounded tag for the foot of a knife cell, for tinting.</summary>
+    public static Sprite KnifeCellTag() =>
+        SkiaPainter.Sprite("UiKnifeCellTag", KnifeCellPainter.TagWidth, KnifeCellPainter.TagHeight, PixelsPerUnit, KnifeCellPainter.Tag);
+
+    /// <summary>A 64 x 64 green disc with a tick, on a knife cell the player owns.</summary>
+    public static Sprite KnifeOwned() =>
+        SkiaPainter.Sprite("UiKnifeOwned", KnifeCellPainter.BadgeSize, KnifeCellPainter.BadgeSize, PixelsPerUnit, KnifeCellPainter.Owned);
+
     /// <summary>The cell's 190 x 290 white frame ring with a soft glow, for tinting by the knife's state.</summary>
     public static Sprite KnifeCellFrame() =>
         SkiaPainter.Sprite("UiKnifeCellFrame", KnifeCellPainter.Width, KnifeCellPainter.Height, PixelsPerUnit, KnifeCellPainter.Frame);
