@@ -15,8 +15,15 @@ public sealed class AchievementsScreen : ServiceScreen
     public const int RowsPerPage = 11;
     public const string Name = "HostAchievements";
 
-    private const float RowHeight = 112f;
-    private const float FirstRowY = 520f;
+    // The rows start under the panel's heading rule and end above the page buttons.
+    private const float RowHeight = 106f;
+    private const float FirstRowY = 466f;
+
+    private const float StatusX = -190f;
+
+    // A counted achievement's bar, under its count.
+    private const float ProgressWidth = 220f;
+    private static readonly Color ProgressInk = new(120, 200, 255);
 
     private LocalGameService _service = null!;
     private Text _summary = null!;
@@ -81,9 +88,12 @@ public sealed class AchievementsScreen : ServiceScreen
             LocalisedText.On(row.Name).Show(achievement.NameIn);
             row.Name.Color = done ? Ink : Quiet;
             var status = LocalisedText.On(row.Status);
+            var along = done ? 0.0 : _service.Record.Progress.GetValueOrDefault(achievement.Id);
             if (done) status.Show(TextKey.UnlockedAt, Stamp(when, zone));
+            else if (along > 0) status.Show(_ => Count(along, achievement.AtLeast));
             else status.Show(TextKey.Locked);
-            row.Status.Color = done ? Gold : Quiet;
+            row.Status.Color = done ? Gold : along > 0 ? Ink : Quiet;
+            row.ShowProgress(along);
             row.Icon.Sprite = done ? _unlockedIcon : _lockedIcon;
             row.Icon.Color = done ? Gold : new Color(255, 255, 255, 140);
         }
@@ -103,6 +113,13 @@ public sealed class AchievementsScreen : ServiceScreen
 
     private static readonly Color DimmedButton = new(150, 150, 160, 120);
 
+    /// <summary>How many of the count the service was told of, as "3 / 150"; a share just short of one never rounds up to it.</summary>
+    public static string Count(double percent, int of)
+    {
+        var done = Math.Min((int)Math.Floor(percent * of / 100.0 + 1e-9), of - 1);
+        return string.Create(CultureInfo.InvariantCulture, $"{done} / {of}");
+    }
+
     private static Button PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Action turn)
     {
         var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
@@ -113,7 +130,7 @@ public sealed class AchievementsScreen : ServiceScreen
         return press;
     }
 
-    private sealed record Row(SceneObject Root, Image Icon, Text Name, Text Status)
+    private sealed record Row(SceneObject Root, Image Icon, Text Name, Text Status, SceneObject Track, RectTransform Bar)
     {
         public static Row Build(Scene s, SceneObject panel, int index, float y)
         {
@@ -121,8 +138,22 @@ public sealed class AchievementsScreen : ServiceScreen
             var icon = UiFactory.At(s, "Icon", root, new Vector2(0f, 0.5f), new Vector2(55f, 0f), new Vector2(76f, 76f));
             var image = UiFactory.Image(icon, null);
             var name = ServiceScreen.Line(s, "Name", root, new Vector2(0f, 0.5f), new Vector2(330f, 2f), new Vector2(420f, 60f), 44f, Ink, TextAlignment.Left);
-            var status = ServiceScreen.Line(s, "Status", root, new Vector2(1f, 0.5f), new Vector2(-190f, 2f), new Vector2(360f, 50f), 34f, Quiet, TextAlignment.Right);
-            return new Row(root, image, name, status);
+            var status = ServiceScreen.Line(s, "Status", root, new Vector2(1f, 0.5f), new Vector2(StatusX, 2f), new Vector2(360f, 50f), 34f, Quiet, TextAlignment.Right);
+            var track = UiFactory.At(s, "Progress", root, new Vector2(1f, 0.5f), new Vector2(-20f - ProgressWidth / 2f, -28f), new Vector2(ProgressWidth, 14f));
+            UiFactory.Image(track, SceneArt.Shared.BarTrack);
+            var bar = UiFactory.At(s, "Bar", track, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(ProgressWidth, 8f));
+            UiFactory.Image(bar, SceneArt.Shared.BarFill, ProgressInk);
+            var barRect = bar.GetComponent<RectTransform>()!;
+            barRect.Pivot = new Vector2(0f, 0.5f);
+            return new Row(root, image, name, status, track, barRect);
+        }
+
+        /// <summary>The bar under the count, for a locked achievement the service was told about; none otherwise.</summary>
+        public void ShowProgress(double percent)
+        {
+            Track.SetActive(percent > 0);
+            Status.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(StatusX, percent > 0 ? 14f : 2f);
+            Bar.SetSizeWithCurrentAnchors(Axis.Horizontal, ProgressWidth * (float)(percent / 100.0));
         }
     }
 }

@@ -19,9 +19,11 @@ public static class LocalAchievements
 
     public static readonly IReadOnlyList<LocalAchievement> All = Build();
 
-    private static readonly HashSet<string> Known = [.. All.Select(a => a.Id)];
+    private static readonly Dictionary<string, LocalAchievement> ById = All.ToDictionary(a => a.Id, StringComparer.Ordinal);
 
-    public static bool IsKnown(string id) => Known.Contains(id);
+    public static bool IsKnown(string id) => ById.ContainsKey(id);
+
+    public static LocalAchievement Of(string id) => ById[id];
 
     private static List<LocalAchievement> Build()
     {

@@ -5,7 +5,10 @@ using System.Text.Json.Nodes;
 
 namespace Whirlblade.Desktop.StandIns;
 
-/// <summary>What the local game service keeps: the unlocked achievements with their dates, and the best scores.</summary>
+/// <summary>
+/// What the local game service keeps: the unlocked achievements with their dates, how far along the locked ones it
+/// was told about are, and the best scores.
+/// </summary>
 public sealed class LocalGameRecord
 {
     /// <summary>The board keeps this many scores.</summary>
@@ -15,15 +18,37 @@ public sealed class LocalGameRecord
     private static readonly JsonSerializerOptions WriteOptions = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Dictionary<string, DateTimeOffset> _unlocked = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, double> _progress = new(StringComparer.Ordinal);
     private readonly List<LeaderboardEntry> _board = [];
 
     public IReadOnlyDictionary<string, DateTimeOffset> Unlocked => _unlocked;
+
+    /// <summary>Percent along, above 0 and below 100, of achievements not unlocked yet.</summary>
+    public IReadOnlyDictionary<string, double> Progress => _progress;
 
     /// <summary>Best first; an equal score keeps the earlier one above.</summary>
     public IReadOnlyList<LeaderboardEntry> Board => _board;
 
     /// <summary>Unlocks once; false when it already was, so nothing needs writing.</summary>
-    public bool Unlock(string id, DateTimeOffset when) => _unlocked.TryAdd(id, when);
+    public bool Unlock(string id, DateTimeOffset when)
+    {
+        if (!_unlocked.TryAdd(id, when)) return false;
+        _progress.Remove(id);
+        return true;
+    }
+
+    /// <summary>
+    /// Moves a locked achievement along; false when that is no news (it is unlocked, or was as far or further along),
+    /// so nothing needs writing. Progress never goes back, as a count of things done never does.
+    /// </summary>
+    public bool Advance(string id, double percent)
+    {
+        if (!IsProgress(percent) || _unlocked.ContainsKey(id) || _progress.GetValueOrDefault(id) >= percent) return false;
+        _progress[id] = percent;
+        return true;
+    }
+
+    private static bool IsProgress(double percent) => percent > 0 && percent < 100;
 
     /// <summary>Puts the score on the board; false when it is not among the best, so nothing needs writing.</summary>
     public bool Post(LeaderboardEntry entry)
@@ -40,10 +65,12 @@ public sealed class LocalGameRecord
     {
         var achievements = new JsonObject();
         foreach (var (id, when) in _unlocked) achievements[id] = when.ToString("O", CultureInfo.InvariantCulture);
+        var progress = new JsonObject();
+        foreach (var (id, percent) in _progress) progress[id] = percent;
         var board = new JsonArray();
         // As a node, not the generic Add, which may serialise any type by reflection.
         foreach (var entry in _board) board.Add((JsonNode)new JsonObject { ["score"] = entry.Score, ["date"] = entry.Date.ToString("O", CultureInfo.InvariantCulture) });
-        return new JsonObject { ["achievements"] = achievements, ["leaderboard"] = board }.ToJsonString(WriteOptions);
+        return new JsonObject { ["achievements"] = achievements, ["progress"] = progress, ["leaderboard"] = board }.ToJsonString(WriteOptions);
     }
 
     /// <summary>Reads a stored record; entries that make no sense are left out and named in <paramref name="skipped"/>.</summary>
@@ -65,6 +92,12 @@ public sealed class LocalGameRecord
             {
                 if (LocalAchievements.IsKnown(id) && TryDate(value, out var when)) record.Unlock(id, when);
                 else skipped.Add($"achievement '{id}'");
+            }
+        if (Section<JsonObject>(root, "progress", skipped) is { } progress)
+            foreach (var (id, value) in progress)
+            {
+                if (!(LocalAchievements.IsKnown(id) && value is JsonValue number && number.TryGetValue<double>(out var percent) && record.Advance(id, percent)))
+                    skipped.Add($"progress of '{id}'");
             }
         if (Section<JsonArray>(root, "leaderboard", skipped) is { } board)
             foreach (var item in board)

@@ -7,9 +7,9 @@ namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
 /// The desktop's stand-in for the phone's game service: the local player signs in (offline the sign-in fails),
-/// achievements and best scores are kept in a file beside the preferences (none when those live in memory), and its
-/// screens list them. Reports repeat every frame, so a report of what is already known costs a lookup and writes
-/// nothing; the file is written only when something new happened.
+/// achievements, their progress and best scores are kept in a file beside the preferences (none when those live in
+/// memory), its screens list them, and a toast tells of each new unlock. Reports repeat every frame, so a report of
+/// what is already known costs a lookup and writes nothing; the file is written only when something new happened.
 /// </summary>
 public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, TimeProvider clock) : IGameService
 {
@@ -17,6 +17,7 @@ public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, T
     private bool _activated;
     private AchievementsScreen? _achievements;
     private LeaderboardScreen? _leaderboard;
+    private AchievementToast? _toast;
 
     /// <summary>The service for the preferences in use: its file lies beside theirs, or it has none.</summary>
     public static LocalGameService For(Preferences preferences, bool offline, Log log) =>
@@ -31,6 +32,7 @@ public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, T
     {
         _achievements = AchievementsScreen.Build(scene, this);
         _leaderboard = LeaderboardScreen.Build(scene, this);
+        _toast = AchievementToast.Build(scene);
     }
 
     /// <summary>Reads the file the first time the game sets the service up.</summary>
@@ -50,7 +52,15 @@ public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, T
             done(false);
             return;
         }
-        if (percent >= GooglePlayServices.Unlocked && _record.Unlock(achievement, clock.GetUtcNow())) file?.Save(_record);
+        if (percent >= GooglePlayServices.Unlocked)
+        {
+            if (_record.Unlock(achievement, clock.GetUtcNow()))
+            {
+                file?.Save(_record);
+                _toast?.Announce(LocalAchievements.Of(achievement));
+            }
+        }
+        else if (_record.Advance(achievement, percent)) file?.Save(_record);
         done(true);
     }
 

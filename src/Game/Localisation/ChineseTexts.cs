@@ -68,6 +68,7 @@ public static class ChineseTexts
 
         [TextKey.NotEnoughCoins] = "金币不足",
         [TextKey.Equipped] = "已装备",
+        [TextKey.AchievementUnlocked] = "成就已解锁",
         [TextKey.LinkUnavailable] = "此链接在桌面版上不可用",
         [TextKey.CannotReadSave] = CannotReadSave,
         [TextKey.CannotSave] = CannotSave,

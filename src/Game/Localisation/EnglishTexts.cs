@@ -63,6 +63,7 @@ public static class EnglishTexts
 
         [TextKey.NotEnoughCoins] = "Not enough coins",
         [TextKey.Equipped] = "Equipped",
+        [TextKey.AchievementUnlocked] = "Achievement unlocked",
         [TextKey.LinkUnavailable] = "This link is not available on the desktop",
         [TextKey.CannotReadSave] = "Save unreadable, kept in memory only",
         [TextKey.CannotSave] = "Cannot save progress",

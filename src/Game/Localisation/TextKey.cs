@@ -47,6 +47,7 @@ public enum TextKey
     NoCoinsForSale,
     NotEnoughCoins,
     Equipped,
+    AchievementUnlocked,
     EarnCoinsHint,
     NotForSale,
 

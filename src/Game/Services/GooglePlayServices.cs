@@ -9,6 +9,7 @@ namespace Whirlblade.Services;
 /// <summary>
 /// The game service: set up when the scene is made, signs the player in on request, reports the score, knife and
 /// combo ladders every frame, counts destroyed targets per kind in the preferences and opens the service's screens.
+/// The counted ladders (knives owned, targets of a kind destroyed) also report the progress of the rungs not reached.
 /// </summary>
 public sealed class GooglePlayServices : Behaviour
 {
@@ -78,7 +79,7 @@ public sealed class GooglePlayServices : Behaviour
             Climb(ScoreLadder, run.score);
             Climb(MultiplierLadder, run.scoreMultiplier);
         }
-        if (SaveScript.Instance is { currentSave: not null } save) Climb(KnivesLadder, save.GetUnlockSwordsNum());
+        if (SaveScript.Instance is { currentSave: not null } save) Count(KnivesLadder, save.GetUnlockSwordsNum());
     }
 
     /// <summary>Signs in; without a game service the answer is a plain no.</summary>
@@ -103,7 +104,7 @@ public sealed class GooglePlayServices : Behaviour
         var key = CounterKey(targetName);
         var preferences = Scene.Preferences;
         preferences.SetInt(key, preferences.HasKey(key) ? preferences.GetInt(key) + 1 : 1);
-        Climb(ladder, preferences.GetInt(key));
+        Count(ladder, preferences.GetInt(key));
     }
 
     private static AchievementRung[]? KindLadder(TargetName kind) => kind switch
@@ -125,5 +126,16 @@ public sealed class GooglePlayServices : Behaviour
             if (value < rung.AtLeast) return;
             UnlockAchievement(rung.Achievement);
         }
+    }
+
+    /// <summary>
+    /// A ladder of things collected over many runs: every rung reached is unlocked as on any ladder, and every rung
+    /// above is told how far along it is, so the service can show "3 / 150".
+    /// </summary>
+    private void Count(AchievementRung[] ladder, int value)
+    {
+        if (Scene.App.GameService is not { } service || value <= 0) return;
+        foreach (var rung in ladder)
+            service.ReportProgress(rung.Achievement, value >= rung.AtLeast ? Unlocked : Unlocked * value / rung.AtLeast, Ignore);
     }
 }

@@ -12,6 +12,9 @@ public static class SoundBank
         .Select(name => new AudioClip(name.ToString(), SampleRate, () => Mastering.Finish(Synthesise(name))))
         .ToArray();
 
+    /// <summary>The chime of a reached achievement, which the game service's notice plays.</summary>
+    public static readonly AudioClip AchievementChime = new("Achievement", SampleRate, () => Mastering.Finish(ToneEffects.Achievement()));
+
     /// <summary>The clip for <paramref name="name"/>; CollectCoins is one pass of a seamless loop.</summary>
     public static AudioClip Clip(SoundName name) => _clips[(int)name];
 

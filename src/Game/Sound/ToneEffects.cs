@@ -12,6 +12,10 @@ internal static class ToneEffects
     private static readonly Note[] _unlockNotes =
         [new(0, 1046.5, 0.08, 0.7f), new(0.07, 1318.5, 0.08, 0.8f), new(0.14, 1568.0, 0.08, 0.9f), new(0.21, 2093.0, 0.1)];
 
+    // G5 then C6 and E6 struck together: brighter than a stage's two notes, softer than an unlock's run.
+    private static readonly Note[] _achievementNotes =
+        [new(0, 784.0, 0.09, 0.6f), new(0.11, 1046.5, 0.16, 0.75f), new(0.11, 1318.5, 0.16, 0.55f)];
+
     private static readonly Note[] _nextStepNotes = [new(0, 784.0, 0.06, 0.8f), new(0.09, 1046.5, 0.055)];
 
     // B5 then E6; the second note dies out before the end so the loop seam is silent.
@@ -41,6 +45,13 @@ internal static class ToneEffects
             float fading = (float)(0.3 * (1 - (start - 0.18) / 0.35));
             Tones.Add(samples, new Note(start, noise.Range(3500, 7000), 0.018, fading), _glint);
         }
+        return samples;
+    }
+
+    public static float[] Achievement()
+    {
+        var samples = Pcm.Allocate(0.7);
+        Tones.Add(samples, _achievementNotes, _bell);
         return samples;
     }
 

@@ -51,6 +51,32 @@ public class ServiceScreensTests
         Assert.Single(service.Record.Unlocked);
     }
 
+    [Fact]
+    public void A_counted_achievement_shows_how_far_along_the_game_said_it_is()
+    {
+        var (harness, _) = Open();
+        for (var i = 0; i < 3; i++) GooglePlayServices.Instance!.CheckDestroyedTarget(Whirlblade.Shared.TargetName.Apple);
+        harness.Click(Settings + "Achievements");
+        var index = LocalAchievements.All.ToList().FindIndex(a => a.Id == GPGSIds.achievement_150_apples);
+        for (var page = 0; page < index / AchievementsScreen.RowsPerPage; page++) harness.Click($"{AchievementsScreen.Name}/Panel/Next");
+
+        var row = $"{AchievementsScreen.Name}/Panel/Row{index % AchievementsScreen.RowsPerPage}/";
+        Assert.Equal("3 / 150", harness.Scene.Find(row + "Status")!.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.True(harness.Scene.Find(row + "Progress")!.ActiveSelf);
+        // A run's own ladders have no count to show.
+        harness.Click($"{AchievementsScreen.Name}/Panel/Previous");
+        Assert.Equal("未解锁", harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Row0/Status")!.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.False(harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Row0")!.Transform.Find("Progress")!.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(2.0, 150, "3 / 150")]
+    [InlineData(100.0 * 149 / 150, 150, "149 / 150")]
+    [InlineData(100.0 * 7 / 45, 45, "7 / 45")]
+    [InlineData(99.99999, 1000, "999 / 1000")]
+    public void A_count_reads_back_from_its_share_and_never_shows_the_goal_before_it_is_reached(double percent, int of, string shown) =>
+        Assert.Equal(shown, AchievementsScreen.Count(percent, of));
+
     /// <summary>A page button with no page that way takes no press and looks it: dimmed, and left out of the keys' focus.</summary>
     [Fact]
     public void Previous_on_the_first_page_and_next_on_the_last_are_dimmed_and_take_no_press()

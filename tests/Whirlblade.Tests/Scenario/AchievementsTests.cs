@@ -48,12 +48,31 @@ public class AchievementsTests
     }
 
     [Fact]
+    public void Counted_ladders_tell_the_service_how_far_along_each_rung_above_is_and_a_run_s_ladders_do_not()
+    {
+        var (harness, service) = Start();
+        SaveScript.Instance!.currentSave.UnlockedSwords = [.. Enumerable.Range(1, 12)];
+        harness.Game.score = 400;
+        harness.Game.scoreMultiplier = 15;
+        service.Unlocks.Clear();
+        service.Progress.Clear();
+
+        harness.Runner.Step();
+
+        Assert.Equal([GPGSIds.achievement_250_score, GPGSIds.achievement_combo_x10, GPGSIds.achievement_4_knives, GPGSIds.achievement_8_knives], service.Unlocks);
+        Assert.Equal([GPGSIds.achievement_15_knives, GPGSIds.achievement_30_knives, GPGSIds.achievement_45_knives, GPGSIds.achievement_50_knives],
+            service.Progress.Select(p => p.Achievement));
+        Assert.Equal([80.0, 40.0, 100.0 * 12 / 45, 24.0], service.Progress.Select(p => p.Percent));
+    }
+
+    [Fact]
     public void The_fiftieth_bulb_unlocks_its_achievement_and_every_later_one_reports_it_again()
     {
         var (harness, service) = Start();
         var services = GooglePlayServices.Instance!;
         for (var i = 0; i < 49; i++) services.CheckDestroyedTarget(TargetName.Bulb);
         Assert.Empty(service.Unlocks);
+        Assert.Equal((GPGSIds.achievement_50_light_bulbs, 98.0), service.Progress[^1]);
 
         services.CheckDestroyedTarget(TargetName.Bulb);
         services.CheckDestroyedTarget(TargetName.Bulb);
@@ -70,6 +89,8 @@ public class AchievementsTests
         for (var i = 0; i < 3; i++) services.CheckDestroyedTarget(TargetName.Disk);
         for (var i = 0; i < 2; i++) services.CheckDestroyedTarget(TargetName.Tire);
         Assert.Empty(service.Unlocks);
+        // The last report climbed the whole ladder with the tires' own count.
+        Assert.Equal(GooglePlayServices.BossLadder.Select(r => (r.Achievement, 100.0 * 2 / r.AtLeast)), service.Progress[^9..]);
 
         services.CheckDestroyedTarget(TargetName.Disk);
         services.CheckDestroyedTarget(TargetName.Disk);

@@ -7,6 +7,9 @@ internal sealed class RecordingGameService : IGameService
 {
     public int Activations { get; private set; }
     public List<string> Unlocks { get; } = [];
+
+    /// <summary>Reports short of an unlock, in order.</summary>
+    public List<(string Achievement, double Percent)> Progress { get; } = [];
     public List<(long Score, string Board)> Scores { get; } = [];
     public int SignIns { get; private set; }
     public bool SignInSucceeds { get; set; } = true;
@@ -21,8 +24,9 @@ internal sealed class RecordingGameService : IGameService
 
     public void ReportProgress(string achievement, double percent, Action<bool> done)
     {
-        Assert.Equal(100.0, percent);
-        Unlocks.Add(achievement);
+        Assert.InRange(percent, double.Epsilon, 100.0);
+        if (percent < 100.0) Progress.Add((achievement, percent));
+        else Unlocks.Add(achievement);
         done(true);
     }
 

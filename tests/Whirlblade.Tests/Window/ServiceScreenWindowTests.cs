@@ -19,8 +19,8 @@ public class ServiceScreenWindowTests
         Assert.True(run.ExitCode == 0, run.ToString());
         using var bitmap = SKBitmap.Decode(shot);
         // Rows 0 and 1 of the first page, their icons at the left of a 540 x 960 window (half the canvas).
-        Assert.True(GoldPixels(bitmap, 87, 220) > 100, "the first row's trophy is not gold");
-        Assert.Equal(0, GoldPixels(bitmap, 87, 276));
+        Assert.True(GoldPixels(bitmap, 87, 247) > 100, "the first row's trophy is not gold");
+        Assert.Equal(0, GoldPixels(bitmap, 87, 300));
     }
 
     private static int GoldPixels(SKBitmap bitmap, int x, int y)

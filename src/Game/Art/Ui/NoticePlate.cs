@@ -12,9 +12,11 @@ public static class NoticePlate
     /// <summary>Where the text starts, right of the sign.</summary>
     public const float TextLeft = 140f;
 
+    /// <summary>The sign's centre, from the plate's left edge.</summary>
+    public const float SignCentre = 76f;
+
     private const float Inset = 4f;
     private const float RimWidth = 3f;
-    private const float SignCentre = 76f;
 
     /// <summary>The sign's radius; a sign paints within it.</summary>
     public const float SignRadius = 40f;
