@@ -6,8 +6,8 @@ using System.Text.Json.Nodes;
 namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
-/// What the local game service keeps: the unlocked achievements with their dates, how far along the locked ones it
-/// was told about are, and the best scores.
+/// What the local game service keeps: the unlocked achievements with their dates, and the best scores; and for this
+/// session, how far along the locked ones it was told about are (the game tells it again at every start).
 /// </summary>
 public sealed class LocalGameRecord
 {
@@ -37,18 +37,11 @@ public sealed class LocalGameRecord
         return true;
     }
 
-    /// <summary>
-    /// Moves a locked achievement along; false when that is no news (it is unlocked, or was as far or further along),
-    /// so nothing needs writing. Progress never goes back, as a count of things done never does.
-    /// </summary>
-    public bool Advance(string id, double percent)
+    /// <summary>Moves a locked achievement along; progress never goes back, as a count of things done never does.</summary>
+    public void Advance(string id, double percent)
     {
-        if (!IsProgress(percent) || _unlocked.ContainsKey(id) || _progress.GetValueOrDefault(id) >= percent) return false;
-        _progress[id] = percent;
-        return true;
+        if (percent is > 0 and < 100 && !_unlocked.ContainsKey(id) && _progress.GetValueOrDefault(id) < percent) _progress[id] = percent;
     }
-
-    private static bool IsProgress(double percent) => percent > 0 && percent < 100;
 
     /// <summary>Puts the score on the board; false when it is not among the best, so nothing needs writing.</summary>
     public bool Post(LeaderboardEntry entry)
@@ -65,12 +58,10 @@ public sealed class LocalGameRecord
     {
         var achievements = new JsonObject();
         foreach (var (id, when) in _unlocked) achievements[id] = when.ToString("O", CultureInfo.InvariantCulture);
-        var progress = new JsonObject();
-        foreach (var (id, percent) in _progress) progress[id] = percent;
         var board = new JsonArray();
         // As a node, not the generic Add, which may serialise any type by reflection.
         foreach (var entry in _board) board.Add((JsonNode)new JsonObject { ["score"] = entry.Score, ["date"] = entry.Date.ToString("O", CultureInfo.InvariantCulture) });
-        return new JsonObject { ["achievements"] = achievements, ["progress"] = progress, ["leaderboard"] = board }.ToJsonString(WriteOptions);
+        return new JsonObject { ["achievements"] = achievements, ["leaderboard"] = board }.ToJsonString(WriteOptions);
     }
 
     /// <summary>Reads a stored record; entries that make no sense are left out and named in <paramref name="skipped"/>.</summary>
@@ -92,12 +83,6 @@ public sealed class LocalGameRecord
             {
                 if (LocalAchievements.IsKnown(id) && TryDate(value, out var when)) record.Unlock(id, when);
                 else skipped.Add($"achievement '{id}'");
-            }
-        if (Section<JsonObject>(root, "progress", skipped) is { } progress)
-            foreach (var (id, value) in progress)
-            {
-                if (!(LocalAchievements.IsKnown(id) && value is JsonValue number && number.TryGetValue<double>(out var percent) && record.Advance(id, percent)))
-                    skipped.Add($"progress of '{id}'");
             }
         if (Section<JsonArray>(root, "leaderboard", skipped) is { } board)
             foreach (var item in board)

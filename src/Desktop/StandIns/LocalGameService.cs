@@ -7,8 +7,8 @@ namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
 /// The desktop's stand-in for the phone's game service: the local player signs in (offline the sign-in fails),
-/// achievements, their progress and best scores are kept in a file beside the preferences (none when those live in
-/// memory), its screens list them, and a toast tells of each new unlock. Reports repeat every frame, so a report of
+/// achievements and best scores are kept in a file beside the preferences (none when those live in memory), its
+/// screens list them with the progress the game told of, and a toast tells of each new unlock. Reports repeat every frame, so a report of
 /// what is already known costs a lookup and writes nothing; the file is written only when something new happened.
 /// </summary>
 public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, TimeProvider clock) : IGameService
@@ -60,7 +60,7 @@ public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, T
                 _toast?.Announce(LocalAchievements.Of(achievement));
             }
         }
-        else if (_record.Advance(achievement, percent)) file?.Save(_record);
+        else _record.Advance(achievement, percent);
         done(true);
     }
 

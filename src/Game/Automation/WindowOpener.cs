@@ -7,6 +7,9 @@ namespace Whirlblade.Automation;
 /// <summary>Opens one window straight away, for screenshots and checks of a window without playing up to it.</summary>
 public static class WindowOpener
 {
+    /// <summary>The score of the run the game-over window closes, so its account has something to count.</summary>
+    public const int GameOverScore = 36;
+
     public static readonly string[] Names =
         ["start", "settings", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run", "pause"];
 
@@ -33,6 +36,7 @@ public static class WindowOpener
             case "game-over":
                 menu.StartWindow.SetActive(false);
                 GameManager.Instance!.StartGame();
+                GameManager.Instance.score = GameOverScore;
                 GameManager.Instance.lives = 0;
                 GameManager.Instance.TryContinue();
                 return true;

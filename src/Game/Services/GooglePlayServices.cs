@@ -59,11 +59,17 @@ public sealed class GooglePlayServices : Behaviour
     /// <summary>The counted kinds' ladders; every other kind counts nothing.</summary>
     public static AchievementRung[]? LadderOf(TargetName kind) => KindLadders[(int)kind];
 
-    /// <summary>Sets up the client; the player is not signed in until asked.</summary>
+    /// <summary>
+    /// Sets up the client (the player is not signed in until asked) and tells it where the stored counters stand, so
+    /// its progress is known before the next target of a kind breaks.
+    /// </summary>
     protected override void Awake()
     {
         Instance = this;
         Scene.App.GameService?.Activate();
+        var preferences = Scene.Preferences;
+        foreach (var kind in Enum.GetValues<TargetName>())
+            if (LadderOf(kind) is { } ladder && preferences.HasKey(CounterKey(kind))) Count(ladder, preferences.GetInt(CounterKey(kind)));
     }
 
     protected override void OnDestroy()

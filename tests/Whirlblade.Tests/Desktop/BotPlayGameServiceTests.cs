@@ -33,16 +33,16 @@ public class BotPlayGameServiceTests
         Autoplayer.Attach(runner.Scene);
 
         var news = 0;
-        var known = service.Record.ToJson();
+        var known = 0;
         var written = DateTime.MinValue;
         for (var frame = 0; frame < Frames; frame++)
         {
             runner.Step();
             // Written on a worker: each frame's check waits for what the frame handed over.
             Assert.True(service.Flush(TimeSpan.FromSeconds(10)));
-            var now = service.Record.ToJson();
+            var now = service.Record.Unlocked.Count + service.Record.Board.Count;
             var stamp = File.Exists(file) ? File.GetLastWriteTimeUtc(file) : DateTime.MinValue;
-            Assert.True(now != known == (stamp != written), $"frame {frame}: {(now != known ? "news" : "nothing new")}, file {(stamp != written ? "written" : "untouched")}");
+            Assert.True(now != known == (stamp != written), $"frame {frame}: {now - known} new, file {(stamp != written ? "written" : "untouched")}");
             if (now != known) news++;
             known = now;
             written = stamp;
@@ -51,7 +51,7 @@ public class BotPlayGameServiceTests
         runner.Scene.Unload();
         Assert.True(preferences.Flush(TimeSpan.FromSeconds(10)));
 
-        Assert.True(news > 0, "the session unlocked nothing, counted nothing and posted no score");
+        Assert.True(news > 0, "the session unlocked nothing and posted no score");
         var stored = Preferences.Open(folder.File("preferences.json"), log);
         var counters = Enum.GetValues<Whirlblade.Shared.TargetName>().Select(GooglePlayServices.CounterKey).Where(stored.HasKey).ToList();
         Assert.NotEmpty(counters);

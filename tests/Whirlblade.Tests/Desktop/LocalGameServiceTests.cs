@@ -51,7 +51,7 @@ public class LocalGameServiceTests
     }
 
     [Fact]
-    public void Progress_is_kept_only_forward_and_an_unlock_ends_it()
+    public void Progress_goes_only_forward_an_unlock_ends_it_and_none_of_it_is_written()
     {
         using var folder = new TempFolder();
         var service = Service(folder);
@@ -60,13 +60,14 @@ public class LocalGameServiceTests
         Tell(GPGSIds.achievement_150_apples, 2.0);
         Tell(GPGSIds.achievement_150_apples, 1.0);
         Tell(GPGSIds.achievement_8_knives, 50.0);
+        Written(service);
+        Assert.Empty(Directory.GetFiles(folder.Path));
         Tell(GPGSIds.achievement_8_knives, GooglePlayServices.Unlocked);
         Tell(GPGSIds.achievement_8_knives, 75.0);
-        Written(service);
 
-        var again = Service(folder).Record;
-        Assert.Equal(new Dictionary<string, double> { [GPGSIds.achievement_150_apples] = 2.0 }, again.Progress);
-        Assert.Equal([GPGSIds.achievement_8_knives], again.Unlocked.Keys);
+        Assert.Equal(new Dictionary<string, double> { [GPGSIds.achievement_150_apples] = 2.0 }, service.Record.Progress);
+        Written(service);
+        Assert.Equal([GPGSIds.achievement_8_knives], Service(folder).Record.Unlocked.Keys);
     }
 
     [Theory]
@@ -147,14 +148,12 @@ public class LocalGameServiceTests
         using var folder = new TempFolder();
         File.WriteAllText(folder.File(LocalGameServiceFile.FileName), """
             {"achievements":{"achievement_250_score":"2025-03-01T10:15:00.0000000+00:00","achievement_500_score":"yesterday","achievement_2_knives":"2025-03-01T10:15:00.0000000+00:00"},
-             "progress":{"achievement_150_apples":2,"achievement_8_knives":"half","achievement_15_knives":100,"achievement_30_knives":0,"achievement_250_score":40,"nothing":5},
              "leaderboard":[{"score":80,"date":"2025-03-01T10:20:00.0000000+00:00"},{"score":"lots"},7]}
             """);
         var service = Service(folder);
 
         Assert.Equal([GPGSIds.achievement_250_score], service.Record.Unlocked.Keys);
-        Assert.Equal([GPGSIds.achievement_150_apples], service.Record.Progress.Keys);
-        Assert.Contains(_log, line => line.Contains("progress of 'achievement_8_knives'", StringComparison.Ordinal) && line.Contains("progress of 'nothing'", StringComparison.Ordinal));
+
         Assert.Equal([80L], service.Record.Board.Select(e => e.Score));
         Assert.Contains(_log, line => line.Contains("achievement_500_score", StringComparison.Ordinal) && line.Contains("leaderboard entry", StringComparison.Ordinal));
         Assert.Single(Directory.GetFiles(folder.Path, LocalGameServiceFile.FileName + ".unreadable-*"));

@@ -107,6 +107,10 @@ public class AchievementsTests
         preferences.SetInt("AppleDestroyedNum", 149);
         preferences.SetInt("Bowling_BallDestroyedNum", 19);
         var (_, service) = Start(preferences);
+        // At start the service is told where the counters stand.
+        Assert.Equal([GPGSIds.achievement_5_bosses, GPGSIds.achievement_10_bosses], service.Unlocks);
+        Assert.Contains((GPGSIds.achievement_150_apples, 100.0 * 149 / 150), service.Progress);
+        service.Unlocks.Clear();
 
         GooglePlayServices.Instance!.CheckDestroyedTarget(TargetName.Apple);
         GooglePlayServices.Instance.CheckDestroyedTarget(TargetName.Bowling_Ball);
