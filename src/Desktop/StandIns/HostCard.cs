@@ -11,7 +11,8 @@ namespace Whirlblade.Desktop.StandIns;
 /// <summary>
 /// The host's ad placeholder: one card at a time along the bottom edge, below the waiting knife, so it never
 /// covers the launch point and a press on its close button is never a throw. Only the close button takes presses;
-/// the card closes itself after a few seconds on the unscaled clock.
+/// the card closes itself after a few seconds on the unscaled clock. While something the player reads or presses
+/// lies under it (a window's buttons at the bottom of its panel), the card stands aside and its time runs on.
 /// </summary>
 public sealed class HostCard : Behaviour
 {
@@ -19,8 +20,11 @@ public sealed class HostCard : Behaviour
     public const float SplashSeconds = 3f;
     public const float CardSeconds = 4f;
 
-    /// <summary>The card's centre above the bottom edge, in canvas units: its top stays under the waiting knife's tip.</summary>
-    public const float CentreHeight = 78f;
+    /// <summary>
+    /// The card's centre above the bottom edge, in canvas units: its top stays under the waiting knife's tip and the
+    /// start window's captions, so the card stays on show there.
+    /// </summary>
+    public const float CentreHeight = 74f;
 
     public const int SortOrder = 1020;
 
@@ -38,6 +42,7 @@ public sealed class HostCard : Behaviour
     };
 
     private SceneObject _card = null!;
+    private RectTransform _area = null!;
     private Image _badge = null!;
     private Text _title = null!;
     private Text _note = null!;
@@ -65,6 +70,7 @@ public sealed class HostCard : Behaviour
             UiFactory.Image(close, HostArt.AdClose);
             card = canvas.AddComponent<HostCard>();
             card._card = body;
+            card._area = body.GetComponent<RectTransform>()!;
             card._badge = UiFactory.Image(badge, null);
             card._title = UiFactory.Text(title, "", 52f, TitleColour, TextAlignment.Left);
             card._title.Shadow = false;
@@ -88,7 +94,7 @@ public sealed class HostCard : Behaviour
         _badge.Sprite = badge;
         _left = kind == HostCardKind.Splash ? SplashSeconds : CardSeconds;
         _shownSeconds = -1;
-        _card.SetActive(true);
+        StandAside();
         Refresh();
     }
 
@@ -103,8 +109,15 @@ public sealed class HostCard : Behaviour
         if (Showing is null) return;
         _left -= Time.UnscaledDeltaTime;
         if (_left <= 0f) Close();
-        else Refresh();
+        else
+        {
+            StandAside();
+            Refresh();
+        }
     }
+
+    /// <summary>Over the game's canvases and the host's screens and pages; the banner is meant to lie under the card.</summary>
+    private void StandAside() => _card.SetActive(!CoveredUi.AnyUnder(Scene, _area, BannerStrip.SortOrder));
 
     private void Refresh()
     {
