@@ -18,6 +18,9 @@ public sealed class RewardedVideoOverlay : Behaviour
     /// <summary>Above the host's cards and banner: the video fills the screen while it plays.</summary>
     public const int SortOrder = 1030;
 
+    /// <summary>Opaque, as a video is: nothing of the game under it shows through.</summary>
+    private static readonly Color Backdrop = new(4, 6, 16);
+
     private float _left;
     private int _shownSeconds;
     private Text _countdown = null!;
@@ -34,7 +37,7 @@ public sealed class RewardedVideoOverlay : Behaviour
             canvas.AddComponent<Canvas>().SortOrder = SortOrder;
             canvas.AddComponent<RectTransform>();
             var dim = UiFactory.Stretch(s, "Video", canvas, Vector2.Zero, Vector2.One);
-            dim.AddComponent<Image>().Color = new Color(4, 6, 16, 235);
+            dim.AddComponent<Image>().Color = Backdrop;
             var title = UiFactory.Stretch(s, "Title", dim, new Vector2(0.1f, 0.56f), new Vector2(0.9f, 0.64f));
             UiFactory.Text(title, TextKey.RewardedVideo, 90f, new Color(255, 236, 170));
             var countdown = UiFactory.Stretch(s, "Countdown", dim, new Vector2(0.1f, 0.46f), new Vector2(0.9f, 0.54f));
@@ -75,9 +78,14 @@ public sealed class RewardedVideoOverlay : Behaviour
 
     private void Finish(string answer)
     {
-        SceneObject.SetActive(false);
-        // The answer arrives like a message from the host: on the game's thread, before the next frame's work.
-        Scene.Post(() => AdEmpty.Instance?.ReceiveRewardFromAndroid(answer));
+        // The answer arrives like a message from the host: on the game's thread, before the next frame's work. The
+        // video stays up until the game has taken it; gone before, it would leave a frame of what the answer changes
+        // (the game-over window behind a continue).
+        Scene.Post(() =>
+        {
+            AdEmpty.Instance?.ReceiveRewardFromAndroid(answer);
+            SceneObject.SetActive(false);
+        });
     }
 
     private void Refresh()

@@ -248,7 +248,7 @@ public sealed class GameManager : Behaviour
 
     public void Continue()
     {
-        MenuManager.Instance!.CloseGameOver();
+        MenuManager.Instance!.DismissGameOver();
         lives = StartingLives;
         Hud.CreateFailIcons(StartingLives);
         UpdateUI();

@@ -63,6 +63,12 @@ public sealed class MenuManager : Behaviour
 
     public void CloseGameOver() => Close(GameOverWindow);
 
+    /// <summary>
+    /// Hides the game-over window at once, for a continue: that comes back from a video that covered the window, and
+    /// a close animation would show it again over the run.
+    /// </summary>
+    public void DismissGameOver() => GameOverWindow.SetActive(false);
+
     public void OpenInventory()
     {
         Show(InventoryWindow);

@@ -1,5 +1,7 @@
+using Whirlblade.Desktop.Drawing;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.UI;
+using Whirlblade.Screens;
 using Whirlblade.Services;
 using Whirlblade.Tests.Scenario;
 
@@ -43,5 +45,36 @@ public class RewardedVideoOverlayTests
         Assert.Empty(rewards);
         Assert.Equal(1f, harness.Scene.Time.TimeScale);
         Assert.NotNull(AdEmpty.Instance!.onReward);
+    }
+
+    [Fact]
+    public void A_watched_continue_video_hides_the_game_over_window_and_gives_way_straight_to_the_run()
+    {
+        var (harness, _, _) = HostedHarness.Build();
+        harness.StartRun();
+        harness.LoseAllLives();
+        harness.Runner.StepSeconds(2f);
+        harness.Click("Canvas/GameOverWindow/Panel/Continue");
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+
+        // Nothing of the game-over window shows through while the video plays.
+        var video = harness.Scene.Find("HostOverlay/Video")!;
+        Assert.Equal(255, video.GetComponent<Image>()!.Color.A);
+        Assert.Equal(Canvas.ReferenceSize, video.GetComponent<RectTransform>()!.Size);
+
+        var drawn = new DrawList();
+        var frames = 0;
+        do
+        {
+            harness.Runner.Step();
+            drawn.Gather(harness.Scene);
+            Assert.InRange(++frames, 1, (int)(RewardedVideoOverlay.Length * 60) + 10);
+        }
+        while (drawn.FrontCanvases.Any(c => c.SceneObject.Name == "HostOverlay"));
+
+        // The first frame without the video is the run's, with its lives back.
+        Assert.False(MenuManager.Instance!.GameOverWindow.ActiveInHierarchy);
+        Assert.Equal(Whirlblade.Gameplay.GameManager.StartingLives, harness.Game.lives);
+        Assert.Equal(1f, harness.Scene.Time.TimeScale);
     }
 }
