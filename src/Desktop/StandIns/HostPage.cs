@@ -15,7 +15,7 @@ public sealed class HostPage : Behaviour
     public const int SortOrder = 1005;
 
     private const float BodySize = 40f;
-    private static readonly Color Dim = new(4, 6, 16, 210);
+    private static readonly Color Dim = new(4, 6, 16, 238);
     private static readonly Color Heading = new(255, 236, 170);
     private static readonly Color BodyColour = new(226, 230, 248);
 

@@ -4,13 +4,13 @@ using Whirlblade.Localisation;
 
 namespace Whirlblade.Desktop.StandIns;
 
-/// <summary>What the host's pages say. The privacy policy names what the game keeps and exactly where.</summary>
+/// <summary>What the host's pages say. The privacy policy names what the game keeps and exactly where; "more fun" tells how to play.</summary>
 public static class HostPageTexts
 {
     /// <summary>Characters of a file path per line: the page's body is about this wide at its font size.</summary>
     public const int PathLineLength = 36;
 
-    public static string MoreExciting(Language language) => Texts.Get(TextKey.MoreExcitingBody, language);
+    public static string MoreExciting(Language language) => Texts.Get(TextKey.MoreFunTips, language);
 
     /// <param name="preferencesPath">The preferences file in use, or null when progress is kept in memory only.</param>
     public static string Privacy(string? preferencesPath, Language language = Language.Chinese)

@@ -139,5 +139,24 @@ public static class EnglishTexts
         [TextKey.AchievementPiggyBanks] = "Smash {0} piggy banks",
         [TextKey.AchievementLifebuoys] = "Smash {0} lifebuoys",
         [TextKey.AchievementBoss] = "Beat one boss {0} times",
+
+        [TextKey.MoreFunTips] = """
+            On a phone, this page shows games from the store.
+            On the desktop, it tells how to play.
+
+            · Click above the knife to throw it that way
+            · Or press Space; Left and Right move the aim
+            · Stuck knives wear the target down
+            · The thin ring inside its rim shows what is left
+            · A knife that hits a stuck knife costs a life
+            · Five lives lost end the run; a video continues it
+            · Quick hits in a row are combos and pay coins
+            · Every fifth stage is a boss: 15 to 25 knives
+            · A boss's armour plates knock knives away too
+            · At the end of a run its score turns into coins
+            · Coins buy knives in the knife window
+            · Each knife has its own damage and speed
+            · Esc or P pauses, F11 switches full screen
+            """,
     };
 }

@@ -112,4 +112,7 @@ public enum TextKey
     AchievementPiggyBanks,
     AchievementLifebuoys,
     AchievementBoss,
+
+    // The host's "more fun" page: on the desktop, how to play
+    MoreFunTips,
 }

@@ -168,6 +168,22 @@ public class DesktopHostActivityTests
     }
 
     [Theory]
+    [InlineData(Language.Chinese, "更多精彩", new[] { "桌面版在这里介绍怎么玩", "点击飞刀上方", "空格", "连击", "首领", "刀具", "F11" })]
+    [InlineData(Language.English, "More fun", new[] { "On the desktop, it tells how to play", "Click above the knife", "Space", "combos", "boss", "knives", "F11" })]
+    public void The_more_fun_page_opened_from_the_settings_says_how_to_play(Language language, string title, string[] told)
+    {
+        var (harness, host) = Hosted(placeholders: false);
+        LanguageManager.Instance!.Switch(language);
+        Whirlblade.Automation.WindowOpener.Open("settings");
+        harness.Runner.StepSeconds(0.5f);
+        harness.Runner.TapScreen(ScreenOf(harness.Scene.Find("Canvas/SettingsWindow/Panel/MoreExciting")!));
+        harness.Runner.Step(2);
+
+        Assert.Equal(title, host.Page!.Showing);
+        Assert.All(told, words => Assert.Contains(words, host.Page.Body));
+    }
+
+    [Theory]
     [InlineData("/home/player/.local/share/whirlblade/preferences.json", 24, "/home/player/.local/\nshare/whirlblade/\npreferences.json")]
     [InlineData("short.json", 24, "short.json")]
     [InlineData("abcdefghij", 4, "abcd\nefgh\nij")]
