@@ -37,6 +37,9 @@ public static class WindowOpener
                 menu.StartWindow.SetActive(false);
                 GameManager.Instance!.StartGame();
                 GameManager.Instance.score = GameOverScore;
+                // As a break that scored would have raised it.
+                var save = Progress.SaveScript.Instance!;
+                if (GameOverScore > save.GetBestScore()) save.SetBestScore(GameOverScore);
                 GameManager.Instance.lives = 0;
                 GameManager.Instance.TryContinue();
                 return true;

@@ -77,12 +77,6 @@ public static class ChineseTexts
         [TextKey.Close] = "关闭",
         [TextKey.DeviceType] = "设备类型",
         [TextKey.PrivacyPolicy] = "隐私政策",
-        [TextKey.MoreExcitingBody] = """
-            更多精彩内容，敬请期待。
-
-            在手机上，这里是应用商店推荐的游戏。
-            桌面版不推荐任何内容，也不打开任何网页。
-            """,
         [TextKey.PrivacyBody] = """
             本游戏不收集、不上传任何个人信息，
             也不通过网络发送任何数据。

@@ -72,13 +72,6 @@ public static class EnglishTexts
         [TextKey.Close] = "Close",
         [TextKey.DeviceType] = "Device Type",
         [TextKey.PrivacyPolicy] = "Privacy Policy",
-        [TextKey.MoreExcitingBody] = """
-            More fun is on its way.
-
-            On a phone, the app store recommends
-            games here. The desktop recommends
-            nothing and opens no web page.
-            """,
         [TextKey.PrivacyBody] = """
             The game collects no personal data
             and sends nothing over the network.

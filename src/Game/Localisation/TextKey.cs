@@ -77,7 +77,6 @@ public enum TextKey
     Close,
     DeviceType,
     PrivacyPolicy,
-    MoreExcitingBody,
     PrivacyBody,
     PrivacyInMemory,
     PrivacyStoredAt,
