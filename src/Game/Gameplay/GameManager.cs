@@ -274,6 +274,7 @@ public sealed class GameManager : Behaviour
     /// Leaves a run in the middle (the HUD's exit): knives and targets go, and with them what the run still has under
     /// way, so nothing of it carries on over the start window: the break-up's pieces and the knives flying off (whose
     /// events would start the next stage), the boss banner, the splash. The hit-spark emitter is kept for the next run.
+    /// What the run earned is written.
     /// </summary>
     public void AbandonRun()
     {
@@ -284,6 +285,8 @@ public sealed class GameManager : Behaviour
         Scene.DestroyAllWithTag(GameTags.Kliaksa);
         Hud.BossFight.SetActive(false);
         Hud.SetRunHudActive(false);
+        // The run's coins and best score reach the disk now, as at a game over.
+        SaveScript.Instance!.RewriteSave();
     }
 
     private void ConfigureSparks(float lifetime, float speed, float sizeMin, float sizeMax, int max, SceneObject parent)

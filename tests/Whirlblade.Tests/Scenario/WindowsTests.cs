@@ -103,6 +103,23 @@ public class WindowsTests
     }
 
     [Fact]
+    public void Leaving_a_run_writes_what_it_earned_at_once()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.SetKnifeDamage(10000);
+        harness.FreezeTarget();
+        harness.ThrowAtTarget();
+        harness.Runner.StepSeconds(2f);
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+        Assert.True(coins > 0);
+
+        harness.Click("Canvas/Hud/ExitRun");
+
+        Assert.Contains($"\"Coins\":{coins},", harness.Services.Preferences.GetString(SaveScript.SaveKey));
+    }
+
+    [Fact]
     public void Leaving_a_run_just_after_a_break_leaves_nothing_of_it_on_the_start_window()
     {
         var harness = new GameHarness();
