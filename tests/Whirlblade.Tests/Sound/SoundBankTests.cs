@@ -18,10 +18,18 @@ public class SoundBankTests
     public void Clip_is_cached_normalised_and_click_free(SoundName name, double minSeconds, double maxSeconds)
     {
         var clip = SoundBank.Clip(name);
-        var samples = clip.Samples;
 
         Assert.Same(clip, SoundBank.Clip(name));
         Assert.Equal(name.ToString(), clip.Name);
+        AssertClean(clip, minSeconds, maxSeconds);
+    }
+
+    [Fact]
+    public void The_achievement_chime_is_normalised_and_click_free_too() => AssertClean(SoundBank.AchievementChime, 0.4, 0.8);
+
+    private static void AssertClean(Whirlblade.Engine.Audio.AudioClip clip, double minSeconds, double maxSeconds)
+    {
+        var samples = clip.Samples;
         Assert.Equal(SoundBank.SampleRate, clip.SampleRate);
         Assert.InRange(clip.Length, minSeconds, maxSeconds);
         float peak = samples.Max(MathF.Abs);
