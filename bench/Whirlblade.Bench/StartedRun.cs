@@ -8,7 +8,7 @@ namespace Whirlblade.Bench;
 
 /// <summary>
 /// The real scene built headless with every random source seeded, Play pressed on its start window: where each
-/// benchmark stage begins. Set-up failures name the stage, so a change to the game fails the benchmark loudly.
+/// benchmark stage begins (the bot's session presses it itself). Set-up failures name the stage, so a change to the game fails the benchmark loudly.
 /// </summary>
 internal static class StartedRun
 {
@@ -17,14 +17,21 @@ internal static class StartedRun
     /// <param name="stage">The stage being set up, as its failures name it ("run", "boss").</param>
     public static HeadlessRunner Start(int seed, string stage)
     {
+        var runner = Build(seed);
+        runner.Step();
+        Require(runner.Scene.Find("Canvas/StartWindow/Play")?.GetComponent<Button>(), stage, "the Play button").Click();
+        return runner;
+    }
+
+    /// <summary>The scene on its start window, nothing pressed yet.</summary>
+    public static HeadlessRunner Build(int seed)
+    {
         RandomSeeds.Fix(seed);
         GameManager.rand = new SeededRandom(seed);
         Components.MovementComponent.rand = new SeededRandom(seed + 1);
         var runner = new HeadlessRunner();
         runner.Build(GameScene.Build);
         RandomSeeds.Unfix();
-        runner.Step();
-        Require(runner.Scene.Find("Canvas/StartWindow/Play")?.GetComponent<Button>(), stage, "the Play button").Click();
         return runner;
     }
 

@@ -21,8 +21,21 @@ internal sealed class ThrowPlanner
     private const float ReachX = 2.7f;
     private static readonly float[] Offsets = [0f, 0.3f, -0.3f, 0.55f, -0.55f, 0.8f, -0.8f, 0.15f, -0.15f, 0.7f, -0.7f];
 
+    /// <summary>Beyond the rotated stuck knives' reach by this much more, a knife is tested against none of them.</summary>
+    private const float ReachMargin = 0.05f;
+
+    /// <summary>The simulated moments of a flight, counted up as the flight is.</summary>
+    private static readonly float[] Moments = FlightMoments();
+
     private readonly List<(Vector2 Position, Vector2 Axis)> _stuck = [];
     private readonly List<(float From, float To, float Inner, float Outer)> _plates = [];
+
+    // The stuck knives as they turn, one row per simulated moment, worked out once a plan and shared by its aims.
+    private (Vector2 Position, Vector2 Axis)[] _turned = [];
+    private int _turnedSteps;
+    private float _stuckReach;
+    private float _rotation0;
+    private float _spin;
 
     /// <summary>An aim point for the waiting knife, or null when no throw is safe right now.</summary>
     public Vector2? Plan(SceneObject knife, float speed, SceneObject target, Vector2 velocity, float lead, float radius)
@@ -32,6 +45,7 @@ internal sealed class ThrowPlanner
         var spin = AngularSpeed(target.GetComponent<RotatorComponent>());
         var rotation0 = target.Transform.Rotation + spin * lead;
         CollectStuck(target);
+        (_rotation0, _spin, _turnedSteps) = (rotation0, spin, 0);
         var armor = target.Transform.Find(SceneNames.Armor);
         CollectPlates(armor);
         var armorSpin = spin + AngularSpeed(armor?.SceneObject.GetComponent<RotatorComponent>());
@@ -43,30 +57,59 @@ internal sealed class ThrowPlanner
             var flight = Vector2.Distance(start, aim) / speed;
             // Aim where the target will be when the knife gets there.
             aim += velocity * flight;
-            if (Clear(start, Vector2.Normalize(aim - start), speed, centre0, velocity, rotation0, spin, armorRotation0, armorSpin, radius)) return aim;
+            if (Clear(start, Vector2.Normalize(aim - start), speed, centre0, velocity, armorRotation0, armorSpin, radius)) return aim;
         }
         return null;
     }
 
-    private bool Clear(Vector2 start, Vector2 direction, float speed, Vector2 centre0, Vector2 velocity, float rotation0, float spin, float armorRotation0, float armorSpin, float radius)
+    private bool Clear(Vector2 start, Vector2 direction, float speed, Vector2 centre0, Vector2 velocity, float armorRotation0, float armorSpin, float radius)
     {
-        for (var tau = 0f; tau <= MaxFlight; tau += SimulationStep)
+        for (var step = 0; step < Moments.Length; step++)
         {
+            var tau = Moments[step];
             var centre = centre0 + velocity * tau;
             var body = start + direction * speed * tau;
             var tip = body + direction * HalfKnife;
             if (MathF.Abs(tip.X) > ReachX) return false;
             if (HitsPlate(tip - centre, armorRotation0 + armorSpin * tau)) return false;
-            var turn = MathHelper.ToRadians(rotation0 + spin * tau);
-            foreach (var (position, axis) in _stuck)
+            // Farther out, every point of the knife is farther than the clearance from every stuck knife.
+            if (_stuck.Count > 0 && Vector2.Distance(body, centre) <= _stuckReach)
             {
-                var p = centre + Rotate(position, turn);
-                var a = Rotate(axis, turn);
-                if (SegmentDistance(body - direction * HalfKnife, tip, p - a * HalfKnife, p + a * HalfKnife) < Clearance) return false;
+                var row = Turned(step);
+                for (var i = 0; i < _stuck.Count; i++)
+                {
+                    var (position, a) = _turned[row + i];
+                    var p = centre + position;
+                    if (SegmentDistance(body - direction * HalfKnife, tip, p - a * HalfKnife, p + a * HalfKnife) < Clearance) return false;
+                }
             }
             if (Vector2.Distance(tip, centre) <= radius) return true;
         }
         return false;
+    }
+
+    /// <summary>Where the row of this moment starts in <see cref="_turned"/>, turning the stuck knives up to it the first time it is asked for.</summary>
+    private int Turned(int step)
+    {
+        var count = _stuck.Count;
+        if (_turned.Length < Moments.Length * count) _turned = new (Vector2, Vector2)[Moments.Length * count];
+        for (; _turnedSteps <= step; _turnedSteps++)
+        {
+            var turn = MathHelper.ToRadians(_rotation0 + _spin * Moments[_turnedSteps]);
+            for (var i = 0; i < count; i++)
+            {
+                var (position, axis) = _stuck[i];
+                _turned[_turnedSteps * count + i] = (Rotate(position, turn), Rotate(axis, turn));
+            }
+        }
+        return step * count;
+    }
+
+    private static float[] FlightMoments()
+    {
+        var moments = new List<float>();
+        for (var tau = 0f; tau <= MaxFlight; tau += SimulationStep) moments.Add(tau);
+        return [.. moments];
     }
 
     private bool HitsPlate(Vector2 fromCentre, float armorRotation)
@@ -93,6 +136,10 @@ internal sealed class ThrowPlanner
             var turn = MathHelper.ToRadians(child.LocalRotation);
             _stuck.Add((new Vector2(local.X, local.Y), Rotate(Vector2.UnitY, turn)));
         }
+        // A knife's middle this far from the centre keeps the whole knife clear of every stuck one.
+        var farthest = 0f;
+        foreach (var (position, _) in _stuck) farthest = MathF.Max(farthest, position.Length());
+        _stuckReach = farthest + 2f * HalfKnife + Clearance + ReachMargin;
     }
 
     private void CollectPlates(Engine.Core.Transform? armor)

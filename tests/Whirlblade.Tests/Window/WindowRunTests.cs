@@ -71,6 +71,18 @@ public class WindowRunTests
         Assert.DoesNotContain("   at ", run.Output);
     }
 
+    /// <summary>A seed plays one session only: the README's example and the published program's check rest on it.</summary>
+    [Fact]
+    public void A_seed_plays_the_same_session_every_time()
+    {
+        using var folder = new TempFolder();
+
+        var run = HostProcess.Run(HostProcess.StartInfo(false, ["--headless", "--autoplay", "--seed", "4", "--frames", "6000"], folder.Path));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Equal("autoplay: 1 runs, highest stage 15, best score 47, coins 203, lives lost 4", Assert.Single(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal)));
+    }
+
     [LinuxFact]
     public void A_terminate_signal_ends_a_headless_run_the_same_way()
     {
