@@ -15,6 +15,13 @@ if (args is ["bare-press"])
     press.Run();
     return 0;
 }
+// "soak MINUTES --game FILE ..." needs no display: the games play headless.
+if (args is ["soak", var minutesText, .. var soakGames] && int.TryParse(minutesText, CultureInfo.InvariantCulture, out var minutes) && minutes >= 3
+    && soakGames.Length >= 2 && soakGames.Length % 2 == 0 && soakGames.Where((_, i) => i % 2 == 0).All(a => a == "--game"))
+{
+    Console.WriteLine(SoakBench.Run(minutes, [.. soakGames.Where((_, i) => i % 2 == 1).Select(Path.GetFullPath)]));
+    return 0;
+}
 if (args.Contains("--help"))
 {
     Console.WriteLine(WindowBench.Usage);

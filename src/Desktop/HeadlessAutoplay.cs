@@ -31,7 +31,8 @@ public static class HeadlessAutoplay
             Log = log,
             Preferences = preferences,
             App = new AppServices { ReadReachability = NetworkCheck.For(options.Offline), GameService = gameService, Host = host },
-            Audio = new RecordingAudioBackend(),
+            // Nothing is kept of the sounds: a long soak would otherwise hold every one it played.
+            Audio = new FrameClockAudioBackend(),
         };
         var runner = new HeadlessRunner(services);
         runner.Build(GameScene.Build);

@@ -34,7 +34,7 @@ public sealed class HeadlessRunner
     {
         for (var i = 0; i < frames; i++)
         {
-            if (Audio is { } audio) audio.Clock += Delta;
+            if (Scene.Audio is FrameClockAudioBackend audio) audio.Clock += Delta;
             Scene.Step(Delta);
         }
     }
