@@ -53,13 +53,14 @@ public sealed class SceneRenderer : IDisposable
 
     /// <summary>
     /// Called once after the scene is built: uploads what the first frame shows (<paramref name="first"/>), and queues
-    /// the rest (hidden windows, templates, catalogues) to be made ready in the background once the first frame is out
-    /// and uploaded a little each frame, so neither the first frame nor a later one waits for painting.
+    /// the rest (hidden windows, templates, catalogues), and later whatever the scene names as coming soon, to be made
+    /// ready in the background and uploaded a little each frame, so neither the first frame nor a later one waits for painting.
     /// </summary>
     public void Prepare(Engine.Core.Scene scene, IEnumerable<ReadyPicture> first)
     {
         Textures.Prepare(first);
         Textures.PrepareLater(AllPictures(scene));
+        scene.ShowingSoon += Textures.PrepareLater;
     }
 
     /// <summary>Every picture the scene shows now or may show later: its objects', shown or hidden, and the ones it names for later.</summary>

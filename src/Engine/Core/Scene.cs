@@ -59,6 +59,12 @@ public sealed class Scene
 
     public void ShowsLater(IEnumerable<Sprite> sprites) => _laterSprites.AddRange(sprites);
 
+    /// <summary>Raised when the scene names sprites it is about to show, so a host can have them ready in time.</summary>
+    public event Action<IEnumerable<Sprite>>? ShowingSoon;
+
+    /// <summary>Sprites the scene will show in a few seconds (a new target's break-up), not known when it was built.</summary>
+    public void ShowsSoon(IEnumerable<Sprite> sprites) => ShowingSoon?.Invoke(sprites);
+
     /// <summary>Clips the scene will play, named while it is built, so a host can prepare them before the first frame.</summary>
     public IReadOnlyList<Audio.AudioClip> LaterClips => _laterClips;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
+using Whirlblade.Art.Targets;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
@@ -202,7 +203,9 @@ public sealed class InventoryManager : Behaviour
     public void SetActiveTarget(int index, bool boss)
     {
         var found = Array.Find(boss ? bossTargets : targets, t => t.ID == index);
-        if (found is not null) activeTargetCharacteristic = found;
+        if (found is null) return;
+        activeTargetCharacteristic = found;
+        Scene.ShowsSoon(TargetArt.ShownWith(found.Name, boss));
     }
 
     public Template? BossPrefab(int id) => Array.Find(bossTargets, t => t.ID == id)?.Prefab;

@@ -164,23 +164,14 @@ public static class GameScene
         return glow;
     }
 
-    /// <summary>Every picture the catalogues and the background changes can bring on screen.</summary>
+    /// <summary>
+    /// The pictures the catalogues and the background changes can bring on screen at any moment. A target's break-up
+    /// and a boss are named when their stage is chosen (<see cref="TargetArt.ShownWith"/>), so they are not held from the start.
+    /// </summary>
     private static IEnumerable<Sprite> LaterSprites(InventoryManager inventory)
     {
-        // The break-up's pieces are cut from the whole pictures: painted first, they find the wholes' pixels still
-        // there, before a whole's first draw uploads it and lets its pixels go.
-        for (var kind = TargetName.Bulb; kind <= TargetName.Star; kind++)
-        {
-            if (kind < TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: false)) yield return piece.Sprite;
-            if (kind >= TargetName.Disk) foreach (var piece in TargetArt.Fragments(kind, boss: true)) yield return piece.Sprite;
-        }
         foreach (var knife in inventory.Swords) yield return knife.Image;
         foreach (var target in inventory.targets) yield return target.Prefab.Preview!.Sprite;
-        foreach (var boss in inventory.bossTargets)
-        {
-            yield return boss.Prefab.Preview!.Sprite;
-            yield return TargetArt.BossArmor(boss.Name);
-        }
         foreach (var knife in inventory.Swords) yield return KnifeArt.Silhouette(knife.Name);
         yield return TargetArt.Splash();
         yield return TargetArt.ComboRing();

@@ -15,7 +15,7 @@ public class PictureNameTests
     [Fact]
     public void Pictures_that_share_a_name_and_size_paint_the_same_pixels()
     {
-        var sprites = SceneRenderer.AllPictures(new GameHarness().Scene).Distinct();
+        var sprites = ScenePictures.Everything(new GameHarness().Scene).Distinct();
 
         var shared = sprites.GroupBy(sprite => (sprite.Name, sprite.PixelWidth, sprite.PixelHeight)).Where(group => group.Count() > 1);
 
@@ -31,7 +31,7 @@ public class PictureNameTests
     {
         var (harness, _, _) = HostedHarness.Build();
         // Knives cut to the same shape have the same silhouette; each knife's is looked up by its own name.
-        var pictures = SceneRenderer.AllPictures(harness.Scene).Distinct()
+        var pictures = ScenePictures.Everything(harness.Scene).Distinct()
             .Where(s => SkiaPainter.DrawingOf(s) is not null && !s.Name.EndsWith(InventoryManager.SilhouetteSuffix, StringComparison.Ordinal)).ToArray();
 
         // Painted here rather than asked for their pixels, which the shared sprites would keep for the whole test run.

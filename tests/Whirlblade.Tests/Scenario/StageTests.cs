@@ -243,4 +243,29 @@ public class StageTests
         Assert.Same(InventoryManager.Instance!.BossPrefab(1)!.Preview!.Sprite, hud.Boss.GetComponent<Image>()!.Sprite);
         Assert.Equal("关卡 1", hud.StageText.Value);
     }
+
+    /// <summary>
+    /// The host is not asked to hold every target's break-up from the start: each stage names what its target will
+    /// bring (its pieces; a boss, announced first, also its picture and armour) when the stage is chosen.
+    /// </summary>
+    [Fact]
+    public void Each_stage_names_its_target_s_break_up_and_a_boss_its_art_before_they_show()
+    {
+        var harness = new GameHarness();
+        var named = new List<Whirlblade.Engine.Rendering.Sprite>();
+        harness.Scene.ShowingSoon += named.AddRange;
+        var held = Whirlblade.Desktop.Drawing.SceneRenderer.AllPictures(harness.Scene).ToHashSet();
+
+        harness.StartRun();
+        var first = InventoryManager.Instance!.activeTargetCharacteristic.Name;
+        Assert.Equal(Whirlblade.Art.Targets.TargetArt.Fragments(first, boss: false).Select(p => p.Sprite), named);
+        Assert.DoesNotContain(named, held.Contains);
+
+        named.Clear();
+        harness.ReachFirstBoss();
+        var boss = InventoryManager.Instance.activeTargetCharacteristic.Name;
+        Assert.Contains(Whirlblade.Art.Targets.TargetArt.Boss(boss), named);
+        Assert.Contains(Whirlblade.Art.Targets.TargetArt.BossArmor(boss), named);
+        Assert.Contains(Whirlblade.Art.Targets.TargetArt.Fragments(boss, boss: true)[0].Sprite, named);
+    }
 }

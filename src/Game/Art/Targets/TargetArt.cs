@@ -63,6 +63,18 @@ public static class TargetArt
             ? FragmentBuilder.Build(Boss(key.Name), BossRadius, (int)key.Name * 2 + 1)
             : FragmentBuilder.Build(Target(key.Name), TargetRadius, (int)key.Name * 2));
 
+    /// <summary>
+    /// What a target of this kind brings on screen besides its own picture, which shows at once: the pieces it breaks
+    /// into and, on a boss (whose announcement comes first), its picture and its armour.
+    /// </summary>
+    public static IEnumerable<Sprite> ShownWith(TargetName name, bool boss)
+    {
+        foreach (var piece in Fragments(name, boss)) yield return piece.Sprite;
+        if (!boss) yield break;
+        yield return Boss(name);
+        yield return BossArmor(name);
+    }
+
     /// <summary>The paint colour of a kind's splash and particles.</summary>
     public static Color SplashColor(TargetName name) => SplashPalette.For(name);
 
