@@ -63,8 +63,11 @@ public sealed class SceneRenderer : IDisposable
         scene.ShowingSoon += Textures.PrepareLater;
     }
 
-    /// <summary>Every picture the scene shows now or may show later: its objects', shown or hidden, and the ones it names for later.</summary>
-    public static IEnumerable<Sprite> AllPictures(Engine.Core.Scene scene) => SceneSearch.Collect(scene, SpriteOf).Concat(scene.LaterSprites);
+    /// <summary>
+    /// Every picture the scene shows now or may show later: the ones it names for later, in its order, then its
+    /// objects', shown or hidden.
+    /// </summary>
+    public static IEnumerable<Sprite> AllPictures(Engine.Core.Scene scene) => scene.LaterSprites.Concat(SceneSearch.Collect(scene, SpriteOf));
 
     private static Sprite? SpriteOf(Component component) => component switch
     {

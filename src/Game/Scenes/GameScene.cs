@@ -165,21 +165,24 @@ public static class GameScene
     }
 
     /// <summary>
-    /// The pictures the catalogues and the background changes can bring on screen at any moment. A target's break-up
-    /// and a boss are named when their stage is chosen (<see cref="TargetArt.ShownWith"/>), so they are not held from the start.
+    /// The pictures the catalogues and the background changes can bring on screen at any moment, what a run shows
+    /// first at the front (the host makes them ready in this order, and Play may come before it is through). A
+    /// target's break-up and a boss's armour are named when their stage is chosen (<see cref="TargetArt.ShownWith"/>),
+    /// so they are not held from the start; the bosses' pictures are, as the HUD shows the next one all run long.
     /// </summary>
     private static IEnumerable<Sprite> LaterSprites(InventoryManager inventory)
     {
-        foreach (var knife in inventory.Swords) yield return knife.Image;
-        foreach (var target in inventory.targets) yield return target.Prefab.Preview!.Sprite;
-        foreach (var knife in inventory.Swords) yield return KnifeArt.Silhouette(knife.Name);
-        yield return TargetArt.Splash();
-        yield return TargetArt.ComboRing();
         foreach (var boss in new[] { false, true })
         {
             yield return TargetArt.StrengthGroove(boss);
             yield return TargetArt.StrengthBand(boss);
         }
+        yield return TargetArt.ComboRing();
+        foreach (var target in inventory.targets) yield return target.Prefab.Preview!.Sprite;
+        foreach (var boss in inventory.bossTargets) yield return boss.Prefab.Preview!.Sprite;
+        yield return TargetArt.Splash();
+        foreach (var knife in inventory.Swords) yield return knife.Image;
+        foreach (var knife in inventory.Swords) yield return KnifeArt.Silhouette(knife.Name);
     }
 
     private static void AddSounds(SoundManager sounds)

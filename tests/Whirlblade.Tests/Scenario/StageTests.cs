@@ -246,10 +246,10 @@ public class StageTests
 
     /// <summary>
     /// The host is not asked to hold every target's break-up from the start: each stage names what its target will
-    /// bring (its pieces; a boss, announced first, also its picture and armour) when the stage is chosen.
+    /// bring (its pieces; a boss, announced first, also its armour) when the stage is chosen.
     /// </summary>
     [Fact]
-    public void Each_stage_names_its_target_s_break_up_and_a_boss_its_art_before_they_show()
+    public void Each_stage_names_its_target_s_break_up_and_a_boss_its_armour_before_they_show()
     {
         var harness = new GameHarness();
         var named = new List<Whirlblade.Engine.Rendering.Sprite>();
@@ -264,7 +264,6 @@ public class StageTests
         named.Clear();
         harness.ReachFirstBoss();
         var boss = InventoryManager.Instance.activeTargetCharacteristic.Name;
-        Assert.Contains(Whirlblade.Art.Targets.TargetArt.Boss(boss), named);
         Assert.Contains(Whirlblade.Art.Targets.TargetArt.BossArmor(boss), named);
         Assert.Contains(Whirlblade.Art.Targets.TargetArt.Fragments(boss, boss: true)[0].Sprite, named);
     }

@@ -64,15 +64,13 @@ public static class TargetArt
             : FragmentBuilder.Build(Target(key.Name), TargetRadius, (int)key.Name * 2));
 
     /// <summary>
-    /// What a target of this kind brings on screen besides its own picture, which shows at once: the pieces it breaks
-    /// into and, on a boss (whose announcement comes first), its picture and its armour.
+    /// What a target of this kind brings on screen besides its own picture: the pieces it breaks into and, on a boss
+    /// (whose announcement comes first), its armour.
     /// </summary>
     public static IEnumerable<Sprite> ShownWith(TargetName name, bool boss)
     {
         foreach (var piece in Fragments(name, boss)) yield return piece.Sprite;
-        if (!boss) yield break;
-        yield return Boss(name);
-        yield return BossArmor(name);
+        if (boss) yield return BossArmor(name);
     }
 
     /// <summary>The paint colour of a kind's splash and particles.</summary>
