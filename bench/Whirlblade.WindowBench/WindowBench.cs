@@ -147,6 +147,8 @@ internal sealed class WindowBench(WindowBenchOptions options)
             Ratio(text, "start to the first frame on screen, warm (the cache filled by an earlier run)", "ms", game.Select(r => r.Warm!.StartMs), bareStart, 1.5);
         }
         else Ratio(text, "start to the first frame on screen (no picture cache: every start paints)", "ms", game.Select(r => r.Cold.StartMs), bareStart, 1.5);
+        Ratio(text, $"peak resident memory over {options.Frames} frames of play (the start's painting and uploads included)", "MB",
+            game.Select(r => r.Play.PeakKb / 1024.0), bare.Select(r => r.PeakKb / 1024.0), 1.3);
         Ratio(text, $"resident memory after {options.Frames} frames of play", "MB", game.Select(r => r.Play.ResidentKb / 1024.0), bare.Select(r => r.ResidentKb / 1024.0), 1.3);
         // Software GL keeps every texture's pixels in the process's own memory, where a GPU would hold them.
         Ratio(text, $"resident memory after {options.Frames} frames of play, less its textures' pixels", "MB",

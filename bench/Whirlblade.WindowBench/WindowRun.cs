@@ -5,8 +5,9 @@ using Whirlblade.Desktop;
 namespace Whirlblade.WindowBench;
 
 /// <summary>One run of a program in the current display and what it reported: when its first frame was on screen
-/// (timed here, from the moment the process was started), every frame's time, its resident memory and its textures' pixels.</summary>
-internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentKb, long TextureKb)
+/// (timed here, from the moment the process was started), every frame's time, its resident memory and its textures'
+/// pixels, and the most resident memory it ever had (read here as it reports, from the system).</summary>
+internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentKb, long TextureKb, long PeakKb)
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
 
@@ -18,6 +19,7 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
         var frames = Array.Empty<double>();
         var residentKb = 0L;
         var textureKb = 0L;
+        var peakKb = 0L;
         var clock = Stopwatch.StartNew();
         using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start.");
         process.ErrorDataReceived += (_, _) => { };
@@ -26,14 +28,18 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
         {
             if (line.StartsWith(FrameReport.StartupPrefix, StringComparison.Ordinal)) startMs = clock.Elapsed.TotalMilliseconds;
             else if (line.StartsWith(FrameReport.FramesPrefix, StringComparison.Ordinal))
+            {
+                // Still running while it writes its report: its peak so far is its peak.
+                peakKb = ReadPeakKb(process.Id);
                 frames = [.. line[FrameReport.FramesPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => double.Parse(n, CultureInfo.InvariantCulture))];
+            }
             else if (line.StartsWith(FrameReport.MemoryPrefix, StringComparison.Ordinal))
                 _ = long.TryParse(line[FrameReport.MemoryPrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out residentKb);
             else if (line.StartsWith(FrameReport.TexturePrefix, StringComparison.Ordinal))
                 _ = long.TryParse(line[FrameReport.TexturePrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out textureKb);
         }
         Ended(process, program, arguments);
-        return new WindowRun(startMs, frames, residentKb, textureKb);
+        return new WindowRun(startMs, frames, residentKb, textureKb, peakKb);
     }
 
     /// <summary>Runs <paramref name="program"/> with the arguments to its end and returns what it wrote on stdout.</summary>
@@ -67,6 +73,21 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
             throw new TimeoutException($"{program} did not end within {Timeout.TotalMinutes} minutes.");
         }
         if (process.ExitCode != 0) throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}.");
+    }
+
+    /// <summary>VmHWM from the process's status, in kB; 0 when it has already gone.</summary>
+    private static long ReadPeakKb(int pid)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines($"/proc/{pid}/status"))
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
+                    return long.Parse(line["VmHWM:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+        }
+        catch (IOException)
+        {
+        }
+        return 0;
     }
 
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
