@@ -45,6 +45,10 @@ public sealed class InventoryManager : Behaviour
 
     public SceneObject[] SwordIcons = [];
     public SceneObject[] SwordIconsBorder = [];
+    public KnifeCellMarks[] SwordCellMarks = [];
+
+    /// <summary>The tag on the selected knife's cell, moved there from cell to cell.</summary>
+    public SceneObject? equippedTag;
     public KnifeCharacteristic[] Swords = [];
     public KnifeCharacteristic activeKnifeCharacteristic = null!;
     public SceneObject activeSwordIcon = null!;
@@ -282,7 +286,9 @@ public sealed class InventoryManager : Behaviour
         var name = knife.Name.ToString();
         picture.Sprite = unlocked ? spriteAtlas.GetSprite(name) : spriteAtlas.GetSprite(name + SilhouetteSuffix) ?? spriteAtlas.GetSprite(name);
         picture.Color = unlocked ? Color.White : LockedPicture;
-        SwordIcons[i].Transform.Parent?.SceneObject.GetComponent<KnifeCellMarks>()?.Show(knife, unlocked, knife == activeKnifeCharacteristic);
+        var equipped = knife == activeKnifeCharacteristic;
+        if (i < SwordCellMarks.Length) SwordCellMarks[i].Show(knife, unlocked, equipped);
+        if (equipped && equippedTag is not null && SwordIcons[i].Transform.Parent is { } cell) equippedTag.Transform.SetParent(cell, keepWorld: false);
     }
 
     /// <summary>The grid's scrolling content, found above the grid pictures (the window may be hidden).</summary>

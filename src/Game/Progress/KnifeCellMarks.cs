@@ -7,23 +7,16 @@ namespace Whirlblade.Progress;
 
 /// <summary>
 /// The marks on a knife's grid cell, so its frame colour needs no guessing: a locked knife shows a lock and how it
-/// unlocks (its price with a coin, a video sign, a star for rating), an owned one a tick, the selected one a tag.
+/// unlocks (its price with a coin, a video sign, a star for rating), an owned one a tick. The selected knife's tag is
+/// one object that moves to its cell (<see cref="InventoryManager.equippedTag"/>). Plain objects, not behaviours: fifty
+/// cells would otherwise cost every frame something.
 /// </summary>
-public sealed class KnifeCellMarks : Behaviour
+public sealed record KnifeCellMarks(SceneObject Locked, SceneObject Owned, SceneObject CoinsSign, Text Price, SceneObject VideoSign, SceneObject RateSign)
 {
-    public SceneObject Locked = null!;
-    public SceneObject Owned = null!;
-    public SceneObject Equipped = null!;
-    public SceneObject CoinsSign = null!;
-    public Text Price = null!;
-    public SceneObject VideoSign = null!;
-    public SceneObject RateSign = null!;
-
     public void Show(KnifeCharacteristic knife, bool unlocked, bool equipped)
     {
         Locked.SetActive(!unlocked);
         Owned.SetActive(unlocked && !equipped);
-        Equipped.SetActive(unlocked && equipped);
         CoinsSign.SetActive(!unlocked && knife.unlockType == UnlockType.Coins);
         VideoSign.SetActive(!unlocked && knife.unlockType == UnlockType.Video);
         RateSign.SetActive(!unlocked && knife.unlockType == UnlockType.Rate);

@@ -37,7 +37,7 @@ internal static class KnifeWindowBuilder
     private const float TagRise = 36f;
     private static readonly Vector2 TagSize = new(150f, 46f);
     private static readonly Color SignTag = new(46, 54, 96, 240);
-    private static readonly Color EquippedTag = new(255, 214, 70);
+    private static readonly Color EquippedTagTint = new(255, 214, 70);
     private static readonly Color EquippedInk = new(60, 40, 0);
     private static readonly Color DamageColor = new(255, 140, 50);
     private static readonly Color SpeedColor = new(70, 210, 255);
@@ -143,6 +143,7 @@ internal static class KnifeWindowBuilder
 
         inventory.SwordIcons = new SceneObject[count];
         inventory.SwordIconsBorder = new SceneObject[count];
+        inventory.SwordCellMarks = new KnifeCellMarks[count];
         for (var i = 0; i < count; i++)
         {
             var position = new Vector2((i / Rows + 0.5f) * CellPitchX - columns * CellPitchX / 2f, (Rows / 2f - i % Rows - 0.5f) * CellPitchY);
@@ -151,7 +152,8 @@ internal static class KnifeWindowBuilder
             UiFactory.Image(picture, null).PreserveAspect = true;
             var frame = UiFactory.Stretch(scene, "Frame", cell, Vector2.Zero, Vector2.One);
             UiFactory.Image(frame, art.KnifeCellFrame);
-            CellMarks(parts, cell);
+            inventory.SwordCellMarks[i] = CellMarks(parts, cell);
+            if (i == 0) inventory.equippedTag = EquippedTag(parts, cell);
             // The keys' focus starts on the grid, at its first knife.
             if (i == 0) cell.GetComponent<Button>()!.FocusFirst = true;
             inventory.SwordIcons[i] = picture;
@@ -159,23 +161,30 @@ internal static class KnifeWindowBuilder
         }
     }
 
-    /// <summary>The lock and the owned tick in the top corner, the unlock sign or the equipped tag at the foot.</summary>
-    private static void CellMarks(WindowParts parts, SceneObject cell)
+    /// <summary>The lock and the owned tick in the top corner, the unlock sign at the foot.</summary>
+    private static KnifeCellMarks CellMarks(WindowParts parts, SceneObject cell)
     {
         var scene = parts.Scene;
         var art = parts.Art;
-        var marks = cell.AddComponent<KnifeCellMarks>();
-        marks.Locked = Corner(scene, cell, SceneNames.Lock, art.Lock, new Color(235, 238, 255));
-        marks.Owned = Corner(scene, cell, "Owned", art.KnifeOwned, Color.White);
-        marks.Equipped = Tag(scene, art, cell, "Equipped", EquippedTag);
-        UiFactory.Label(scene, marks.Equipped, TextKey.Equipped, 30f, EquippedInk, new Vector2(0f, 2f));
-        marks.CoinsSign = Tag(scene, art, cell, "CoinsSign", SignTag);
-        var coin = UiFactory.At(scene, "Coin", marks.CoinsSign, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(36f, 36f));
+        var coins = Tag(scene, art, cell, "CoinsSign", SignTag);
+        var coin = UiFactory.At(scene, "Coin", coins, new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(36f, 36f));
         UiFactory.Image(coin, art.Coin);
-        var price = UiFactory.At(scene, "Price", marks.CoinsSign, new Vector2(0.5f), new Vector2(16f, 2f), new Vector2(110f, 44f));
-        marks.Price = UiFactory.Text(price, "", 32f, WindowParts.Title);
-        marks.VideoSign = SignWith(scene, art, cell, "VideoSign", art.VideoGlyph, InventoryManager.VideoTint);
-        marks.RateSign = SignWith(scene, art, cell, "RateSign", art.StarGlyph, InventoryManager.RateTint);
+        var price = UiFactory.At(scene, "Price", coins, new Vector2(0.5f), new Vector2(16f, 2f), new Vector2(110f, 44f));
+        return new KnifeCellMarks(
+            Corner(scene, cell, SceneNames.Lock, art.Lock, new Color(235, 238, 255)),
+            Corner(scene, cell, "Owned", art.KnifeOwned, Color.White),
+            coins,
+            UiFactory.Text(price, "", 32f, WindowParts.Title),
+            SignWith(scene, art, cell, "VideoSign", art.VideoGlyph, InventoryManager.VideoTint),
+            SignWith(scene, art, cell, "RateSign", art.StarGlyph, InventoryManager.RateTint));
+    }
+
+    /// <summary>The selected knife's tag, made once and moved to its cell.</summary>
+    private static SceneObject EquippedTag(WindowParts parts, SceneObject cell)
+    {
+        var tag = Tag(parts.Scene, parts.Art, cell, "Equipped", EquippedTagTint);
+        UiFactory.Label(parts.Scene, tag, TextKey.Equipped, 30f, EquippedInk, new Vector2(0f, 2f));
+        return tag;
     }
 
     private static SceneObject Corner(Scene scene, SceneObject cell, string name, Sprite sprite, Color tint)

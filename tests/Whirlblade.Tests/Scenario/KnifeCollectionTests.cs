@@ -40,7 +40,7 @@ public class KnifeCollectionTests
     private static string[] MarksOn(int position)
     {
         var cell = Inventory.SwordIcons[position].Transform.Parent!;
-        return [.. Marks.Where(m => cell.Find(m)!.SceneObject.ActiveSelf)];
+        return [.. Marks.Where(m => cell.Find(m) is { SceneObject.ActiveSelf: true })];
     }
 
     private static string SignOf(UnlockType type) => type switch
