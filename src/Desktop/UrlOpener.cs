@@ -9,7 +9,7 @@ public static class UrlOpener
 {
     public static void Open(string url, Log log)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        if (WebLink(url) is not { } uri)
         {
             log.Warn($"Not opening '{url}': only web links are opened.");
             return;
@@ -26,6 +26,10 @@ public static class UrlOpener
             log.Warn($"Could not open {uri.AbsoluteUri}: {e.Message}");
         }
     }
+
+    /// <summary>The link when it is a whole http or https address, else null: nothing else is handed to the opener.</summary>
+    public static Uri? WebLink(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps) ? uri : null;
 
     /// <summary>The desktop's opener started directly with the link as its one argument, so nothing in it is parsed.</summary>
     internal static ProcessStartInfo Opener(string program, Uri uri)
