@@ -116,6 +116,23 @@ public class StageTests
     }
 
     [Fact]
+    public void A_miss_after_a_combo_hit_clears_the_combo_counter()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        harness.ThrowAtTarget();
+        Assert.Equal(1, harness.Game.scoreMultiplier);
+
+        harness.WaitForKnife();
+        harness.ThrowAt(new Vector2(-2.2f, 4.5f));
+        harness.Runner.StepSeconds(0.5f);
+
+        Assert.Equal(4, harness.Game.lives);
+        Assert.Equal(0, harness.Game.scoreMultiplier);
+    }
+
+    [Fact]
     public void A_knife_that_reaches_a_border_costs_a_life_and_the_next_knife_waits_at_once()
     {
         var harness = new GameHarness();
