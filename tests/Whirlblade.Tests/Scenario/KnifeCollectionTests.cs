@@ -214,7 +214,8 @@ public class KnifeCollectionTests
 
         Inventory.CheckRewardSwordsForUnlock();
 
-        Assert.All(videos, id => Assert.True(Save.GetUnlockSword(id)));
+        // Those and the starting knife, and nothing else.
+        Assert.Equal([1, .. videos], Inventory.Swords.Select(k => k.ID).Where(Save.GetUnlockSword).Order());
         Assert.Equal(videos[^1], Inventory.activeKnifeCharacteristic.ID);
         Assert.Equal(ChineseTexts.Table[TextKey.WatchVideo], Inventory.unlockWatch.GetComponentInChildren<Whirlblade.Engine.UI.Text>()!.Value);
         Assert.Contains($"\"lastActiveSwordID\":{videos[^1]}", harness.Services.Preferences.GetString(SaveScript.SaveKey));
