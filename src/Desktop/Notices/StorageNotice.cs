@@ -60,7 +60,7 @@ public sealed class StorageNotice : Behaviour
     /// <summary>The text on show, or null while the panel is hidden.</summary>
     public string? Showing => _notice.Showing;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var now = Scene.Preferences.Problems;
         if (now == _known) return;

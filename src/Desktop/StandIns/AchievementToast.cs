@@ -69,7 +69,7 @@ public sealed class AchievementToast : Behaviour
 
     public void Announce(LocalAchievement achievement) => _waiting.Enqueue(achievement);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_current is not null && (_shown += Time.UnscaledDeltaTime) >= ShowSeconds)
         {

@@ -104,7 +104,7 @@ public sealed class HostCard : Behaviour
         _card.SetActive(false);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Showing is null) return;
         _left -= Time.UnscaledDeltaTime;

@@ -69,7 +69,7 @@ public sealed class RewardedVideoOverlay : Behaviour
 
     public void Skip() => Finish("Reward fail: skipped");
 
-    protected internal override void Update()
+    protected override void Update()
     {
         _left -= Time.UnscaledDeltaTime;
         if (_left <= 0f) Finish("Reward");

@@ -44,7 +44,7 @@ public abstract class ServiceScreen : Behaviour
     /// <summary>Fills the panel from the service's record; called each time the screen opens.</summary>
     protected abstract void Refresh();
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (_opened >= PopSeconds) return;
         _opened += Time.UnscaledDeltaTime;

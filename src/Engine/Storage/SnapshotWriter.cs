@@ -8,7 +8,7 @@ namespace Whirlblade.Engine.Storage;
 /// did. A worker runs only while there is something to write.
 /// </summary>
 /// <param name="write">Writes one snapshot; it deals with its own failures and never throws.</param>
-internal sealed class SnapshotWriter(Action<byte[]> write)
+public sealed class SnapshotWriter(Action<byte[]> write)
 {
     // A plain object, not a Lock: the waits need Monitor.Wait and PulseAll.
     private readonly object _gate = new();
