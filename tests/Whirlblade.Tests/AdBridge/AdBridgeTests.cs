@@ -25,6 +25,7 @@ public class AdBridgeTests
     [InlineData(" Reward", false)]
     [InlineData("Reward ", false)]
     [InlineData("Rewards", false)]
+    [InlineData("Reward!", false)]
     [InlineData("Reward fail", false)]
     [InlineData("fail", false)]
     [InlineData("", false)]

@@ -34,6 +34,14 @@ public class KnifeCollectionTests
 
     private static bool Shown(GameHarness harness, string path) => harness.Scene.Find(path) is { ActiveInHierarchy: true };
 
+    /// <summary>The border of a locked knife by how it unlocks, as the colours are given, not as the code names them.</summary>
+    private static readonly Dictionary<UnlockType, Color> LockedTints = new()
+    {
+        [UnlockType.Video] = new Color(204, 0, 204, 255),
+        [UnlockType.Rate] = new Color(51, 102, 255, 255),
+        [UnlockType.Coins] = new Color(0.5f, 0.5f, 0.5f, 1f),
+    };
+
     private static readonly string[] Marks = [SceneNames.Lock, "Owned", "Equipped", "CoinsSign", "VideoSign", "RateSign"];
 
     /// <summary>The marks a grid cell shows, in a fixed order.</summary>
@@ -62,13 +70,7 @@ public class KnifeCollectionTests
         for (var i = 0; i < Inventory.SwordsCount; i++)
         {
             if (i == 1) continue;
-            var expected = Inventory.Swords[i].unlockType switch
-            {
-                UnlockType.Video => InventoryManager.VideoTint,
-                UnlockType.Rate => InventoryManager.RateTint,
-                _ => InventoryManager.CoinsTint,
-            };
-            Assert.Equal(expected, Border(i));
+            Assert.Equal(LockedTints[Inventory.Swords[i].unlockType], Border(i));
             // Locked knives show their silhouette, a lock and how they unlock in the grid.
             Assert.EndsWith(InventoryManager.SilhouetteSuffix, Inventory.SwordIcons[i].GetComponent<Image>()!.Sprite!.Name);
             Assert.Equal([SceneNames.Lock, SignOf(Inventory.Swords[i].unlockType)], MarksOn(i));

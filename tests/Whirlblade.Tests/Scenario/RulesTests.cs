@@ -98,27 +98,4 @@ public class RulesTests
     [InlineData(-10f, 7)]
     public void A_break_up_turns_the_fragment_directions_by_the_table(float rotation, int offset) =>
         Assert.Equal(offset, DestructibleComponent.TurnOffset(rotation));
-
-    [Theory]
-    [InlineData("Reward", true)]
-    [InlineData("reward", false)]
-    [InlineData(" Reward", false)]
-    [InlineData("Reward!", false)]
-    [InlineData("Reward fail", false)]
-    [InlineData("", false)]
-    public void Only_the_exact_word_grants_and_every_answer_resumes_time(string answer, bool granted)
-    {
-        new GameHarness();
-        var bridge = AdEmpty.Instance!;
-        var runs = new List<string>();
-        bridge.ShowRewardPanel("", () => runs.Add("first"));
-        bridge.ShowRewardPanel("", () => runs.Add("second"));
-        Assert.Equal(0f, bridge.SceneObject.Scene.Time.TimeScale);
-
-        bridge.ReceiveRewardFromAndroid(answer);
-        bridge.ReceiveRewardFromAndroid(answer);
-
-        Assert.Equal(granted ? ["second"] : [], runs);
-        Assert.Equal(1f, bridge.SceneObject.Scene.Time.TimeScale);
-    }
 }
