@@ -42,13 +42,23 @@ public sealed class Animator : Component
 
     public bool IsInState(string state) => _current?.State.Name == state;
 
-    public void SetTrigger(string trigger) => _triggers.Add(trigger);
+    /// <summary>Sets the trigger until a transition takes it; a name no transition waits for is warned of, as a typo would be.</summary>
+    public void SetTrigger(string trigger)
+    {
+        if (_controller is { } controller && !controller.TakesTrigger(trigger)) Scene.Log.Warn($"{SceneObject.Path}: animator {controller.Name} has no trigger '{trigger}'.");
+        _triggers.Add(trigger);
+    }
 
     public void ResetTrigger(string trigger) => _triggers.Remove(trigger);
 
     public bool IsTriggerSet(string trigger) => _triggers.Contains(trigger);
 
-    public void SetBool(string parameter, bool value) => _bools[parameter] = value;
+    /// <summary>Sets a boolean the transitions read; a name none of them reads is warned of.</summary>
+    public void SetBool(string parameter, bool value)
+    {
+        if (_controller is { } controller && !controller.TakesBool(parameter)) Scene.Log.Warn($"{SceneObject.Path}: animator {controller.Name} has no boolean '{parameter}'.");
+        _bools[parameter] = value;
+    }
 
     public bool GetBool(string parameter) => _bools.GetValueOrDefault(parameter);
 

@@ -5,6 +5,8 @@ public sealed class AnimatorController(string name)
 {
     private readonly Dictionary<string, AnimatorState> _states = new(StringComparer.Ordinal);
     private readonly List<AnimatorTransition> _transitions = [];
+    private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _bools = new(StringComparer.Ordinal);
 
     public string Name { get; } = name;
     public string? DefaultState { get; private set; }
@@ -23,14 +25,22 @@ public sealed class AnimatorController(string name)
     public AnimatorController OnTrigger(string trigger, string to, string? from = null)
     {
         _transitions.Add(new AnimatorTransition(from, to, trigger, null, false));
+        _triggers.Add(trigger);
         return this;
     }
 
     public AnimatorController OnBool(string parameter, bool value, string to, string? from = null)
     {
         _transitions.Add(new AnimatorTransition(from, to, null, parameter, value));
+        _bools.Add(parameter);
         return this;
     }
+
+    /// <summary>True when a transition waits for this trigger.</summary>
+    public bool TakesTrigger(string trigger) => _triggers.Contains(trigger);
+
+    /// <summary>True when a transition reads this boolean.</summary>
+    public bool TakesBool(string parameter) => _bools.Contains(parameter);
 
     public AnimatorState? Find(string stateName) => _states.GetValueOrDefault(stateName);
 

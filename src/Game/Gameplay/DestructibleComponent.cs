@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Shared;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Physics;
@@ -29,10 +30,10 @@ public sealed class DestructibleComponent : Behaviour
             var child = copy.Transform.GetChild(i).SceneObject;
             child.GetComponent<Animator>()?.SetTrigger((ordinary, i == 0) switch
             {
-                (true, true) => "DestroyTargetAndCreateKnife",
-                (true, false) => "DestroyTarget",
-                (false, true) => "DestroyAndCreateKnife",
-                _ => "Destroy",
+                (true, true) => AnimatorParameters.DestroyTargetAndCreateKnife,
+                (true, false) => AnimatorParameters.DestroyTarget,
+                (false, true) => AnimatorParameters.DestroyAndCreateKnife,
+                _ => AnimatorParameters.Destroy,
             });
             gameObjectFragments.Add(child);
         }

@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Shared;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
@@ -49,6 +50,6 @@ public sealed class HitCircleScript : Behaviour
         Active = false;
         var game = GameManager.Instance!;
         game.scoreMultiplier = 0;
-        game.background.GetComponent<Animator>()?.SetBool("Combo", false);
+        game.background.GetComponent<Animator>()?.SetBool(AnimatorParameters.Combo, false);
     }
 }

@@ -126,7 +126,7 @@ public sealed class Knife : Behaviour
         InGameUIScript.Instance!.PaintFailNum(Game.lives - 1);
         Game.lives -= 1;
         Game.scoreMultiplier = 0;
-        Game.background.GetComponent<Animator>()?.SetBool("Combo", false);
+        Game.background.GetComponent<Animator>()?.SetBool(AnimatorParameters.Combo, false);
         Game.UpdateUI();
         if (Game.lives <= 0) Game.TryContinue();
     }
@@ -197,7 +197,7 @@ public sealed class Knife : Behaviour
     {
         var animator = GetComponent<Animator>()!;
         animator.ApplyRootMotion = true;
-        animator.SetTrigger("Destroy");
+        animator.SetTrigger(AnimatorParameters.Destroy);
     }
 
     /// <summary>
@@ -252,7 +252,7 @@ public sealed class Knife : Behaviour
         var bossCollider = Game.activeTarget is { IsAlive: true } boss ? boss.GetComponent<Collider2D>() : null;
         if (own is not null && bossCollider is not null && own.IsTouching(bossCollider)) return;
         Fail();
-        GetComponent<Animator>()?.SetTrigger("BossArmorTouch");
+        GetComponent<Animator>()?.SetTrigger(AnimatorParameters.BossArmorTouch);
         Rigidbody2DKnife.Velocity = Vector2.Zero;
         if (own is not null) SceneObject.RemoveComponent(own);
         var sparks = Game.particleTouchBossArmor;

@@ -24,7 +24,7 @@ public static class StuckKnives
             // Back among everything, so it reaches a border and is destroyed there.
             knife.SetStuck(false);
             knife.SetStuckBladeAwake(true);
-            knifeObject.GetComponent<Animator>()?.SetTrigger("Destroy");
+            knifeObject.GetComponent<Animator>()?.SetTrigger(AnimatorParameters.Destroy);
             var body = knife.Rigidbody2DKnife;
             body.BodyType = BodyType.Dynamic;
             body.Mass = 3f;
@@ -79,12 +79,12 @@ public static class StuckKnives
             {
                 knifeObject.Transform.ResetRotation();
                 knifeObject.Transform.Mirrored = true;
-                animator?.SetTrigger("Left");
+                animator?.SetTrigger(AnimatorParameters.Left);
                 wentLeft++;
             }
             else
             {
-                animator?.SetTrigger("Right");
+                animator?.SetTrigger(AnimatorParameters.Right);
                 wentRight++;
             }
         }

@@ -131,7 +131,7 @@ public sealed class Target : Behaviour
         SaveScript.Instance!.AddCoins(m);
         InGameUIScript.Instance!.ShowGain(TargetTransform.Position, m, InGameUIScript.CoinGainColour);
         InGameUIScript.Instance!.SetScoreMultiplierText(m.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (m == 5) Game.background.GetComponent<Animator>()?.SetBool("Combo", true);
+        if (m == 5) Game.background.GetComponent<Animator>()?.SetBool(AnimatorParameters.Combo, true);
         Game.UpdateUI();
         ring.Active = false;
     }
@@ -144,7 +144,7 @@ public sealed class Target : Behaviour
         rotator.SetRotationRelativelyPoint(new Vector3(point, 0f), TargetTransform.Position);
         rotator.ConstantRotation = true;
         knife.TransformKnife.Position = new Vector3(point, 0f);
-        GetComponent<Animator>()?.SetTrigger("Hit");
+        GetComponent<Animator>()?.SetTrigger(AnimatorParameters.Hit);
         strength -= damage;
         rotator.ConstantRotation = false;
         var body = knife.Rigidbody2DKnife;

@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Gameplay;
 using Whirlblade.Screens;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Scenes;
 
@@ -23,17 +24,17 @@ internal static class Clips
                 .Scale("", (0f, 1f, Ease.Linear), (0.35f, 0.6f, Ease.InCubic))
                 .Alpha("", (0f, 1f, Ease.Linear), (0.35f, 0f, Ease.Linear))
                 .Event<Gameplay.Knife>(0.35f, static b => b.OnBossTouchAnimEnd()))
-            .OnTrigger("Destroy", "Destroy")
-            .OnTrigger("Left", "Left")
-            .OnTrigger("Right", "Right")
-            .OnTrigger("BossArmorTouch", "BossArmorTouch");
+            .OnTrigger(AnimatorParameters.Destroy, "Destroy")
+            .OnTrigger(AnimatorParameters.Left, "Left")
+            .OnTrigger(AnimatorParameters.Right, "Right")
+            .OnTrigger(AnimatorParameters.BossArmorTouch, "BossArmorTouch");
 
     public static AnimatorController Target() =>
         new AnimatorController("Target")
             .State("Idle", new AnimationClip("TargetIdle", 1f, loop: true))
             .State("Hit", new AnimationClip("TargetHit", 0.12f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.04f, 0.93f, Ease.OutCubic), (0.12f, 1f, Ease.Linear)), next: "Idle")
-            .OnTrigger("Hit", "Hit");
+            .OnTrigger(AnimatorParameters.Hit, "Hit");
 
     /// <summary>Fragments fly for about half a second; the first one starts the next stage.</summary>
     public static AnimatorController Fragment()
@@ -44,10 +45,10 @@ internal static class Clips
             .State("Idle", new AnimationClip("FragmentIdle", 1f, loop: true))
             .State("First", first)
             .State("Other", other)
-            .OnTrigger("DestroyTargetAndCreateKnife", "First")
-            .OnTrigger("DestroyAndCreateKnife", "First")
-            .OnTrigger("DestroyTarget", "Other")
-            .OnTrigger("Destroy", "Other");
+            .OnTrigger(AnimatorParameters.DestroyTargetAndCreateKnife, "First")
+            .OnTrigger(AnimatorParameters.DestroyAndCreateKnife, "First")
+            .OnTrigger(AnimatorParameters.DestroyTarget, "Other")
+            .OnTrigger(AnimatorParameters.Destroy, "Other");
     }
 
     public static AnimatorController Splash() =>
@@ -64,7 +65,7 @@ internal static class Clips
                 .Scale("", (0f, 1f, Ease.Linear), (0.07f, 0.88f, Ease.OutCubic), (0.16f, 1f, Ease.OutBack))
                 .Event<ButtonsControl>(0f, static b => b.OnButtonAnimStart())
                 .Event<ButtonsControl>(0.16f, static b => b.OnButonAnimEnd()), next: "Idle")
-            .OnTrigger("Touch", "Touch");
+            .OnTrigger(AnimatorParameters.Touch, "Touch");
 
     public static AnimatorController Window() =>
         new AnimatorController("Window")
@@ -85,7 +86,7 @@ internal static class Clips
             .State("Show", new AnimationClip("ComboShow", 1.1f)
                 .Scale("", (0f, 1.7f, Ease.OutBack), (0.2f, 1f, Ease.Linear), (1.1f, 1f, Ease.Linear))
                 .Alpha("", (0f, 1f, Ease.Linear), (0.75f, 1f, Ease.Linear), (1.1f, 0f, Ease.Linear)), next: "ScoreMultipleDefaultAnimation")
-            .OnTrigger("Show", "Show");
+            .OnTrigger(AnimatorParameters.ComboShow, "Show");
 
     public static AnimatorController Pulse(string name, string state, float peak) =>
         new AnimatorController(name)
@@ -101,7 +102,7 @@ internal static class Clips
             .State("BossMovem", new AnimationClip("BossIconMove", 0.5f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.3f, 1.5f, Ease.OutCubic), (0.5f, 1.2f, Ease.Linear))
                 .Event<BossMovem>(0.5f, static b => b.Setactive()), next: "Idle")
-            .OnTrigger("BossMovem", "BossMovem");
+            .OnTrigger(AnimatorParameters.BossMovem, "BossMovem");
 
     /// <summary>The first-run hint pops in, then breathes gently while its arrow bobs upward.</summary>
     public static AnimatorController ThrowHint(string arrow, float arrowY) =>
@@ -125,8 +126,8 @@ internal static class Clips
             .State("Calm", new AnimationClip("Calm", 1f, loop: true).Alpha("", (0f, 0f, Ease.Linear)))
             .State("Combo", new AnimationClip("Combo", 1.2f, loop: true)
                 .Alpha("", (0f, 0.18f, Ease.InOutCubic), (0.6f, 0.4f, Ease.InOutCubic), (1.2f, 0.18f, Ease.Linear)))
-            .OnBool("Combo", true, "Combo")
-            .OnBool("Combo", false, "Calm");
+            .OnBool(AnimatorParameters.Combo, true, "Combo")
+            .OnBool(AnimatorParameters.Combo, false, "Calm");
 
     private static AnimationClip AwayFromBoss(string name) =>
         new AnimationClip(name, 0.9f)

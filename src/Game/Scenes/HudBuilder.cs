@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Shared;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
@@ -65,7 +66,7 @@ internal static class HudBuilder
 
         var indicator = UiFactory.At(scene, "LevelIndicator", hud, top, new Vector2(0f, -145f), new Vector2(520f, 100f));
         var circles = new SceneObject[4];
-        var pulse = Clips.Pulse("StageCircle", "NextStageOn", 1.5f);
+        var pulse = Clips.Pulse("StageCircle", AnimatorParameters.NextStageOn, 1.5f);
         for (var i = 0; i < circles.Length; i++)
         {
             circles[i] = UiFactory.At(scene, $"LvlCircle{i}", indicator, new Vector2(0.5f), Vector2.Zero, new Vector2(44f, 44f));
@@ -169,7 +170,7 @@ internal static class HudBuilder
         UiFactory.Image(row, art.LivesPlate);
         var number = UiFactory.At(scene, "LivesNumber", row, new Vector2(0f, 0.5f), new Vector2(58f, 2f), new Vector2(80f, 90f));
         UiFactory.Text(number, "", 64f, new Color(255, 150, 150));
-        number.AddComponent<Animator>().Controller = Clips.Pulse("LivesNumber", InGameUIScript.LivesNumberPop, 1.6f);
+        number.AddComponent<Animator>().Controller = Clips.Pulse("LivesNumber", AnimatorParameters.LivesPop, 1.6f);
         var centre = new Vector2(96f + LifePitch * 2.5f, 0f);
         var size = new Vector2(LifePitch * 5f, 100f);
         var slots = UiFactory.At(scene, "LifeSlots", row, new Vector2(0f, 0.5f), centre, size);

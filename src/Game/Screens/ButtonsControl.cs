@@ -30,7 +30,7 @@ public sealed class ButtonsControl : Behaviour
         if (MenuManager.IsClosing(SceneObject)) return;
         buttonTouchCount++;
         if (buttonTouchCount != 1) return;
-        GetComponent<Animator>()?.SetTrigger("Touch");
+        GetComponent<Animator>()?.SetTrigger(AnimatorParameters.Touch);
         MenuManager.Instance!.SetButtonsPressable(false);
     }
 

@@ -22,9 +22,6 @@ public sealed class InGameUIScript : Behaviour
     private static readonly WaitForSeconds TransferDelay = new(0.4f);
     private static readonly WaitForSeconds TransferStep = new(0.001f);
 
-    /// <summary>The lives number's trigger for its pop on a lost life.</summary>
-    public const string LivesNumberPop = "Pop";
-
     /// <summary>Degrees between the rays of one clash flash and the next.</summary>
     private const float ClashTurn = 17f;
 
@@ -140,7 +137,7 @@ public sealed class InGameUIScript : Behaviour
         scoreMultiplierText.Value = "X" + scoreMul;
         var animator = scoreMultiplierGameObject.GetComponent<Animator>();
         animator?.Play("ScoreMultipleDefaultAnimation");
-        animator?.SetTrigger("Show");
+        animator?.SetTrigger(AnimatorParameters.ComboShow);
     }
 
     public void TouchCoins() => coinsIconAnimator?.Play("CoinAnimation");
@@ -174,7 +171,7 @@ public sealed class InGameUIScript : Behaviour
         _lifeSlots[index].SceneObject.GetComponentInChildren<HudFlash>()?.Play();
         LivesShake.Play();
         MissEdgeFlash.Play();
-        FailNumTextGameObject.GetComponent<Animator>()?.SetTrigger(LivesNumberPop);
+        FailNumTextGameObject.GetComponent<Animator>()?.SetTrigger(AnimatorParameters.LivesPop);
     }
 
     public void SetDefaultFailNumColor(int index) => TintLife(index, kept: true);
@@ -215,7 +212,7 @@ public sealed class InGameUIScript : Behaviour
     {
         if (ActiveStep > 3 || index < 0 || index >= LvlCircleImages.Length) return;
         LvlCircleImages[index].Color = Color.White;
-        LvlCircles[index].GetComponent<Animator>()?.SetTrigger("NextStageOn");
+        LvlCircles[index].GetComponent<Animator>()?.SetTrigger(AnimatorParameters.NextStageOn);
     }
 
     public void SetDefaultCircleColor(int index) => LvlCircleImages[index].Color = Red;
@@ -251,7 +248,7 @@ public sealed class InGameUIScript : Behaviour
         rect.OffsetMin = new Vector2(-5f * h, -5f * h);
     }
 
-    public void SetBossAnimation() => Boss.GetComponent<Animator>()?.SetTrigger("BossMovem");
+    public void SetBossAnimation() => Boss.GetComponent<Animator>()?.SetTrigger(AnimatorParameters.BossMovem);
 
     public void ShowBossFightAnim() => BossFight.SetActive(true);
 

@@ -46,6 +46,30 @@ public class AnimatorTests
         Assert.False(animator.IsTriggerSet("Touch"));
     }
 
+    [Theory]
+    [InlineData("Touch", null)]
+    [InlineData("touch", "warning: Animated: animator Press has no trigger 'touch'.")]
+    [InlineData("Tuoch", "warning: Animated: animator Press has no trigger 'Tuoch'.")]
+    public void A_trigger_the_controller_does_not_know_is_warned_of(string trigger, string? warning)
+    {
+        var (_, animator, _) = Animated(PressController());
+        _fixture.Runner.Step();
+
+        animator.SetTrigger(trigger);
+
+        Assert.Equal(warning is null ? [] : [warning], _fixture.Lines.Where(l => l.Contains("animator", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_boolean_the_controller_does_not_read_is_warned_of()
+    {
+        var (_, animator, _) = Animated(PressController());
+
+        animator.SetBool("Combo", true);
+
+        Assert.Contains("warning: Animated: animator Press has no boolean 'Combo'.", _fixture.Lines);
+    }
+
     [Fact]
     public void A_reset_trigger_is_not_taken_and_booleans_switch_states()
     {

@@ -77,7 +77,8 @@ internal sealed class InvariantWatch(GameHarness harness, string label)
     {
         var lines = harness.Lines;
         for (; _errorLines < lines.Count; _errorLines++)
-            if (lines[_errorLines].StartsWith("error:", StringComparison.Ordinal)) Fail(lines[_errorLines]);
+            // An animator asked for a state, trigger or boolean its controller lacks is a name that went wrong.
+            if (lines[_errorLines].StartsWith("error:", StringComparison.Ordinal) || lines[_errorLines].Contains(": animator ", StringComparison.Ordinal)) Fail(lines[_errorLines]);
     }
 
     private int WaitingKnives()
