@@ -39,7 +39,7 @@ internal static class SoakBench
                 for (var g = 0; g < processes.Length; g++)
                 {
                     if (processes[g].HasExited) throw new InvalidOperationException($"{games[g]} ended during the soak with {processes[g].ExitCode}.");
-                    samples[g].Add((clock.Elapsed, ResidentKb(processes[g].Id)));
+                    samples[g].Add((clock.Elapsed, ProcStatus.Kb(processes[g].Id, "VmRSS")));
                 }
             }
         }
@@ -67,13 +67,4 @@ internal static class SoakBench
     private static long At(List<(TimeSpan At, long Kb)> samples, TimeSpan moment) => samples.First(s => s.At >= moment).Kb;
 
     private static string Mb(long kb) => string.Create(CultureInfo.InvariantCulture, $"{kb / 1024.0:0.0} MB");
-
-    /// <summary>VmRSS from the process's status, in kB.</summary>
-    private static long ResidentKb(int pid)
-    {
-        foreach (var line in File.ReadLines($"/proc/{pid}/status"))
-            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
-                return long.Parse(line["VmRSS:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
-        return 0;
-    }
 }

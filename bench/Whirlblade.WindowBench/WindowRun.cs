@@ -30,7 +30,7 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
             else if (line.StartsWith(FrameReport.FramesPrefix, StringComparison.Ordinal))
             {
                 // Still running while it writes its report: its peak so far is its peak.
-                peakKb = ReadPeakKb(process.Id);
+                peakKb = ProcStatus.Kb(process.Id, "VmHWM");
                 frames = [.. line[FrameReport.FramesPrefix.Length..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => double.Parse(n, CultureInfo.InvariantCulture))];
             }
             else if (line.StartsWith(FrameReport.MemoryPrefix, StringComparison.Ordinal))
@@ -73,21 +73,6 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
             throw new TimeoutException($"{program} did not end within {Timeout.TotalMinutes} minutes.");
         }
         if (process.ExitCode != 0) throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}.");
-    }
-
-    /// <summary>VmHWM from the process's status, in kB; 0 when it has already gone.</summary>
-    private static long ReadPeakKb(int pid)
-    {
-        try
-        {
-            foreach (var line in File.ReadLines($"/proc/{pid}/status"))
-                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                    return long.Parse(line["VmHWM:".Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture);
-        }
-        catch (IOException)
-        {
-        }
-        return 0;
     }
 
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
