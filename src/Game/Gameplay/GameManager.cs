@@ -21,8 +21,31 @@ public sealed class GameManager : Behaviour
     /// <summary>Lives at the start of a run and after a continue.</summary>
     public const int StartingLives = 5;
 
-    /// <summary>Every this many stages the target is a boss.</summary>
+    /// <summary>Every this many stages the target is a boss; the HUD's stage circles count the same cycle.</summary>
     public const int BossStageInterval = 5;
+
+    /// <summary>From this many combo hits in a row the background glows and a thrown knife draws a trail.</summary>
+    public const int HotCombo = 5;
+
+    // Target kinds: stage 1 is always kind 0; up to LastDrawnStage a stage in the n-th block of five draws one of the
+    // two kinds after n; past FirstFreeStage any of the first FreeKinds.
+    private const int KindsDrawnFrom = 2;
+    private const int LastDrawnStage = 79;
+    private const int FirstFreeStage = 80;
+    private const int FreeKinds = 10;
+
+    // A boss turns its body one way and its armour, twice as fast, the other (degrees a second).
+    private const float BossSpin = 100f;
+    private const float BossArmorSpin = 200f;
+
+    // A break pays this share of the target's strength, in score and in coins, which start scattered this far
+    // (canvas units) around it.
+    private const float PayoutShare = 0.125f;
+    private const float CoinScatter = 100f;
+
+    // The hit sparks: on an ordinary target, then bigger and more on a boss.
+    private static readonly SparkLook TargetSparks = new(Lifetime: 0.4f, Speed: 4f, SizeMin: 0.2f, SizeMax: 0.3f, Max: 100);
+    private static readonly SparkLook BossSparks = new(Lifetime: 0.6f, Speed: 6f, SizeMin: 0.3f, SizeMax: 0.4f, Max: 200);
 
     /// <summary>Chooses target kinds; seeded once per process (from --seed when given).</summary>
     public static SeededRandom rand = new();
@@ -95,13 +118,13 @@ public sealed class GameManager : Behaviour
         if (Hud.ActiveStep == 0) Hud.PaintAllCirclesDefaultColor();
         Hud.SetStage();
         Hud.PaintLvlCircle(Hud.ActiveStep);
-        Hud.ActiveStep = Hud.ActiveStep == 4 ? 0 : Hud.ActiveStep + 1;
+        Hud.ActiveStep = Hud.ActiveStep == BossStageInterval - 1 ? 0 : Hud.ActiveStep + 1;
         SetActiveTarget();
         if (!IsBossStage(step))
         {
             activeTarget = Scene.Instantiate(Inventory.activeTargetCharacteristic.Prefab);
             activeTarget.GetComponent<Target>()!.OnCreate();
-            ConfigureSparks(0.4f, 4f, 0.2f, 0.3f, 100, activeTarget);
+            ConfigureSparks(TargetSparks, activeTarget);
         }
         else
         {
@@ -116,12 +139,12 @@ public sealed class GameManager : Behaviour
             Inventory.SetActiveTarget(SetBossIndex(step), true);
             return;
         }
-        var k = step / 5;
+        var block = step / BossStageInterval;
         var id = step switch
         {
             < 1 => 0,
-            <= 79 => rand.Next(k + 1, k + 3),
-            > 80 => rand.Next(0, 10),
+            <= LastDrawnStage => rand.Next(block + 1, block + 1 + KindsDrawnFrom),
+            > FirstFreeStage => rand.Next(0, FreeKinds),
             _ => 0,
         };
         Inventory.SetActiveTarget(id, false);
@@ -147,12 +170,12 @@ public sealed class GameManager : Behaviour
         var armor = activeTarget.Transform.Find(SceneNames.Armor)?.SceneObject.GetComponent<Components.RotatorComponent>();
         if (armor is not null)
         {
-            armor.RotationSpeed = 200f;
+            armor.RotationSpeed = BossArmorSpin;
             armor.ConstantRotation = true;
             armor.left = false;
         }
-        activeTarget.GetComponent<Components.RotatorComponent>()!.RotationSpeed = 100f;
-        ConfigureSparks(0.6f, 6f, 0.3f, 0.4f, 200, activeTarget);
+        activeTarget.GetComponent<Components.RotatorComponent>()!.RotationSpeed = BossSpin;
+        ConfigureSparks(BossSparks, activeTarget);
         Hud.SetActiveBoss(false);
     }
 
@@ -172,7 +195,7 @@ public sealed class GameManager : Behaviour
         target.Transform.Find(SceneNames.ParticleSystem)?.SetParent(null);
         GooglePlayServices.Instance?.CheckDestroyedTarget(record.Name);
 
-        var payout = (int)MathF.Round(record.strength * 0.125f, MidpointRounding.ToEven);
+        var payout = (int)MathF.Round(record.strength * PayoutShare, MidpointRounding.ToEven);
         score += payout;
         if (score > SaveScript.Instance!.GetBestScore()) SaveScript.Instance.SetBestScore(score);
         UpdateUI();
@@ -206,8 +229,8 @@ public sealed class GameManager : Behaviour
             var flying = Scene.Instantiate(coin, main);
             flying.Transform.LocalScale = Vector3.One;
             flying.GetComponent<Coin>()!.coinPos = new Vector3(
-                canvasPosition.X + Scene.Random.Range(-100f, 100f),
-                canvasPosition.Y + Scene.Random.Range(-100f, 100f),
+                canvasPosition.X + Scene.Random.Range(-CoinScatter, CoinScatter),
+                canvasPosition.Y + Scene.Random.Range(-CoinScatter, CoinScatter),
                 0f);
         }
     }
@@ -289,14 +312,14 @@ public sealed class GameManager : Behaviour
         SaveScript.Instance!.RewriteSave();
     }
 
-    private void ConfigureSparks(float lifetime, float speed, float sizeMin, float sizeMax, int max, SceneObject parent)
+    private void ConfigureSparks(SparkLook look, SceneObject parent)
     {
         var sparks = particleSystem.GetComponent<ParticleEmitter>()!;
-        sparks.StartLifetime = lifetime;
-        sparks.StartSpeed = speed;
-        sparks.StartSizeMin = sizeMin;
-        sparks.StartSizeMax = sizeMax;
-        sparks.MaxParticles = max;
+        sparks.StartLifetime = look.Lifetime;
+        sparks.StartSpeed = look.Speed;
+        sparks.StartSizeMin = look.SizeMin;
+        sparks.StartSizeMax = look.SizeMax;
+        sparks.MaxParticles = look.Max;
         particleSystem.Transform.SetParent(parent.Transform, keepWorld: false);
         particleSystem.Transform.LocalPosition = Vector3.Zero;
     }

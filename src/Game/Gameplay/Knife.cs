@@ -77,7 +77,7 @@ public sealed class Knife : Behaviour
 
     public void Setup(Vector3 point, float speed)
     {
-        TransformKnife.Find(SceneNames.Trail)?.SceneObject.SetActive(Game.scoreMultiplier >= 5);
+        TransformKnife.Find(SceneNames.Trail)?.SceneObject.SetActive(Game.scoreMultiplier >= GameManager.HotCombo);
         var position = TransformKnife.Position;
         var d = point - position;
         RotatorComponent.SetRotationRelativelyPoint(position, point);

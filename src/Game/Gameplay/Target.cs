@@ -131,7 +131,7 @@ public sealed class Target : Behaviour
         SaveScript.Instance!.AddCoins(m);
         InGameUIScript.Instance!.ShowGain(TargetTransform.Position, m, InGameUIScript.CoinGainColour);
         InGameUIScript.Instance!.SetScoreMultiplierText(m.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (m == 5) Game.background.GetComponent<Animator>()?.SetBool(AnimatorParameters.Combo, true);
+        if (m == GameManager.HotCombo) Game.background.GetComponent<Animator>()?.SetBool(AnimatorParameters.Combo, true);
         Game.UpdateUI();
         ring.Active = false;
     }
