@@ -26,9 +26,7 @@ internal static class StartedRun
     /// <summary>The scene on its start window, nothing pressed yet.</summary>
     public static HeadlessRunner Build(int seed)
     {
-        RandomSeeds.Fix(seed);
-        GameManager.rand = new SeededRandom(seed);
-        Components.MovementComponent.rand = new SeededRandom(seed + 1);
+        RunSeeds.Fix(seed);
         var runner = new HeadlessRunner();
         runner.Build(GameScene.Build);
         RandomSeeds.Unfix();

@@ -1,4 +1,5 @@
 using Whirlblade.Engine.Platform;
+using Whirlblade.Gameplay;
 using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop;
@@ -33,7 +34,7 @@ public static class Program
         }
         options = options.WithFoldersFound();
         // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
-        if (options.Seed is { } seed) RandomSeeds.Fix(seed);
+        if (options.Seed is { } seed) RunSeeds.Fix(seed);
         // Two copies on one folder would each write their own progress over the other's.
         DataFolderLock? held = null;
         if (FolderOnDisk(options) is { } folder && !DataFolderLock.TryTake(folder, out held)) return AlreadyRunning(options, folder);

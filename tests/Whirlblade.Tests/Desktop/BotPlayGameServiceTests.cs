@@ -5,6 +5,7 @@ using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Storage;
+using Whirlblade.Gameplay;
 using Whirlblade.Scenes;
 using Whirlblade.Services;
 using Whirlblade.Tests.Scenario;
@@ -25,7 +26,7 @@ public class BotPlayGameServiceTests
         var preferences = Preferences.Open(folder.File("preferences.json"), log);
         var service = LocalGameService.For(preferences, offline: false, log);
         var file = folder.File(LocalGameServiceFile.FileName);
-        RandomSeeds.Fix(3);
+        RunSeeds.Fix(3);
         var runner = new HeadlessRunner(new EngineServices { Log = log, Preferences = preferences, App = new AppServices { GameService = service }, Audio = new RecordingAudioBackend() });
         runner.Build(GameScene.Build);
         RandomSeeds.Unfix();

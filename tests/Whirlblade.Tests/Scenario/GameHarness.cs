@@ -28,9 +28,7 @@ internal sealed class GameHarness
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
         _current = this;
-        RandomSeeds.Fix(seed);
-        GameManager.rand = new SeededRandom(seed);
-        Components.MovementComponent.rand = new SeededRandom(seed + 1);
+        RunSeeds.Fix(seed);
         Host = new RecordingHost { PlatformName = store };
         Services = new EngineServices
         {

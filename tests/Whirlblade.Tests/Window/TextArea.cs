@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework;
+using Whirlblade.Gameplay;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
 using Whirlblade.Engine.Platform;
@@ -16,7 +17,7 @@ public static class TextArea
 {
     public static (Rectangle Area, string Value) FirstChinese(int seed, int frames)
     {
-        RandomSeeds.Fix(seed);
+        RunSeeds.Fix(seed);
         var runner = new HeadlessRunner();
         try
         {
