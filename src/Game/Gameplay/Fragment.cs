@@ -48,6 +48,10 @@ public sealed class Fragment : Behaviour
 
     public void OnAnimEnd() => Scene.Destroy(SceneObject);
 
+    /// <summary>
+    /// Where the next stage begins: the event at the end of the "First" state of the fragments' clips
+    /// (<c>Clips.Fragment</c>), which only the first piece enters, given its trigger by <c>DestructibleComponent</c>.
+    /// </summary>
     public void CreateTargetAndKnife()
     {
         var game = GameManager.Instance!;

@@ -113,6 +113,7 @@ public sealed class Target : Behaviour
         var edge = knife.GetComponent<EdgeCollider2D>();
         if (edge is not null) edge.Enabled = true;
         Game.DeleteTarget();
+        // The stage counts on now; its target comes when the break-up's first piece lands (Fragment.CreateTargetAndKnife).
         Game.step += 1;
     }
 
