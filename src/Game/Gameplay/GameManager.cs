@@ -34,7 +34,8 @@ public sealed class GameManager : Behaviour
     private const int FirstFreeStage = 80;
     private const int FreeKinds = 10;
 
-    // A boss turns its body one way and its armour, twice as fast, the other (degrees a second).
+    // A boss's body turns at BossSpin, and its armour (a child of the body) turns against it at BossArmorSpin on top
+    // of that (degrees a second).
     private const float BossSpin = 100f;
     private const float BossArmorSpin = 200f;
 

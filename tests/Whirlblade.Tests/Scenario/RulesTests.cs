@@ -14,12 +14,22 @@ public class RulesTests
     [InlineData(5, 1)]
     [InlineData(10, 2)]
     [InlineData(15, 2)]
+    [InlineData(20, 3)]
+    [InlineData(25, 3)]
     [InlineData(30, 4)]
+    [InlineData(35, 5)]
+    [InlineData(40, 5)]
+    [InlineData(45, 6)]
+    [InlineData(50, 6)]
+    [InlineData(55, 7)]
+    [InlineData(60, 7)]
     [InlineData(65, 8)]
     [InlineData(70, 8)]
     [InlineData(75, 9)]
     [InlineData(80, 9)]
     [InlineData(500, 9)]
+    [InlineData(0, 9)]
+    [InlineData(7, 9)]
     public void Boss_numbers_follow_the_stage(int stage, int boss) =>
         Assert.Equal(boss, new GameHarness().Game.SetBossIndex(stage));
 
@@ -27,8 +37,13 @@ public class RulesTests
     [InlineData(1, 1, 2)]
     [InlineData(4, 1, 2)]
     [InlineData(6, 2, 3)]
+    [InlineData(9, 2, 3)]
+    [InlineData(14, 3, 4)]
+    [InlineData(44, 9, 10)]
+    [InlineData(76, 16, 17)]
     [InlineData(79, 16, 17)]
     [InlineData(81, 0, 9)]
+    [InlineData(501, 0, 9)]
     public void Each_ordinary_stage_draws_its_kinds(int stage, int lowest, int highest)
     {
         var harness = new GameHarness();
