@@ -38,9 +38,6 @@ public sealed class InventoryManager : Behaviour
     public static readonly Color BrowsedUnlockedTint = new(1f, 235f / 255f, 4f / 255f, 1f);
     public static readonly Color BrowsedLockedTint = new(1f, 0f, 0f, 1f);
 
-    /// <summary>A locked knife's silhouette is drawn dark, so the grid tells owned from locked at a glance.</summary>
-    private static readonly Color LockedPicture = new(62, 68, 96, 255);
-
     public static InventoryManager? Instance { get; private set; }
 
     public SceneObject[] SwordIcons = [];
@@ -105,7 +102,7 @@ public sealed class InventoryManager : Behaviour
             id = Swords[0].ID;
         }
         SetSwordByID(id);
-        if (GridContent()?.GetComponent<RectTransform>() is { } content)
+        if (KnifeGrid.Content(this)?.GetComponent<RectTransform>() is { } content)
             content.AnchoredPosition = new Vector2(ContentStart.X, ContentStart.Y);
     }
 
@@ -127,16 +124,16 @@ public sealed class InventoryManager : Behaviour
             activeKnifeCharacteristic = knife;
             Save.SetLastActiveSwordID(id);
         }
-        for (var i = 0; i < SwordIconsBorder.Length && i < Swords.Length; i++) ShowState(i);
+        for (var i = 0; i < SwordIconsBorder.Length && i < Swords.Length; i++) KnifeGrid.ShowCell(this, i, Save.GetUnlockSword(Swords[i].ID));
         if (unlocked)
         {
             unlockBtn.SetActive(false);
-            Tint(SwordIconsBorder, position, BrowsedUnlockedTint);
+            KnifeGrid.Tint(SwordIconsBorder, position, BrowsedUnlockedTint);
         }
         else
         {
             ShowOffer(knife);
-            Tint(SwordIconsBorder, position, BrowsedLockedTint);
+            KnifeGrid.Tint(SwordIconsBorder, position, BrowsedLockedTint);
         }
         foreach (var picture in new[] { activeSwordIcon, activeSwordIconInStart1, activeSwordIconInStart2 })
             picture.GetComponent<Image>()!.Sprite = knife.Image;
@@ -269,39 +266,6 @@ public sealed class InventoryManager : Behaviour
                 internetOff.SetActive(true);
                 break;
         }
-    }
-
-    /// <summary>The grid cell of knife i as its state shows: the picture or the silhouette, the border's tint and the marks.</summary>
-    private void ShowState(int i)
-    {
-        var knife = Swords[i];
-        var unlocked = Save.GetUnlockSword(knife.ID);
-        Tint(SwordIconsBorder, i, unlocked ? UnlockedTint : knife.unlockType switch
-        {
-            UnlockType.Video => VideoTint,
-            UnlockType.Rate => RateTint,
-            _ => CoinsTint,
-        });
-        if (i >= SwordIcons.Length || SwordIcons[i].GetComponent<Image>() is not { } picture) return;
-        var name = knife.Name.ToString();
-        picture.Sprite = unlocked ? spriteAtlas.GetSprite(name) : spriteAtlas.GetSprite(name + SilhouetteSuffix) ?? spriteAtlas.GetSprite(name);
-        picture.Color = unlocked ? Color.White : LockedPicture;
-        var equipped = knife == activeKnifeCharacteristic;
-        if (i < SwordCellMarks.Length) SwordCellMarks[i].Show(knife, unlocked, equipped);
-        if (equipped && equippedTag is not null && SwordIcons[i].Transform.Parent is { } cell) equippedTag.Transform.SetParent(cell, keepWorld: false);
-    }
-
-    /// <summary>The grid's scrolling content, found above the grid pictures (the window may be hidden).</summary>
-    private SceneObject? GridContent()
-    {
-        for (var node = SwordIcons.FirstOrDefault()?.Transform; node is not null; node = node.Parent)
-            if (node.SceneObject.Name == SceneNames.Content) return node.SceneObject;
-        return null;
-    }
-
-    private static void Tint(SceneObject[] images, int i, Color color)
-    {
-        if (i < images.Length && images[i].GetComponent<Image>() is { } image) image.Color = color;
     }
 
     /// <summary>The browsed knife's name, in Chinese from <see cref="wordDict"/>, in English from its own list.</summary>
