@@ -50,9 +50,6 @@ public sealed class TextureCache(GraphicsDevice device, PictureSource pictures) 
     /// <summary>Every texture made here and still held.</summary>
     public IEnumerable<Texture2D> All => _textures.Values.Select(e => e.Texture).Append(White).Append(SoftDot);
 
-    /// <summary>True while the sprite has a texture here.</summary>
-    public bool Holds(Sprite sprite) => _textures.ContainsKey(sprite);
-
     /// <summary>True for a texture made here with no pixel less than fully opaque: whatever it is drawn over stays hidden.</summary>
     public bool IsOpaque(Texture2D texture) => _opaque.Contains(texture);
 
