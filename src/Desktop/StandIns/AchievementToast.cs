@@ -50,7 +50,7 @@ public sealed class AchievementToast : Behaviour
             var plate = UiFactory.At(s, "Plate", canvas, new Vector2(0.5f, 1f), new Vector2(0f, size.Y), size);
             UiFactory.Image(plate, AchievementToastPainter.Plate());
             var trophy = UiFactory.At(s, "Trophy", plate, new Vector2(0f, 0.5f), new Vector2(NoticePlate.SignCentre, 2f), new Vector2(64f, 64f));
-            UiFactory.Image(trophy, UiArt.Glyph("ToastTrophy", IconGlyph.Trophy), TrophyInk);
+            UiFactory.Image(trophy, HostArt.Trophy, TrophyInk);
             var textLeft = new Vector2(NoticePlate.TextLeft + 10f, 0f);
             var caption = UiFactory.Stretch(s, "Caption", plate, new Vector2(textLeft.X / size.X, 0.52f), new Vector2(1f, 0.92f));
             UiFactory.Text(caption, TextKey.AchievementUnlocked, 38f, CaptionInk, TextAlignment.Left);

@@ -1,8 +1,6 @@
 using System.Globalization;
 using Microsoft.Xna.Framework;
-using Whirlblade.Art.Ui;
 using Whirlblade.Engine.Core;
-using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
 using Whirlblade.Scenes;
@@ -29,8 +27,6 @@ public sealed class AchievementsScreen : ServiceScreen
     private Text _summary = null!;
     private Text _pageText = null!;
     private Row[] _rows = null!;
-    private Sprite _unlockedIcon = null!;
-    private Sprite _lockedIcon = null!;
     private int _page;
     private Button _previous = null!;
     private Button _next = null!;
@@ -46,8 +42,6 @@ public sealed class AchievementsScreen : ServiceScreen
         {
             var panel = Frame(s, Name, TextKey.Achievements, out var canvas, c => screen = c.AddComponent<AchievementsScreen>());
             screen!._service = service;
-            screen._unlockedIcon = UiArt.Glyph("ServiceTrophy", IconGlyph.Trophy);
-            screen._lockedIcon = UiArt.Lock();
             screen._summary = Line(s, "Summary", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet);
             screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, FirstRowY - i * RowHeight))];
             screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(240f, 70f), 44f, Quiet);
@@ -94,7 +88,7 @@ public sealed class AchievementsScreen : ServiceScreen
             else status.Show(TextKey.Locked);
             row.Status.Color = done ? Gold : along > 0 ? Ink : Quiet;
             row.ShowProgress(along);
-            row.Icon.Sprite = done ? _unlockedIcon : _lockedIcon;
+            row.Icon.Sprite = done ? HostArt.Trophy : SceneArt.Shared.Lock;
             row.Icon.Color = done ? Gold : new Color(255, 255, 255, 140);
         }
         _pageText.Value = string.Create(CultureInfo.InvariantCulture, $"{_page + 1} / {PageCount}");

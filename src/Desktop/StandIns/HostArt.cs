@@ -12,4 +12,7 @@ internal static class HostArt
 {
     /// <summary>The grey close button of the ad placeholders, quieter than the game's own.</summary>
     public static Sprite AdClose { get; } = UiArt.IconButton("HostAdClose", new Color(120, 126, 146), IconGlyph.Close);
+
+    /// <summary>The trophy of an unlocked achievement, on the achievements screen and its notice alike.</summary>
+    public static Sprite Trophy { get; } = UiArt.Glyph("ServiceTrophy", IconGlyph.Trophy);
 }
