@@ -53,6 +53,9 @@ public sealed class GooglePlayServices : Behaviour
 
     public static GooglePlayServices? Instance { get; private set; }
 
+    /// <summary>The knife count whose progress the service was last told.</summary>
+    private int _knivesTold;
+
     /// <summary>The preference key of a kind's destroyed-target counter.</summary>
     public static string CounterKey(TargetName kind) => CounterKeys[(int)kind];
 
@@ -85,7 +88,13 @@ public sealed class GooglePlayServices : Behaviour
             Climb(ScoreLadder, run.score);
             Climb(MultiplierLadder, run.scoreMultiplier);
         }
-        if (SaveScript.Instance is { currentSave: not null } save) Count(KnivesLadder, save.GetUnlockSwordsNum());
+        if (SaveScript.Instance is { currentSave: not null } save)
+        {
+            var knives = save.GetUnlockSwordsNum();
+            Climb(KnivesLadder, knives);
+            // How far along the rungs above are is news only when the count moves.
+            if (knives != _knivesTold) TellProgress(KnivesLadder, _knivesTold = knives);
+        }
     }
 
     /// <summary>Signs in; without a game service the answer is a plain no.</summary>
@@ -134,14 +143,18 @@ public sealed class GooglePlayServices : Behaviour
         }
     }
 
-    /// <summary>
-    /// A ladder of things collected over many runs: every rung reached is unlocked as on any ladder, and every rung
-    /// above is told how far along it is, so the service can show "3 / 150".
-    /// </summary>
+    /// <summary>A ladder of things collected over many runs: every rung reached is unlocked, and the rungs above are told how far along they are.</summary>
     private void Count(AchievementRung[] ladder, int value)
+    {
+        Climb(ladder, value);
+        TellProgress(ladder, value);
+    }
+
+    /// <summary>Tells the service how far along each rung not reached yet is, so it can show "3 / 150".</summary>
+    private void TellProgress(AchievementRung[] ladder, int value)
     {
         if (Scene.App.GameService is not { } service || value <= 0) return;
         foreach (var rung in ladder)
-            service.ReportProgress(rung.Achievement, value >= rung.AtLeast ? Unlocked : Unlocked * value / rung.AtLeast, Ignore);
+            if (value < rung.AtLeast) service.ReportProgress(rung.Achievement, Unlocked * value / rung.AtLeast, Ignore);
     }
 }
