@@ -36,10 +36,7 @@ public static class WindowOpener
             case "game-over":
                 menu.StartWindow.SetActive(false);
                 GameManager.Instance!.StartGame();
-                GameManager.Instance.score = GameOverScore;
-                // As a break that scored would have raised it.
-                var save = Progress.SaveScript.Instance!;
-                if (GameOverScore > save.GetBestScore()) save.SetBestScore(GameOverScore);
+                GameManager.Instance.Score(GameOverScore);
                 GameManager.Instance.lives = 0;
                 GameManager.Instance.TryContinue();
                 return true;

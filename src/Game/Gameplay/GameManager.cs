@@ -197,8 +197,7 @@ public sealed class GameManager : Behaviour
         GooglePlayServices.Instance?.CheckDestroyedTarget(record.Name);
 
         var payout = (int)MathF.Round(record.strength * PayoutShare, MidpointRounding.ToEven);
-        score += payout;
-        if (score > SaveScript.Instance!.GetBestScore()) SaveScript.Instance.SetBestScore(score);
+        Score(payout);
         UpdateUI();
         Hud.ShowGain(target.Transform.Position, payout, InGameUIScript.ScoreGainColour);
         CreateCoins(payout, target.Transform.Position);
@@ -217,6 +216,13 @@ public sealed class GameManager : Behaviour
 
         target.GetComponent<DestructibleComponent>()!.Activate();
         Scene.Destroy(target);
+    }
+
+    /// <summary>Adds to the run's score, raising the best score with it.</summary>
+    public void Score(int points)
+    {
+        score += points;
+        if (score > SaveScript.Instance!.GetBestScore()) SaveScript.Instance.SetBestScore(score);
     }
 
     public void CreateCoins(int coins, Vector3 targetPos)
