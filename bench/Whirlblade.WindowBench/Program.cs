@@ -16,10 +16,10 @@ if (args is ["bare-press"])
     return 0;
 }
 // "soak MINUTES --game FILE ..." needs no display: the games play headless.
-if (args is ["soak", var minutesText, .. var soakGames] && int.TryParse(minutesText, CultureInfo.InvariantCulture, out var minutes) && minutes >= 3
-    && soakGames.Length >= 2 && soakGames.Length % 2 == 0 && soakGames.Where((_, i) => i % 2 == 0).All(a => a == "--game"))
+if (args is ["soak", var minutesText, .. var soakArgs] && int.TryParse(minutesText, CultureInfo.InvariantCulture, out var minutes) && minutes >= 3
+    && WindowBenchOptions.Parse(soakArgs) is { } soak)
 {
-    Console.WriteLine(SoakBench.Run(minutes, [.. soakGames.Where((_, i) => i % 2 == 1).Select(Path.GetFullPath)]));
+    Console.WriteLine(SoakBench.Run(minutes, soak.Games));
     return 0;
 }
 if (args.Contains("--help"))

@@ -19,7 +19,7 @@ internal sealed class WindowBench(WindowBenchOptions options)
                             executable; given more than once, every game takes its turn in each round and each gets a
                             table against the same bare runs. A build that knows --cache-dir starts cold (an empty
                             cache) and warm (a cache filled by one run before the rounds); one that does not starts once
-        Or: dotnet run -c Release --project bench/Whirlblade.WindowBench -- soak MINUTES --game FILE [--game FILE ...]
+        Or: dotnet run -c Release --project bench/Whirlblade.WindowBench -- soak MINUTES [--game FILE ...]
                             the games play headless side by side for MINUTES (at least 3); their resident memory at one
                             minute, a third of the way and the end
         """;
