@@ -1,9 +1,9 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Shared;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Physics;
 using Whirlblade.Screens;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Gameplay;
 

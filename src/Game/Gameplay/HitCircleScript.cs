@@ -1,8 +1,8 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Shared;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Gameplay;
 

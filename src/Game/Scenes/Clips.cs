@@ -70,15 +70,15 @@ internal static class Clips
     public static AnimatorController Window() =>
         new AnimatorController("Window")
             .State("Open", new AnimationClip("WindowOpen", 1f, loop: true).Scale("", (0f, 1f, Ease.Linear)))
-            .State(WindowTriggers.Show, new AnimationClip("WindowShow", 0.22f)
+            .State(AnimatorParameters.Show, new AnimationClip("WindowShow", 0.22f)
                 .Scale("", (0f, 0.8f, Ease.OutBack), (0.22f, 1f, Ease.Linear))
                 .Event<WindowAnimatorSupScript>(0f, static b => b.ResetShowTrigger()), next: "Open")
-            .State(WindowTriggers.Close, new AnimationClip("WindowClose", 0.18f)
+            .State(AnimatorParameters.Close, new AnimationClip("WindowClose", 0.18f)
                 .Scale("", (0f, 1f, Ease.Linear), (0.18f, 0.85f, Ease.InCubic))
                 .Event<WindowAnimatorSupScript>(0f, static b => b.ResetCloseTrigger())
                 .Event<WindowAnimatorSupScript>(0.18f, static b => b.OnCloseAnimEnd()))
-            .OnTrigger(WindowTriggers.Show, WindowTriggers.Show)
-            .OnTrigger(WindowTriggers.Close, WindowTriggers.Close);
+            .OnTrigger(AnimatorParameters.Show, AnimatorParameters.Show)
+            .OnTrigger(AnimatorParameters.Close, AnimatorParameters.Close);
 
     public static AnimatorController ComboLabel() =>
         new AnimatorController("ComboLabel")
@@ -86,7 +86,7 @@ internal static class Clips
             .State("Show", new AnimationClip("ComboShow", 1.1f)
                 .Scale("", (0f, 1.7f, Ease.OutBack), (0.2f, 1f, Ease.Linear), (1.1f, 1f, Ease.Linear))
                 .Alpha("", (0f, 1f, Ease.Linear), (0.75f, 1f, Ease.Linear), (1.1f, 0f, Ease.Linear)), next: "ScoreMultipleDefaultAnimation")
-            .OnTrigger(AnimatorParameters.ComboShow, "Show");
+            .OnTrigger(AnimatorParameters.Show, "Show");
 
     public static AnimatorController Pulse(string name, string state, float peak) =>
         new AnimatorController(name)

@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Shared;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
@@ -7,6 +6,7 @@ using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
 using Whirlblade.Localisation;
 using Whirlblade.Screens;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Scenes;
 

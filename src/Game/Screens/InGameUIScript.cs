@@ -137,7 +137,7 @@ public sealed class InGameUIScript : Behaviour
         scoreMultiplierText.Value = "X" + scoreMul;
         var animator = scoreMultiplierGameObject.GetComponent<Animator>();
         animator?.Play("ScoreMultipleDefaultAnimation");
-        animator?.SetTrigger(AnimatorParameters.ComboShow);
+        animator?.SetTrigger(AnimatorParameters.Show);
     }
 
     public void TouchCoins() => coinsIconAnimator?.Play("CoinAnimation");

@@ -2,6 +2,7 @@ using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Screens;
 
@@ -100,9 +101,9 @@ public sealed class MenuManager : Behaviour
     public static void Show(SceneObject window)
     {
         window.SetActive(true);
-        window.GetComponent<Animator>()?.SetTrigger(WindowTriggers.Show);
+        window.GetComponent<Animator>()?.SetTrigger(AnimatorParameters.Show);
     }
 
     /// <summary>Closes a window with its close animation, at whose end it is hidden.</summary>
-    public static void Close(SceneObject window) => window.GetComponent<Animator>()?.SetTrigger(WindowTriggers.Close);
+    public static void Close(SceneObject window) => window.GetComponent<Animator>()?.SetTrigger(AnimatorParameters.Close);
 }

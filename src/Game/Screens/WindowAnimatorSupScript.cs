@@ -1,5 +1,6 @@
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Screens;
 
@@ -8,11 +9,11 @@ public sealed class WindowAnimatorSupScript : Behaviour
 {
     /// <summary>True while the window's close animation is pending or running.</summary>
     public bool IsClosing => GetComponent<Animator>() is { } animator
-        && (animator.IsTriggerSet(WindowTriggers.Close) || animator.IsInState(WindowTriggers.Close));
+        && (animator.IsTriggerSet(AnimatorParameters.Close) || animator.IsInState(AnimatorParameters.Close));
 
-    public void ResetShowTrigger() => GetComponent<Animator>()?.ResetTrigger(WindowTriggers.Show);
+    public void ResetShowTrigger() => GetComponent<Animator>()?.ResetTrigger(AnimatorParameters.Show);
 
-    public void ResetCloseTrigger() => GetComponent<Animator>()?.ResetTrigger(WindowTriggers.Close);
+    public void ResetCloseTrigger() => GetComponent<Animator>()?.ResetTrigger(AnimatorParameters.Close);
 
     public void OnCloseAnimEnd() => SceneObject.SetActive(false);
 }

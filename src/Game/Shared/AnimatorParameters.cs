@@ -1,9 +1,9 @@
 namespace Whirlblade.Shared;
 
 /// <summary>
-/// The triggers and the boolean the scene's animators take (the windows' are <c>WindowTriggers</c>), each named once
-/// for the clip authored with it and the behaviour that sets it. Most are also the name of the state they enter. An
-/// animator warns of a name its controller does not know.
+/// The triggers and the boolean the scene's animators take, each named once for the clip authored with it and the
+/// behaviour that sets it. Most are also the name of the state they enter. An animator warns of a name its controller
+/// does not know.
 /// </summary>
 public static class AnimatorParameters
 {
@@ -22,9 +22,12 @@ public static class AnimatorParameters
     public const string DestroyAndCreateKnife = "DestroyAndCreateKnife";
     public const string DestroyTarget = "DestroyTarget";
 
-    // The HUD and buttons: a pressed button, the combo label, the stage circle reached, the lives number, the boss icon.
+    // A window opening and closing; Show also brings up the combo label.
+    public const string Show = "Show";
+    public const string Close = "Close";
+
+    // The HUD and buttons: a pressed button, the stage circle reached, the lives number, the boss icon.
     public const string Touch = "Touch";
-    public const string ComboShow = "Show";
     public const string NextStageOn = "NextStageOn";
     public const string LivesPop = "Pop";
     public const string BossMovem = "BossMovem";

@@ -1,9 +1,9 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Gameplay;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Headless;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.UI;
+using Whirlblade.Gameplay;
 using Whirlblade.Scenes;
 using UiText = Whirlblade.Engine.UI.Text;
 
