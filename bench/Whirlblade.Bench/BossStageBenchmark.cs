@@ -15,7 +15,7 @@ public class BossStageBenchmark
     private Scene _scene = null!;
     private Scene _empty = null!;
 
-    [Params(0, 30, 60, 120, 240)]
+    [Params(0, 30, 60, 130, 240)]
     public int Knives { get; set; }
 
     /// <summary>With a knife in the air the stuck knives take part in the physics; without, they rest outside it.</summary>

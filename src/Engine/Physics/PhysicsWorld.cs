@@ -19,7 +19,7 @@ public sealed class PhysicsWorld
     public const float StepSeconds = 1f / 60f;
     private const int MaxStepsPerFrame = 6;
 
-    private readonly World _world = new(Vector2.Zero);
+    private readonly World _world = new(new MeetingPairsBroadPhase()) { Gravity = Vector2.Zero };
     private readonly List<RigidBody2D> _bodies = [];
     private readonly List<Collider2D> _colliders = [];
     private readonly List<Collider2D> _needFixtures = [];

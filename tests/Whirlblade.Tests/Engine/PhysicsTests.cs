@@ -263,4 +263,58 @@ public class PhysicsTests
         Assert.Contains(wall.Contacts, c => c.Other.Name == "Ball");
         Assert.True(ball.Transform.Position.X < 3f);
     }
+
+    /// <summary>
+    /// A crowd of colliders that follow a carrier (as knives stuck around a turning target do) is carried onto a body
+    /// resting in its path, which never moves itself: only the crowd's movement can find the meeting.
+    /// </summary>
+    [Theory]
+    [InlineData("dynamic from the start", 1)]
+    [InlineData("switched from following to simulated", 1)]
+    [InlineData("switched off and on again", 1)]
+    [InlineData("destroyed", 0)]
+    public void A_crowd_of_following_colliders_carried_onto_a_resting_body_meets_it_while_it_is_there(string history, int meetings)
+    {
+        var resting = Body("Resting", new Vector2(0f, 2f), o =>
+        {
+            o.AddComponent<RigidBody2D>().GravityScale = 0f;
+            o.AddComponent<BoxCollider2D>().Size = new Vector2(0.2f, 0.2f);
+        });
+        var body = resting.GetComponent<RigidBody2D>()!;
+        if (history == "switched from following to simulated") body.Simulated = false;
+        _fixture.Runner.Step();
+        switch (history)
+        {
+            case "switched from following to simulated":
+                body.Simulated = true;
+                break;
+            case "switched off and on again":
+                resting.SceneObject.SetActive(false);
+                _fixture.Runner.Step();
+                resting.SceneObject.SetActive(true);
+                break;
+            case "destroyed":
+                _fixture.Scene.Destroy(resting.SceneObject);
+                break;
+        }
+
+        var carrier = _fixture.Scene.CreateObject("Carrier");
+        for (var i = 0; i < 40; i++)
+        {
+            var member = Body($"Crowd{i}", new Vector2(-6f + 0.05f * i, 2f), o =>
+            {
+                o.AddComponent<RigidBody2D>().Simulated = false;
+                o.AddComponent<BoxCollider2D>().Size = new Vector2(0.1f, 0.8f);
+            });
+            member.Transform.SetParent(carrier.Transform);
+        }
+        _fixture.Runner.Step();
+        for (var step = 0; step < 120; step++)
+        {
+            carrier.Transform.LocalPosition += new Vector3(0.05f, 0f, 0f);
+            _fixture.Runner.Step();
+        }
+
+        Assert.Equal(meetings, resting.Contacts.Count(c => c.Other.Name == "Crowd39"));
+    }
 }
