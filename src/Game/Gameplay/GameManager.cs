@@ -27,13 +27,6 @@ public sealed class GameManager : Behaviour
     /// <summary>From this many combo hits in a row the background glows and a thrown knife draws a trail.</summary>
     public const int HotCombo = 5;
 
-    // Target kinds: stage 1 is always kind 0; up to LastDrawnStage a stage in the n-th block of five draws one of the
-    // two kinds after n; past FirstFreeStage any of the first FreeKinds.
-    private const int KindsDrawnFrom = 2;
-    private const int LastDrawnStage = 79;
-    private const int FirstFreeStage = 80;
-    private const int FreeKinds = 10;
-
     // A boss's body turns at BossSpin, and its armour (a child of the body) turns against it at BossArmorSpin on top
     // of that (degrees a second).
     private const float BossSpin = 100f;
@@ -43,10 +36,6 @@ public sealed class GameManager : Behaviour
     // (canvas units) around it.
     private const float PayoutShare = 0.125f;
     private const float CoinScatter = 100f;
-
-    // The hit sparks: on an ordinary target, then bigger and more on a boss.
-    private static readonly SparkLook TargetSparks = new(Lifetime: 0.4f, Speed: 4f, SizeMin: 0.2f, SizeMax: 0.3f, Max: 100);
-    private static readonly SparkLook BossSparks = new(Lifetime: 0.6f, Speed: 6f, SizeMin: 0.3f, SizeMax: 0.4f, Max: 200);
 
     /// <summary>Chooses target kinds; seeded once per process (from --seed when given).</summary>
     public static SeededRandom rand = new();
@@ -125,7 +114,7 @@ public sealed class GameManager : Behaviour
         {
             activeTarget = Scene.Instantiate(Inventory.activeTargetCharacteristic.Prefab);
             activeTarget.GetComponent<Target>()!.OnCreate();
-            ConfigureSparks(TargetSparks, activeTarget);
+            ConfigureSparks(SparkLook.Target, activeTarget);
         }
         else
         {
@@ -140,29 +129,10 @@ public sealed class GameManager : Behaviour
             Inventory.SetActiveTarget(SetBossIndex(step), true);
             return;
         }
-        var block = step / BossStageInterval;
-        var id = step switch
-        {
-            < 1 => 0,
-            <= LastDrawnStage => rand.Next(block + 1, block + 1 + KindsDrawnFrom),
-            > FirstFreeStage => rand.Next(0, FreeKinds),
-            _ => 0,
-        };
-        Inventory.SetActiveTarget(id, false);
+        Inventory.SetActiveTarget(StageTargets.OrdinaryKind(step, rand), false);
     }
 
-    public int SetBossIndex(int step) => step switch
-    {
-        5 => 1,
-        10 or 15 => 2,
-        20 or 25 => 3,
-        30 => 4,
-        35 or 40 => 5,
-        45 or 50 => 6,
-        55 or 60 => 7,
-        65 or 70 => 8,
-        _ => 9,
-    };
+    public int SetBossIndex(int step) => StageTargets.Boss(step);
 
     public void CreateTargetAfterBossFightAnim()
     {
@@ -176,7 +146,7 @@ public sealed class GameManager : Behaviour
             armor.left = false;
         }
         activeTarget.GetComponent<Components.RotatorComponent>()!.RotationSpeed = BossSpin;
-        ConfigureSparks(BossSparks, activeTarget);
+        ConfigureSparks(SparkLook.Boss, activeTarget);
         Hud.SetActiveBoss(false);
     }
 
@@ -321,12 +291,7 @@ public sealed class GameManager : Behaviour
 
     private void ConfigureSparks(SparkLook look, SceneObject parent)
     {
-        var sparks = particleSystem.GetComponent<ParticleEmitter>()!;
-        sparks.StartLifetime = look.Lifetime;
-        sparks.StartSpeed = look.Speed;
-        sparks.StartSizeMin = look.SizeMin;
-        sparks.StartSizeMax = look.SizeMax;
-        sparks.MaxParticles = look.Max;
+        look.ApplyTo(particleSystem.GetComponent<ParticleEmitter>()!);
         particleSystem.Transform.SetParent(parent.Transform, keepWorld: false);
         particleSystem.Transform.LocalPosition = Vector3.Zero;
     }

@@ -1,9 +1,7 @@
-using System.Collections;
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
-using Whirlblade.Engine.Timing;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
 using Whirlblade.Localisation;
@@ -15,13 +13,11 @@ namespace Whirlblade.Screens;
 
 /// <summary>
 /// The heads-up display: stage circles and boss icon, life icons, score, coins, combo label, stage label, the
-/// boss banner, the game-over and start-window texts and the sound switch; also the game-over score-to-coins transfer.
+/// boss banner, the game-over and start-window texts and the sound switch; it starts the game-over count-down
+/// (<see cref="ScoreToCoins"/>).
 /// </summary>
 public sealed class InGameUIScript : Behaviour
 {
-    private static readonly WaitForSeconds TransferDelay = new(0.4f);
-    private static readonly WaitForSeconds TransferStep = new(0.001f);
-
     /// <summary>Degrees between the rays of one clash flash and the next.</summary>
     private const float ClashTurn = 17f;
 
@@ -266,46 +262,11 @@ public sealed class InGameUIScript : Behaviour
         }
     }
 
-    public void StartInGOWCoinTransferAnim() => StartRoutine(AskAdThenTransfer());
+    public void StartInGOWCoinTransferAnim() => StartRoutine(ScoreToCoins.AskAdThenTransfer(this));
 
     public SceneObject GetCoinsIcon() => coinsIcon;
 
     public SceneObject GetScoreINGow() => scoreInGOW;
-
-    private IEnumerator AskAdThenTransfer()
-    {
-        AdEmpty.Instance?.ADShowChaPing();
-        yield return TransferDelay;
-        StartRoutine(TransferScoreToCoins());
-        SoundManager.Instance?.PlaySound(SoundName.CollectCoins);
-    }
-
-    private IEnumerator TransferScoreToCoins()
-    {
-        var game = GameManager.Instance!;
-        // With nothing to drain there is no delay per point to speak of (1.5 / 0 is Infinity).
-        if (game.score > 0) Scene.Log.Debug("Delay:", 1.5f / game.score);
-        var start = Time.Now;
-        Scene.Log.Debug("Transfer start:", start);
-        var spawn = 16;
-        while (game.score > 0)
-        {
-            var remembered = Time.Now;
-            game.score = Math.Max(0, game.score - 1);
-            UpdateScoreTextInGOW();
-            if (spawn == 16)
-            {
-                game.CreateCoins(1, scoreInGOW.Transform.Position);
-                spawn = 0;
-            }
-            spawn++;
-            yield return TransferStep;
-            Scene.Log.Debug("Delta t:", remembered - Time.Now);
-        }
-        game.CreateCoins(1, scoreInGOW.Transform.Position);
-        Scene.Log.Debug("Transfer took:", Time.Now - start);
-        SoundManager.Instance?.StopSound(SoundName.CollectCoins);
-    }
 
     private void TintLife(int index, bool kept)
     {
