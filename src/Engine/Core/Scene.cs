@@ -158,7 +158,7 @@ public sealed class Scene
     {
         foreach (var root in _roots)
         {
-            var found = FindWithTag(root, tag);
+            var found = ActiveTree.First(root, tag, byTag: true);
             if (found is not null) return found;
         }
         return null;
@@ -167,7 +167,7 @@ public sealed class Scene
     /// <summary>Every active object with the tag, depth first from the roots.</summary>
     public void FindAllWithTag(string tag, List<SceneObject> results)
     {
-        foreach (var root in _roots) CollectWithTag(root, tag, results);
+        foreach (var root in _roots) ActiveTree.CollectWithTag(root, tag, results);
     }
 
     /// <summary>An active object by name, or by a path from a root ("CustomCanvas/Panel/RewardDialog").</summary>
@@ -187,7 +187,7 @@ public sealed class Scene
         }
         foreach (var root in _roots)
         {
-            var found = FindByName(root, nameOrPath);
+            var found = ActiveTree.First(root, nameOrPath, byTag: false);
             if (found is not null) return found;
         }
         return null;
@@ -268,36 +268,5 @@ public sealed class Scene
                 Log.Error($"A posted message threw {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
             }
         }
-    }
-
-    private static SceneObject? FindWithTag(SceneObject node, string tag)
-    {
-        if (!node.ActiveSelf || node.IsDestroying) return null;
-        if (node.Tag == tag) return node;
-        for (var i = 0; i < node.Transform.ChildCount; i++)
-        {
-            var found = FindWithTag(node.Transform.GetChild(i).SceneObject, tag);
-            if (found is not null) return found;
-        }
-        return null;
-    }
-
-    private static void CollectWithTag(SceneObject node, string tag, List<SceneObject> results)
-    {
-        if (!node.ActiveSelf || node.IsDestroying) return;
-        if (node.Tag == tag) results.Add(node);
-        for (var i = 0; i < node.Transform.ChildCount; i++) CollectWithTag(node.Transform.GetChild(i).SceneObject, tag, results);
-    }
-
-    private static SceneObject? FindByName(SceneObject node, string name)
-    {
-        if (!node.ActiveSelf || node.IsDestroying) return null;
-        if (node.Name == name) return node;
-        for (var i = 0; i < node.Transform.ChildCount; i++)
-        {
-            var found = FindByName(node.Transform.GetChild(i).SceneObject, name);
-            if (found is not null) return found;
-        }
-        return null;
     }
 }
