@@ -84,6 +84,9 @@ public sealed class DesktopGame : Game
         var pictures = new PictureSource(options.PictureCachePath is { } folder ? new PictureCache(folder, BuildStamp.Current, log) : null);
         // Pictures will be painted (no cache, or none from this build): Skia's own set-up is done on a spare core meanwhile.
         if (pictures.Cache?.HasThisBuild != true) _ = Task.Run(Art.SkiaPainter.WarmUp);
+        // So do the physics and the font code the first frame runs, which a dotnet build would otherwise compile on the main thread.
+        _ = Task.Run(Engine.Physics.PhysicsWorld.WarmUp);
+        _ = Task.Run(TextDrawer.WarmUp);
         DesktopGame? game = null;
         // The window's real size is set before the first step; the build does not depend on it.
         var expected = ViewLayout.Fit(WindowSizer.DefaultWidth, WindowSizer.DefaultHeight).Size;

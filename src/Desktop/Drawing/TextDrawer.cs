@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using FontStashSharp;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Whirlblade.Engine.UI;
@@ -21,6 +22,11 @@ public sealed class TextDrawer : IDisposable
     private const float MaxBorrowRatio = 2f;
     private static readonly Color ShadowColour = new(0, 0, 0, 140);
 
+    // What the warm-up draws: a Chinese glyph, a Latin one and a digit, at a size the start window uses.
+    private const string WarmUpText = "开P0";
+    private const int WarmUpSize = 40;
+    private const int WarmUpGlyphPixels = 64;
+
     private readonly FontSystem _fonts = new();
     private readonly Dictionary<int, DynamicSpriteFont> _bySize = [];
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
@@ -29,6 +35,26 @@ public sealed class TextDrawer : IDisposable
     public IEnumerable<Texture2D> GlyphPages => _fonts.Atlases.Select(atlas => atlas.Texture).OfType<Texture2D>();
 
     public TextDrawer(string fontPath) => _fonts.AddFont(File.ReadAllBytes(fontPath));
+
+    /// <summary>
+    /// Measures a text and rasterises a few glyphs of a throwaway copy of the bundled font, so the font code a first
+    /// frame needs is compiled before it draws (about 12 ms of a start otherwise). For a spare core.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, FontFile));
+        var fonts = new FontSystem();
+        fonts.AddFont(bytes);
+        fonts.GetFont(WarmUpSize).MeasureString(WarmUpText);
+        var glyphs = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings()).Load(bytes);
+        var buffer = new byte[WarmUpGlyphPixels * WarmUpGlyphPixels];
+        foreach (var character in WarmUpText)
+        {
+            if (glyphs.GetGlyphId(character) is not { } glyph) continue;
+            glyphs.GetGlyphMetrics(glyph, WarmUpSize, out _, out var x0, out var y0, out var x1, out var y1);
+            glyphs.RasterizeGlyphBitmap(glyph, WarmUpSize, buffer, 0, Math.Min(WarmUpGlyphPixels, x1 - x0), Math.Min(WarmUpGlyphPixels, y1 - y0), WarmUpGlyphPixels);
+        }
+    }
 
     /// <summary>The bundled font next to the executable.</summary>
     public static TextDrawer FromBundledFont() => new(Path.Combine(AppContext.BaseDirectory, FontFile));

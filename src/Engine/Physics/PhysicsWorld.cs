@@ -37,6 +37,27 @@ public sealed class PhysicsWorld
 
     public Vector2 Gravity { get; set; } = new(0f, -9.81f);
 
+    /// <summary>
+    /// Steps a throwaway world in which a box lands on a floor and a fast body strikes an edge, so the physics library's
+    /// code is compiled before a scene's first step needs it (about 15 ms of a start otherwise). For a spare core.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var world = new World(new MeetingPairsBroadPhase()) { Gravity = new Vector2(0f, -10f) };
+        var floor = world.CreateBody(Vector2.Zero, 0f, AetherBodyType.Static);
+        floor.CreateFixture(new BoxCollider2D { Size = new Vector2(4f, 0.2f) }.CreateShape(Vector2.One));
+        var box = world.CreateBody(new Vector2(0f, 0.4f), 0f, AetherBodyType.Dynamic);
+        box.CreateFixture(new BoxCollider2D { Size = new Vector2(0.2f, 0.6f) }.CreateShape(Vector2.One)).Restitution = 0.2f;
+        var edge = world.CreateBody(new Vector2(2f, 3f), 0f, AetherBodyType.Kinematic);
+        edge.CreateFixture(new EdgeCollider2D().CreateShape(Vector2.One));
+        var fast = world.CreateBody(new Vector2(2f, 0.5f), 0f, AetherBodyType.Dynamic);
+        fast.CreateFixture(new CircleCollider2D { Radius = 0.1f }.CreateShape(Vector2.One));
+        fast.IsBullet = true;
+        fast.LinearVelocity = new Vector2(0f, 200f);
+        world.ContactManager.BeginContact = static _ => true;
+        for (var i = 0; i < 10; i++) world.Step(StepSeconds);
+    }
+
     internal void Advance(float scaledDelta)
     {
         _accumulator += scaledDelta;
