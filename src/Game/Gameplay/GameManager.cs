@@ -50,6 +50,13 @@ public sealed class GameManager : Behaviour
 
     /// <summary>The best score and the coin balance as the run began, for the game-over window's account of the run.</summary>
     public int bestScoreAtRunStart, coinsAtRunStart;
+
+    /// <summary>
+    /// What the run's game overs drained into coins before its continues: a continued run's score starts again from
+    /// what was left of it, while its account goes on counting the whole run.
+    /// </summary>
+    public int scoreBeforeContinues;
+    private int _scoreAtGameOver;
     public Template coin = null!;
     public SceneObject buffer = null!;
     public SceneObject background = null!;
@@ -77,6 +84,7 @@ public sealed class GameManager : Behaviour
     {
         bestScoreAtRunStart = SaveScript.Instance!.GetBestScore();
         coinsAtRunStart = SaveScript.Instance.GetCoinsFromSave();
+        scoreBeforeContinues = 0;
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;
@@ -233,6 +241,7 @@ public sealed class GameManager : Behaviour
 
     public void TryContinue()
     {
+        _scoreAtGameOver = score;
         Hud.SetContinueBtnInGOWState(Scene.App.InternetReachability != NetworkReachability.NotReachable);
         Hud.UpdateStageTextInGOW();
         Hud.UpdateScoreTextInGOW();
@@ -249,6 +258,9 @@ public sealed class GameManager : Behaviour
     public void Continue()
     {
         MenuManager.Instance!.DismissGameOver();
+        // A continue before the count-down ended keeps the rest of the score in play instead of draining it mid-run.
+        Hud.StopInGOWCoinTransferAnim();
+        scoreBeforeContinues += _scoreAtGameOver - score;
         lives = StartingLives;
         Hud.CreateFailIcons(StartingLives);
         UpdateUI();

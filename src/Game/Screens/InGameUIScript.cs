@@ -264,6 +264,8 @@ public sealed class InGameUIScript : Behaviour
 
     public void StartInGOWCoinTransferAnim() => StartRoutine(ScoreToCoins.AskAdThenTransfer(this));
 
+    public void StopInGOWCoinTransferAnim() => ScoreToCoins.Stop(this);
+
     public SceneObject GetCoinsIcon() => coinsIcon;
 
     public SceneObject GetScoreINGow() => scoreInGOW;

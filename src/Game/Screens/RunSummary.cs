@@ -10,8 +10,9 @@ namespace Whirlblade.Screens;
 
 /// <summary>
 /// The game-over window's account of the run, beside the count-down that turns its score into coins: the run's score
-/// (which stays when the big number has drained to nothing), the best score, or "新纪录！" with a burst of stars and a
-/// sound when the run beat it, and every coin the run paid in, counting up as the flying coins land.
+/// (which stays when the big number has drained to nothing, and counts what it scored before a continue too), the best
+/// score, or "新纪录！" with a burst of stars and a sound when the run beat it, and every coin the run paid in, counting
+/// up as the flying coins land.
 /// </summary>
 public sealed class RunSummary : Behaviour
 {
@@ -34,7 +35,7 @@ public sealed class RunSummary : Behaviour
         var best = SaveScript.Instance!.GetBestScore();
         // The best score is raised as targets break, so a run that beat it left it higher than it found it.
         NewBest = best > game.bestScoreAtRunStart;
-        LocalisedText.On(scoreLine).Show(TextKey.RunScore, game.score);
+        LocalisedText.On(scoreLine).Show(TextKey.RunScore, game.scoreBeforeContinues + game.score);
         if (NewBest)
         {
             LocalisedText.On(bestLine).Show(TextKey.NewBest);

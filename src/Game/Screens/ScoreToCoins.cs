@@ -25,6 +25,13 @@ internal static class ScoreToCoins
         SoundManager.Instance?.PlaySound(SoundName.CollectCoins);
     }
 
+    /// <summary>Ends the count-down where it is (a continue): what is left of the score stays the run's, to drain at its next end.</summary>
+    public static void Stop(InGameUIScript hud)
+    {
+        hud.StopAllRoutines();
+        SoundManager.Instance?.StopSound(SoundName.CollectCoins);
+    }
+
     private static IEnumerator Transfer(InGameUIScript hud)
     {
         var game = GameManager.Instance!;

@@ -1,3 +1,4 @@
+using Whirlblade.Services;
 using Whirlblade.Localisation;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
@@ -72,5 +73,53 @@ public class RunSummaryTests
         Assert.False(Summary.burst.IsPlaying);
         Assert.Equal($"最高分 {SaveScript.Instance!.GetBestScore()}", Summary.bestLine.Value);
         Assert.Equal(sounds, harness.Runner.Audio.Played.Count(s => s == "Unlock"));
+    }
+
+    [Fact]
+    public void A_continued_run_counts_the_score_it_had_before_the_continue_and_the_next_run_starts_afresh()
+    {
+        var harness = new GameHarness();
+        EndRunWithScore(harness, 20);
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+        harness.Runner.StepSeconds(0.5f);
+        harness.Click("Canvas/GameOverWindow/Panel/Continue");
+        harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        harness.Runner.StepSeconds(0.5f);
+        Assert.Equal(0, harness.Game.score);
+
+        harness.Game.score = 7;
+        harness.LoseAllLives();
+        Assert.Equal("本局得分 27", Summary.scoreLine.Value);
+        Assert.True(Summary.NewBest);
+
+        harness.Runner.StepSeconds(3f);
+        harness.Click("Canvas/GameOverWindow/Panel/Home");
+        harness.Runner.StepSeconds(1f);
+        EndRunWithScore(harness, 5);
+        Assert.Equal("本局得分 5", Summary.scoreLine.Value);
+    }
+
+    [Fact]
+    public void A_continue_before_the_count_down_ends_keeps_the_rest_of_the_score_in_play_and_pays_nothing_twice()
+    {
+        var harness = new GameHarness();
+        EndRunWithScore(harness, 400);
+        harness.Runner.StepSeconds(1f);
+        harness.Click("Canvas/GameOverWindow/Panel/Continue");
+        harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        var kept = harness.Game.score;
+        Assert.InRange(kept, 1, 399);
+        // The coins already flying land; no more leave the score.
+        harness.Runner.StepSeconds(2f);
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+        harness.Runner.StepSeconds(3f);
+
+        Assert.Equal(kept, harness.Game.score);
+        Assert.Equal(coins, SaveScript.Instance.GetCoinsFromSave());
+        Assert.False(SoundManager.Instance!.CollectCoinsSS!.Loop);
+        harness.LoseAllLives();
+        Assert.Equal("本局得分 400", Summary.scoreLine.Value);
     }
 }
