@@ -13,6 +13,14 @@ public static class SceneSearch
         return found;
     }
 
+    /// <summary>What the components of one object and everything under it hold.</summary>
+    public static HashSet<T> Collect<T>(SceneObject under, Func<Component, T?> pick, bool shownOnly = false) where T : class
+    {
+        var found = new HashSet<T>(ReferenceEqualityComparer.Instance);
+        Visit(under, pick, found, shownOnly);
+        return found;
+    }
+
     private static void Visit<T>(SceneObject node, Func<Component, T?> pick, HashSet<T> found, bool shownOnly) where T : class
     {
         if (shownOnly && !node.ActiveSelf) return;

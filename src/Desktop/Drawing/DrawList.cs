@@ -24,6 +24,15 @@ public sealed class DrawList
     /// <summary>Canvases with sort order zero or more, lowest first.</summary>
     public IReadOnlyList<Canvas> FrontCanvases => _front;
 
+    /// <summary>
+    /// True when a front canvas's cover is shown at full opacity: nothing drawn before that canvas can be seen, so only
+    /// the front canvases from <see cref="FirstSeenFront"/> on are drawn.
+    /// </summary>
+    public bool Covered { get; private set; }
+
+    /// <summary>The index in <see cref="FrontCanvases"/> of the lowest canvas seen: the top-most covering one, or 0.</summary>
+    public int FirstSeenFront { get; private set; }
+
     public IReadOnlyList<TrailRenderer> Trails => _trails;
     public IReadOnlyList<ParticleEmitter> Emitters => _emitters;
     public int SpriteCount => _sprites.Count;
@@ -46,6 +55,9 @@ public sealed class DrawList
         _sprites.Sort(Ordered<SpriteRenderer>.Comparison);
         _canvases.Sort(Ordered<Canvas>.Comparison);
         foreach (var entry in _canvases) (entry.Item.SortOrder < 0 ? _back : _front).Add(entry.Item);
+        FirstSeenFront = _front.FindLastIndex(static canvas => canvas.Cover is { Sprite: not null, Color.A: byte.MaxValue } cover && cover.SceneObject.ActiveInHierarchy);
+        Covered = FirstSeenFront >= 0;
+        if (!Covered) FirstSeenFront = 0;
     }
 
     private void Visit(SceneObject node, bool parentActive)

@@ -48,8 +48,17 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The pixels of what the first frame shows, read or painted on all cores; needs no device, so any thread may ask.</summary>
     public static ReadyPicture[] FirstPictures(Engine.Core.Scene scene, PictureSource pictures) => pictures.Ready(FirstShown(scene));
 
-    /// <summary>The pictures the scene's first frame shows.</summary>
-    public static IEnumerable<Sprite> FirstShown(Engine.Core.Scene scene) => SceneSearch.Collect(scene, SpriteOf, shownOnly: true);
+    /// <summary>The pictures the scene's first frame shows: under a cover, only those of the canvases from it up.</summary>
+    public static IEnumerable<Sprite> FirstShown(Engine.Core.Scene scene)
+    {
+        var list = new DrawList();
+        list.Gather(scene);
+        if (!list.Covered) return SceneSearch.Collect(scene, SpriteOf, shownOnly: true);
+        var seen = new HashSet<Sprite>(ReferenceEqualityComparer.Instance);
+        var front = list.FrontCanvases;
+        for (var i = list.FirstSeenFront; i < front.Count; i++) seen.UnionWith(SceneSearch.Collect(front[i].SceneObject, SpriteOf, shownOnly: true));
+        return seen;
+    }
 
     /// <summary>
     /// Called once after the scene is built: uploads what the first frame shows (<paramref name="first"/>), and queues
@@ -59,6 +68,8 @@ public sealed class SceneRenderer : IDisposable
     public void Prepare(Engine.Core.Scene scene, IEnumerable<ReadyPicture> first)
     {
         Textures.Prepare(first);
+        // What a cover hides at first is seen as soon as it fades: it is made ready before anything else.
+        Textures.PrepareLater(SceneSearch.Collect(scene, SpriteOf, shownOnly: true));
         Textures.PrepareLater(AllPictures(scene));
         scene.ShowingSoon += Textures.PrepareLater;
     }
@@ -90,16 +101,10 @@ public sealed class SceneRenderer : IDisposable
         _brush.BeginFrame(projection, clear: !bars);
         // One batch for the whole frame: only trails (drawn by their own effect) and masks (clipped) break it.
         _brush.Begin();
-        DrawCanvases(_list.BackCanvases);
-        if (_list.Trails.Count > 0)
-        {
-            _brush.End();
-            _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
-            _brush.Begin();
-        }
-        _world.Draw(_list);
-        _particles.Draw(_list);
-        DrawCanvases(_list.FrontCanvases);
+        // Under a cover (the loading screen) only the canvases from it up are seen, so nothing beneath is drawn.
+        if (!_list.Covered) DrawBeneathTheFront(scene, projection, layout);
+        var front = _list.FrontCanvases;
+        for (var i = _list.FirstSeenFront; i < front.Count; i++) _ui.Draw(front[i]);
         _brush.End();
         _device.Viewport = whole;
         Textures.UploadPainted(UploadBudget);
@@ -114,9 +119,18 @@ public sealed class SceneRenderer : IDisposable
         _trails.Dispose();
     }
 
-    /// <summary>Inside the open batch.</summary>
-    private void DrawCanvases(IReadOnlyList<Canvas> canvases)
+    /// <summary>Inside the open batch: the canvases behind the world, the world's trails, sprites and particles.</summary>
+    private void DrawBeneathTheFront(Engine.Core.Scene scene, WorldProjection projection, ViewLayout layout)
     {
-        for (var i = 0; i < canvases.Count; i++) _ui.Draw(canvases[i]);
+        var back = _list.BackCanvases;
+        for (var i = 0; i < back.Count; i++) _ui.Draw(back[i]);
+        if (_list.Trails.Count > 0)
+        {
+            _brush.End();
+            _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
+            _brush.Begin();
+        }
+        _world.Draw(_list);
+        _particles.Draw(_list);
     }
 }

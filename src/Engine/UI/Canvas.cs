@@ -16,6 +16,12 @@ public sealed class Canvas : Component
 
     public int SortOrder { get; set; }
 
+    /// <summary>
+    /// An image of this canvas that fills the view with an opaque picture (a loading screen): while it is shown at full
+    /// opacity, nothing drawn before this canvas can be seen, so a host need neither draw that nor have it ready.
+    /// </summary>
+    public Image? Cover { get; set; }
+
     internal override void OnAttached()
     {
         var rect = SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();

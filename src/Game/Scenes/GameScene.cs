@@ -22,10 +22,10 @@ public static class GameScene
     public static SceneObject Build(Scene scene) => Build(scene, new SceneOptions());
 
     /// <summary>
-    /// The full-screen pictures the first frame shows: the loading picture over it and the backdrop under the start
-    /// window. Known before any scene is built, so a host can begin painting them meanwhile.
+    /// The full-screen picture the first frame shows: the loading picture, which covers the start window until it fades.
+    /// Known before any scene is built, so a host can begin painting it meanwhile.
     /// </summary>
-    public static IReadOnlyList<Sprite> FirstFullScreenPictures => [SceneArt.Shared.LoadingScreen, SceneArt.Shared.Backgrounds[0]];
+    public static IReadOnlyList<Sprite> FirstFullScreenPictures => [SceneArt.Shared.LoadingScreen];
 
     public static SceneObject Build(Scene scene, SceneOptions options)
     {

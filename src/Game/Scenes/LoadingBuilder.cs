@@ -14,9 +14,11 @@ internal static class LoadingBuilder
     public static void Build(Scene scene, SceneArt art)
     {
         var canvas = scene.CreateObject("LoadingCanvas");
-        canvas.AddComponent<Canvas>().SortOrder = SortOrder;
+        var layer = canvas.AddComponent<Canvas>();
+        layer.SortOrder = SortOrder;
         var picture = UiFactory.Stretch(scene, "LoadingImage", canvas, Vector2.Zero, Vector2.One);
-        UiFactory.Image(picture, art.LoadingScreen);
+        // The picture is opaque and stretched over the whole canvas: until it fades, nothing beneath shows.
+        layer.Cover = UiFactory.Image(picture, art.LoadingScreen);
         var text = UiFactory.At(scene, "Text", picture, new Vector2(0.5f, 0.34f), Vector2.Zero, new Vector2(600f, 90f));
         UiFactory.Text(text, TextKey.Loading, 58f, new Color(230, 236, 255));
         picture.AddComponent<HideLoadingImage>();

@@ -56,4 +56,12 @@ public class PictureNameTests
 
         Assert.All(GameScene.FirstFullScreenPictures, sprite => Assert.Contains(sprite, first));
     }
+
+    [Fact]
+    public void The_loading_screen_covers_the_first_frame_so_its_picture_is_all_that_frame_waits_for()
+    {
+        var first = SceneRenderer.FirstShown(new GameHarness().Scene);
+
+        Assert.Equal([SceneArt.Shared.LoadingScreen], first);
+    }
 }

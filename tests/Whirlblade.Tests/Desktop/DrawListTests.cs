@@ -78,4 +78,35 @@ public class DrawListTests
 
         Assert.Equal(["Hidden", "HiddenChild", "C", "A1", "A"], Enumerable.Range(0, list.SpriteCount).Select(i => list.SpriteAt(i).SceneObject.Name));
     }
+
+    /// <summary>Three front canvases (orders 0, 5, 9); the one of order 5 carries a cover, tinted and shown as the row says.</summary>
+    [Theory]
+    [InlineData(255, true, true, 1)]
+    [InlineData(254, true, false, 0)]
+    [InlineData(255, false, false, 0)]
+    public void A_cover_shown_at_full_opacity_hides_everything_drawn_before_its_canvas(byte alpha, bool shown, bool covered, int firstSeen)
+    {
+        var runner = new HeadlessRunner();
+        runner.Build(scene =>
+        {
+            var below = scene.CreateObject("Below");
+            below.AddComponent<Canvas>().SortOrder = 0;
+            var loading = scene.CreateObject("Loading");
+            var canvas = loading.AddComponent<Canvas>();
+            canvas.SortOrder = 5;
+            var picture = scene.CreateObject("Picture", loading);
+            canvas.Cover = picture.AddComponent<Image>();
+            canvas.Cover.Sprite = Dot;
+            canvas.Cover.Color = new Color((byte)255, (byte)255, (byte)255, alpha);
+            picture.SetActive(shown);
+            scene.CreateObject("Above").AddComponent<Canvas>().SortOrder = 9;
+            return below;
+        });
+        var list = new DrawList();
+        list.Gather(runner.Scene);
+
+        Assert.Equal(covered, list.Covered);
+        Assert.Equal(firstSeen, list.FirstSeenFront);
+        Assert.Equal(["Below", "Loading", "Above"], list.FrontCanvases.Select(c => c.SceneObject.Name));
+    }
 }
