@@ -113,6 +113,14 @@ internal sealed class GameHarness
         }
     }
 
+    /// <summary>On the game-over window: Continue, Yes to the video, and the host's answer that it was watched.</summary>
+    public void ContinueThroughVideo()
+    {
+        Click("Canvas/GameOverWindow/Panel/Continue");
+        Host.AnswerReward = _ => Scene.Post(() => Whirlblade.Services.AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
+        Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+    }
+
     /// <summary>Sets the selected knife's damage (high values break a target with one knife, for skipping ahead).</summary>
     public void SetKnifeDamage(int damage) => Whirlblade.Progress.InventoryManager.Instance!.activeKnifeCharacteristic.Damage = damage;
 

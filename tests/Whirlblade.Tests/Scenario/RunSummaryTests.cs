@@ -1,4 +1,3 @@
-using Whirlblade.Services;
 using Whirlblade.Localisation;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
@@ -82,9 +81,7 @@ public class RunSummaryTests
         EndRunWithScore(harness, 20);
         Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
         harness.Runner.StepSeconds(0.5f);
-        harness.Click("Canvas/GameOverWindow/Panel/Continue");
-        harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
-        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        harness.ContinueThroughVideo();
         harness.Runner.StepSeconds(0.5f);
         Assert.Equal(0, harness.Game.score);
 
@@ -106,9 +103,7 @@ public class RunSummaryTests
         var harness = new GameHarness();
         EndRunWithScore(harness, 400);
         harness.Runner.StepSeconds(1f);
-        harness.Click("Canvas/GameOverWindow/Panel/Continue");
-        harness.Host.AnswerReward = _ => harness.Scene.Post(() => AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward"));
-        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        harness.ContinueThroughVideo();
         var kept = harness.Game.score;
         Assert.InRange(kept, 1, 399);
         // The coins already flying land; no more leave the score.
