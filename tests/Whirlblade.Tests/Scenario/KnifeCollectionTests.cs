@@ -208,6 +208,31 @@ public class KnifeCollectionTests
         Assert.Contains("ADShowReward", harness.Host.Calls);
     }
 
+    /// <summary>A rewarded unlock also takes the knife's price when the balance covers it, and takes nothing when it does not.</summary>
+    [Theory]
+    [InlineData(UnlockType.Video, 300, 200)]
+    [InlineData(UnlockType.Rate, 300, 200)]
+    [InlineData(UnlockType.Video, 500, 0)]
+    [InlineData(UnlockType.Video, 800, 500)]
+    public void A_rewarded_unlock_takes_the_price_only_when_the_balance_covers_it(UnlockType type, int price, int left)
+    {
+        var harness = OpenKnives(500);
+        Inventory.Swords[2].unlockType = type;
+        Inventory.Swords[2].Price = price;
+        Browse(harness, 2);
+        harness.Click(Offer + (type == UnlockType.Video ? "UnlockWatch" : "UnlockRate"));
+        Assert.Equal(500, Save.GetCoinsFromSave());
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+
+        Services.AdEmpty.Instance!.ReceiveRewardFromAndroid("Reward");
+        harness.Runner.Step();
+
+        Assert.True(Save.GetUnlockSword(Inventory.Swords[2].ID));
+        Assert.Equal(Inventory.Swords[2].ID, Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(left, Save.GetCoinsFromSave());
+        Assert.Equal(left.ToString(System.Globalization.CultureInfo.InvariantCulture), InGameUIScript.Instance!.coinsText.Value);
+    }
+
     [Fact]
     public void The_unlock_video_unlocks_every_video_knife_and_selects_the_last_of_them()
     {
