@@ -37,6 +37,54 @@ public class GameOverTests
         Assert.Contains("CollectCoins", harness.Runner.Audio!.Played);
     }
 
+    /// <summary>A coin leaves at the first point and at every sixteenth after it, and one more when the score is gone.</summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 2)]
+    [InlineData(16, 2)]
+    [InlineData(17, 3)]
+    [InlineData(32, 3)]
+    [InlineData(33, 4)]
+    public void The_count_down_pays_a_coin_per_started_sixteen_points_and_one_at_the_end(int score, int paid)
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.Game.score = score;
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+
+        harness.LoseAllLives();
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+        harness.Runner.StepSeconds(2f);
+
+        Assert.Equal(coins + paid, SaveScript.Instance.GetCoinsFromSave());
+        Assert.Equal(0, harness.Game.score);
+    }
+
+    [Fact]
+    public void The_coin_sound_loops_through_the_count_down_stops_after_it_and_loops_again_at_the_next_one()
+    {
+        var harness = new GameHarness();
+        var sound = SoundManager.Instance!;
+        for (var run = 0; run < 2; run++)
+        {
+            harness.StartRun();
+            harness.Game.score = 90;
+            harness.LoseAllLives();
+            Assert.True(harness.Runner.StepUntil(() => sound.CollectCoinsSS!.IsPlaying, 60));
+
+            // Longer than one pass of the clip, with points still draining.
+            harness.Runner.StepSeconds(0.6f);
+            Assert.True(harness.Game.score > 0);
+            Assert.True(sound.CollectCoinsSS!.IsPlaying, $"the coin sound stopped mid count-down in run {run + 1}");
+
+            Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+            harness.Runner.StepSeconds(0.5f);
+            Assert.False(sound.CollectCoinsSS.IsPlaying, $"the coin sound went on after the count-down of run {run + 1}");
+            harness.Click("Canvas/GameOverWindow/Panel/Home");
+            harness.Runner.StepSeconds(1f);
+        }
+    }
+
     [Fact]
     public void A_fail_while_the_game_over_window_waits_takes_no_life_and_opens_nothing()
     {
