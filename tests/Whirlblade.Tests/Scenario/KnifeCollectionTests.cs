@@ -248,6 +248,29 @@ public class KnifeCollectionTests
         Assert.Contains($"\"lastActiveSwordID\":{videos[^1]}", harness.Services.Preferences.GetString(SaveScript.SaveKey));
     }
 
+    [Fact]
+    public void The_unlock_video_passes_over_video_knives_already_owned()
+    {
+        var harness = OpenKnives();
+        var videos = Inventory.Swords.Where(k => k.unlockType == UnlockType.Video).Select(k => k.ID).ToList();
+        Assert.True(videos.Count >= 2);
+        Save.UnlockSword(videos[^1]);
+        Inventory.SetSwordByID(1);
+        harness.Runner.Audio!.ClearRecord();
+
+        Inventory.CheckRewardSwordsForUnlock();
+
+        // The last knife it unlocked is selected, not the one owned already; no knife is listed twice.
+        Assert.Equal(videos[^2], Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(1 + videos.Count, Save.GetUnlockSwordsNum());
+        Assert.Equal(videos.Count - 1, harness.Runner.Audio.Played.Count(name => name == "Unlock"));
+
+        Inventory.CheckRewardSwordsForUnlock();
+
+        Assert.Equal(videos[^2], Inventory.activeKnifeCharacteristic.ID);
+        Assert.Equal(1 + videos.Count, Save.GetUnlockSwordsNum());
+    }
+
     [Theory]
     [InlineData(20, 30f, 0.5f, 1f, "30")]
     [InlineData(40, 32.5f, 1f, 32.5f / 30f, "32.5")]
