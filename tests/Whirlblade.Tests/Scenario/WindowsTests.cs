@@ -103,6 +103,22 @@ public class WindowsTests
     }
 
     [Fact]
+    public void The_start_window_opens_with_the_saved_balance_and_best_score()
+    {
+        var preferences = Whirlblade.Engine.Storage.Preferences.InMemory();
+        preferences.SetString(SaveScript.SaveKey, "{\"Score\":0,\"Coins\":150000,\"UnlockedSwords\":[1],\"lastActiveSwordID\":1,\"bestScore\":77,\"rewardVideoWatched\":0}");
+
+        _ = new GameHarness(preferences: preferences);
+
+        var hud = InGameUIScript.Instance!;
+        Assert.Equal("150K", hud.coinsText.Value);
+        Assert.Equal("分数 77", hud.bestScoreInStartText.Value);
+        Assert.True(MenuManager.Instance!.StartWindow.ActiveSelf);
+        var menu = MenuManager.Instance;
+        Assert.All(new[] { menu.SettingsWindow, menu.InventoryWindow, menu.PurchasesWindow, menu.GameOverWindow }, w => Assert.False(w.ActiveSelf, w.Path));
+    }
+
+    [Fact]
     public void Leaving_a_run_writes_what_it_earned_at_once()
     {
         var harness = new GameHarness();
