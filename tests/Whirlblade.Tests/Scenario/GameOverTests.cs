@@ -37,6 +37,22 @@ public class GameOverTests
         Assert.Contains("CollectCoins", harness.Runner.Audio!.Played);
     }
 
+    [Fact]
+    public void The_game_over_window_names_the_stage_the_run_ended_on()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.SkipStage();
+        harness.SkipStage();
+        Assert.Equal(3, harness.Game.step);
+
+        harness.LoseAllLives();
+
+        var hud = InGameUIScript.Instance!;
+        Assert.Equal("关卡 3", hud.stageInGOWText.Value);
+        Assert.Equal("关卡 3", hud.StageText.Value);
+    }
+
     /// <summary>A coin leaves at the first point and at every sixteenth after it, and one more when the score is gone.</summary>
     [Theory]
     [InlineData(0, 1)]
