@@ -71,6 +71,23 @@ public class PauseTests
         Assert.False(knife.Thrown);
     }
 
+    [Theory]
+    [InlineData("P")]
+    [InlineData("Resume")]
+    public void After_a_resume_the_next_press_throws_the_waiting_knife(string resumeBy)
+    {
+        var harness = new GameHarness();
+        var knife = harness.StartPlaying();
+        Pause(harness, "P");
+
+        Resume(harness, resumeBy);
+        harness.Runner.StepSeconds(0.5f);
+        harness.ThrowAt(new Vector2(0f, 4f));
+        harness.Runner.Step();
+
+        Assert.True(knife.Thrown);
+    }
+
     [Fact]
     public void Home_from_the_pause_window_leaves_the_run_and_time_runs_again()
     {
