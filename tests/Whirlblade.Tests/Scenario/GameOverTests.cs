@@ -53,6 +53,37 @@ public class GameOverTests
         Assert.Equal("关卡 3", hud.StageText.Value);
     }
 
+    [Fact]
+    public void The_best_score_is_the_highest_run_score_shown_on_the_start_window_and_kept_after_a_restart()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.SkipStage();
+        harness.SkipStage();
+        var best = harness.Game.score;
+        Assert.True(best > 0);
+        Assert.Equal(best, SaveScript.Instance!.GetBestScore());
+        harness.LoseAllLives();
+        harness.Runner.StepSeconds(3f);
+        harness.Click("Canvas/GameOverWindow/Panel/Home");
+        Assert.Equal("分数 " + best, InGameUIScript.Instance!.bestScoreInStartText.Value);
+        harness.Runner.StepSeconds(1f);
+
+        // A shorter run leaves it as it was.
+        harness.StartRun();
+        harness.SkipStage();
+        Assert.True(harness.Game.score < best);
+        harness.LoseAllLives();
+        harness.Runner.StepSeconds(3f);
+        harness.Click("Canvas/GameOverWindow/Panel/Home");
+        Assert.Equal(best, SaveScript.Instance.GetBestScore());
+
+        _ = new GameHarness(preferences: harness.Services.Preferences);
+
+        Assert.Equal(best, SaveScript.Instance!.GetBestScore());
+        Assert.Equal("分数 " + best, InGameUIScript.Instance!.bestScoreInStartText.Value);
+    }
+
     /// <summary>A coin leaves at the first point and at every sixteenth after it, and one more when the score is gone.</summary>
     [Theory]
     [InlineData(0, 1)]
