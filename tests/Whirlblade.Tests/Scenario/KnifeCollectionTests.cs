@@ -292,6 +292,23 @@ public class KnifeCollectionTests
         harness.Runner.Step();
     }
 
+    /// <summary>A grid cell is named by its catalogue position, which need not be the knife's ID.</summary>
+    [Fact]
+    public void A_grid_cell_browses_the_knife_at_its_position_whatever_its_id()
+    {
+        var harness = new GameHarness();
+        (Inventory.Swords[2].ID, Inventory.Swords[30].ID) = (30, 2);
+        Save.UnlockSword(30);
+        OpenKnives(harness: harness);
+
+        Browse(harness, 2);
+
+        Assert.Equal(30, Inventory.lastSwordId);
+        Assert.Same(Inventory.Swords[2], Inventory.activeKnifeCharacteristic);
+        Assert.Equal(InventoryManager.BrowsedUnlockedTint, Border(2));
+        Assert.Same(KnifeArt.Knife(SwordName.Iron), Inventory.activeSwordIcon.GetComponent<Image>()!.Sprite);
+    }
+
     [Fact]
     public void A_knife_without_a_display_name_shows_its_kind()
     {
