@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Desktop.Drawing;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Platform;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
 using Whirlblade.Services;
@@ -179,6 +180,23 @@ public class GameOverTests
         Assert.Single(harness.Lines, l => l.StartsWith("Transfer took:"));
         Assert.Equal(logsDelay, harness.Lines.Contains("Delay:" + (1.5f / 20).ToString(System.Globalization.CultureInfo.InvariantCulture)));
         Assert.DoesNotContain(harness.Lines, l => l.Contains("Infinity") || float.TryParse(l, System.Globalization.CultureInfo.InvariantCulture, out _));
+    }
+
+    /// <summary>A continue needs a video, and a video needs the network.</summary>
+    [Theory]
+    [InlineData(NetworkReachability.ReachableViaLocalAreaNetwork, true)]
+    [InlineData(NetworkReachability.NotReachable, false)]
+    public void The_continue_button_is_offered_only_with_a_network(NetworkReachability network, bool offered)
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.Services.App.ReadReachability = () => network;
+
+        harness.LoseAllLives();
+
+        Assert.True(MenuManager.Instance!.GameOverWindow.ActiveSelf);
+        Assert.Equal(offered, harness.Scene.Find("Canvas/GameOverWindow/Panel/Continue") is { ActiveInHierarchy: true });
+        Assert.True(harness.Scene.Find("Canvas/GameOverWindow/Panel/Home") is { ActiveInHierarchy: true });
     }
 
     [Fact]
