@@ -102,6 +102,37 @@ public class WindowsTests
         Assert.NotNull(harness.Game.activeKnife);
     }
 
+    /// <summary>Where each window's buttons lead: the clicks in turn, then the one window left in sight.</summary>
+    [Theory]
+    [InlineData("Start", new string[0])]
+    [InlineData("Settings", new[] { "Canvas/StartWindow/Settings" })]
+    [InlineData("Start", new[] { "Canvas/StartWindow/Settings", Settings + "Back" })]
+    [InlineData("Inventory", new[] { "Canvas/StartWindow/Knives" })]
+    [InlineData("Start", new[] { "Canvas/StartWindow/Knives", "Canvas/InventoryWindow/Panel/Back" })]
+    [InlineData("Purchases", new[] { "Canvas/StartWindow/Knives", "Canvas/InventoryWindow/Panel/Shop" })]
+    [InlineData("Inventory", new[] { "Canvas/StartWindow/Knives", "Canvas/InventoryWindow/Panel/Shop", "Canvas/PurchasesWindow/Panel/Back" })]
+    public void Each_button_leads_to_its_own_window_and_closes_the_one_it_is_on(string shown, string[] clicks)
+    {
+        var harness = new GameHarness();
+        var menu = MenuManager.Instance!;
+        var windows = new Dictionary<string, Whirlblade.Engine.Core.SceneObject>
+        {
+            ["Start"] = menu.StartWindow,
+            ["Settings"] = menu.SettingsWindow,
+            ["Inventory"] = menu.InventoryWindow,
+            ["Purchases"] = menu.PurchasesWindow,
+            ["GameOver"] = menu.GameOverWindow,
+        };
+
+        foreach (var click in clicks)
+        {
+            harness.Click(click);
+            harness.Runner.StepSeconds(1f);
+        }
+
+        Assert.Equal([shown], windows.Where(w => w.Value.ActiveSelf).Select(w => w.Key));
+    }
+
     [Fact]
     public void The_start_window_opens_with_the_saved_balance_and_best_score()
     {
