@@ -157,6 +157,18 @@ public class SaveScriptTests
         Assert.Contains("\"Coins\":35", _services.Preferences.GetString(SaveScript.SaveKey));
     }
 
+    [Fact]
+    public void Coming_back_from_the_background_writes_nothing()
+    {
+        var save = Start();
+        save.SceneObject.AddComponent<Whirlblade.Screens.MenuManager>();
+        save.AddCoins(30);
+
+        save.SceneObject.Scene.NotifyPause(false);
+
+        Assert.Contains("\"Coins\":0,", _services.Preferences.GetString(SaveScript.SaveKey));
+    }
+
     private static string Record(IEnumerable<(string Name, string Value)> members) =>
         "{" + string.Join(",", members.Select(m => $"\"{m.Name}\":{m.Value}")) + "}";
 
