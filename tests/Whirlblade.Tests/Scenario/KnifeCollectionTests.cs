@@ -166,6 +166,31 @@ public class KnifeCollectionTests
         Assert.Contains("\"lastActiveSwordID\":2", saved);
     }
 
+    [Theory]
+    [InlineData(250, "250")]
+    [InlineData(150000, "150K")]
+    public void Buying_a_knife_takes_its_price_and_no_more(int left, string counter)
+    {
+        var harness = new GameHarness();
+        var price = Inventory.Swords[3].Price;
+        OpenKnives(price + left, harness);
+        Browse(harness, 3);
+
+        harness.Click(Offer + "UnlockCoins");
+
+        Assert.Equal(left, Save.GetCoinsFromSave());
+        Assert.Equal(counter, InGameUIScript.Instance!.coinsText.Value);
+        Assert.Equal([1, 3], Save.currentSave.UnlockedSwords);
+        Assert.Equal(3, Inventory.activeKnifeCharacteristic.ID);
+
+        // Its offer is gone, so the knife owned cannot be paid for again.
+        Assert.False(Shown(harness, Offer.TrimEnd('/')));
+        Browse(harness, 1);
+        Browse(harness, 3);
+        Assert.False(Shown(harness, Offer.TrimEnd('/')));
+        Assert.Equal(left, Save.GetCoinsFromSave());
+    }
+
     [Fact]
     public void Too_few_coins_buy_nothing_at_all_and_the_player_is_told_why()
     {
