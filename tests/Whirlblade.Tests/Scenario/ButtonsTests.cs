@@ -98,6 +98,27 @@ public class ButtonsTests
         Assert.DoesNotContain("Button", harness.Runner.Audio.Played);
     }
 
+    /// <summary>On a store that is not MI, the buy button's native ad is one it turns off; the others ask for one or for none.</summary>
+    [Theory]
+    [InlineData(new string[0], "Canvas/StartWindow/Play", 1)]
+    [InlineData(new string[0], "Canvas/StartWindow/Settings", 1)]
+    [InlineData(new string[0], "Canvas/StartWindow/Knives", 1)]
+    [InlineData(new[] { "Canvas/StartWindow/Settings" }, "Canvas/SettingsWindow/Panel/Back", 1)]
+    [InlineData(new[] { "Canvas/StartWindow/Knives" }, "Canvas/InventoryWindow/Panel/Back", 0)]
+    [InlineData(new[] { "Canvas/StartWindow/Knives" }, "Canvas/InventoryWindow/Panel/Shop", 0)]
+    [InlineData(new[] { "Canvas/StartWindow/Knives", "Canvas/InventoryWindow/Panel/Grid/Content/3" }, "Canvas/InventoryWindow/Panel/UnlockOffer/UnlockCoins", 0)]
+    public void Each_button_asks_for_a_native_ad_only_as_its_job_says(string[] before, string button, int natives)
+    {
+        var harness = new GameHarness(store: "VIVO");
+        Whirlblade.Progress.SaveScript.Instance!.AddCoins(1000000);
+        foreach (var click in before) harness.Click(click);
+        var asked = harness.Host.Calls.Count(call => call == "ADShowNative");
+
+        harness.Click(button);
+
+        Assert.Equal(natives, harness.Host.Calls.Count(call => call == "ADShowNative") - asked);
+    }
+
     private static int CountKnives(GameHarness harness)
     {
         var knives = new List<Whirlblade.Engine.Core.SceneObject>();
