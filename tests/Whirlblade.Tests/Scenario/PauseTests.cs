@@ -122,6 +122,7 @@ public class PauseTests
     [Theory]
     [InlineData("the start window")]
     [InlineData("the game-over window")]
+    [InlineData("a video holding the run still")]
     public void Nothing_pauses_outside_a_run(string where)
     {
         var harness = new GameHarness();
@@ -130,6 +131,12 @@ public class PauseTests
             harness.StartRun();
             harness.LoseAllLives();
             Assert.True(MenuManager.Instance!.GameOverWindow.ActiveSelf);
+        }
+        if (where == "a video holding the run still")
+        {
+            harness.StartPlaying();
+            // A rewarded video stops the game's time until its answer comes; a resume must not keep it stopped.
+            harness.Scene.Time.TimeScale = 0f;
         }
 
         foreach (var way in new[] { "P", "focus lost" }) Pause(harness, way);
