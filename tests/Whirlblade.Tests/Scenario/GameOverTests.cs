@@ -133,6 +133,28 @@ public class GameOverTests
         }
     }
 
+    /// <summary>The window asks for one as it opens and the count-down for another as it starts; nothing asks again.</summary>
+    [Fact]
+    public void A_game_over_asks_for_one_interstitial_as_the_window_opens_one_as_the_count_down_starts_and_no_more()
+    {
+        var harness = new GameHarness(store: "VIVO");
+        harness.StartRun();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        harness.Game.lives = 1;
+        harness.Game.score = 40;
+        harness.WaitForKnife();
+        var before = harness.Host.Calls.Count(call => call == "ADShowChaPing");
+        int Asked() => harness.Host.Calls.Count(call => call == "ADShowChaPing") - before;
+
+        harness.ThrowAt(new Vector2(-2.2f, 4.5f));
+        Assert.True(harness.Runner.StepUntil(() => MenuManager.Instance!.GameOverWindow.ActiveSelf, 120));
+        Assert.Equal(2, Asked());
+
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+        harness.Runner.StepSeconds(1f);
+        Assert.Equal(2, Asked());
+    }
+
     [Fact]
     public void A_fail_while_the_game_over_window_waits_takes_no_life_and_opens_nothing()
     {
