@@ -76,6 +76,16 @@ public class SaveScriptTests
         Assert.Equal(SaveJson.Write(new Save()), _services.Preferences.GetString(SaveScript.SaveKey));
     }
 
+    [Fact]
+    public void A_second_unreadable_text_is_kept_beside_the_first_not_over_it()
+    {
+        Start("{\"Coins\":");
+        Start("{\"Coins\":\"many\"}");
+
+        Assert.Equal("{\"Coins\":", _services.Preferences.GetString(SaveScript.UnreadableKey));
+        Assert.Equal("{\"Coins\":\"many\"}", _services.Preferences.GetString(SaveScript.UnreadableKey + ".2"));
+    }
+
     // A record whose every field differs from a fresh one, in its stored order.
     private static readonly (string Name, string Value)[] GoodRecord =
     [
