@@ -28,6 +28,27 @@ public class ButtonsTests
         Assert.Equal(1, CountKnives(harness));
     }
 
+    /// <summary>A second press while the press animation runs counts, but starts no second animation and no second job.</summary>
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.15f)]
+    public void A_second_press_mid_animation_does_not_do_the_job_again(float later)
+    {
+        var harness = new GameHarness();
+        harness.Click("Canvas/StartWindow/Settings");
+        var sound = harness.Scene.Find("Canvas/SettingsWindow/Panel/Sound")!.GetComponent<Button>()!;
+        harness.Runner.Audio!.ClearRecord();
+
+        sound.Click();
+        harness.Runner.StepSeconds(later);
+        sound.Click();
+        harness.Runner.StepSeconds(1f);
+
+        Assert.False(Whirlblade.Progress.SoundManager.Instance!.ActiveSound);
+        Assert.Equal(["Button"], harness.Runner.Audio.Played);
+        Assert.Equal(0, sound.GetComponent<ButtonsControl>()!.buttonTouchCount);
+    }
+
     [Theory]
     [InlineData(null, "Canvas/StartWindow/Play")]
     [InlineData("Canvas/StartWindow/Settings", "Canvas/SettingsWindow/Panel/Back")]
