@@ -43,6 +43,22 @@ public class RunSummaryTests
     }
 
     [Fact]
+    public void The_coins_line_counts_only_what_this_run_paid_in_not_the_balance_it_began_with()
+    {
+        var harness = new GameHarness();
+        SaveScript.Instance!.AddCoins(500);
+        harness.StartRun();
+        harness.Game.score = 17;
+        harness.LoseAllLives();
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
+        harness.Runner.StepSeconds(2f);
+
+        // 17 points pay three coins.
+        Assert.Equal(503, SaveScript.Instance.GetCoinsFromSave());
+        Assert.Equal("金币 +3", Summary.coinsLine.Value);
+    }
+
+    [Fact]
     public void The_coins_count_up_as_they_land()
     {
         var harness = new GameHarness();
