@@ -32,12 +32,7 @@ public class AchievementsTests
     public void Each_frame_a_ladder_reports_every_rung_up_to_the_first_one_not_reached(string ladder, int value, string[] expected)
     {
         var (harness, service) = Start();
-        switch (ladder)
-        {
-            case "score": harness.Game.score = value; break;
-            case "combo": harness.Game.scoreMultiplier = value; break;
-            default: SaveScript.Instance!.currentSave.UnlockedSwords = [.. Enumerable.Range(1, value)]; break;
-        }
+        SetLadderValue(harness, ladder, value);
 
         service.Unlocks.Clear();
         harness.Runner.Step();
@@ -45,6 +40,106 @@ public class AchievementsTests
         // Nothing is remembered: the next frame reports the same again.
         harness.Runner.Step();
         Assert.Equal([.. expected, .. expected], service.Unlocks);
+    }
+
+    private static void SetLadderValue(GameHarness harness, string ladder, int value)
+    {
+        switch (ladder)
+        {
+            case "score": harness.Game.score = value; break;
+            case "combo": harness.Game.scoreMultiplier = value; break;
+            default: SaveScript.Instance!.currentSave.UnlockedSwords = [.. Enumerable.Range(1, value)]; break;
+        }
+    }
+
+    /// <summary>Every rung of the run's three ladders with what is reached once the value gets to it.</summary>
+    public static TheoryData<string, int, string[]> RunLadderRungs()
+    {
+        var data = new TheoryData<string, int, string[]>();
+        void Ladder(string ladder, params (int AtLeast, string Id)[] rungs)
+        {
+            for (var i = 0; i < rungs.Length; i++) data.Add(ladder, rungs[i].AtLeast, [.. rungs[..(i + 1)].Select(r => r.Id)]);
+        }
+        Ladder("score", (250, GPGSIds.achievement_250_score), (500, GPGSIds.achievement_500_score), (750, GPGSIds.achievement_750_score),
+            (1000, GPGSIds.achievement_1000_score), (1500, GPGSIds.achievement_1500_score), (2000, GPGSIds.achievement_2000_score),
+            (3000, GPGSIds.achievement_3000_score));
+        Ladder("knives", (4, GPGSIds.achievement_4_knives), (8, GPGSIds.achievement_8_knives), (15, GPGSIds.achievement_15_knives),
+            (30, GPGSIds.achievement_30_knives), (45, GPGSIds.achievement_45_knives), (50, GPGSIds.achievement_50_knives));
+        Ladder("combo", (10, GPGSIds.achievement_combo_x10), (20, GPGSIds.achievement_combo_x20), (40, GPGSIds.achievement_combo_x40),
+            (60, GPGSIds.achievement_combo_x60), (100, GPGSIds.achievement_combo_x100));
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(RunLadderRungs))]
+    public void A_rung_is_reached_at_its_own_value_and_not_one_below(string ladder, int atLeast, string[] reached)
+    {
+        var (harness, service) = Start();
+
+        SetLadderValue(harness, ladder, atLeast - 1);
+        service.Unlocks.Clear();
+        harness.Runner.Step();
+        Assert.Equal(reached[..^1], service.Unlocks);
+
+        SetLadderValue(harness, ladder, atLeast);
+        service.Unlocks.Clear();
+        harness.Runner.Step();
+        Assert.Equal(reached, service.Unlocks);
+    }
+
+    [Theory]
+    [InlineData(TargetName.Bulb, 50, GPGSIds.achievement_50_light_bulbs)]
+    [InlineData(TargetName.Cracker, 100, GPGSIds.achievement_100_cakes)]
+    [InlineData(TargetName.Apple, 150, GPGSIds.achievement_150_apples)]
+    [InlineData(TargetName.Donut, 600, GPGSIds.achievement_600_donuts)]
+    [InlineData(TargetName.Pig, 300, GPGSIds.achievement_300_piggy_banks)]
+    [InlineData(TargetName.Lifebuoy, 1000, GPGSIds.achievement_1000_living_circles)]
+    public void A_kind_s_own_achievement_comes_with_the_target_that_reaches_its_count_and_no_other_does(TargetName kind, int count, string achievement)
+    {
+        var preferences = Preferences.InMemory();
+        preferences.SetInt(kind + "DestroyedNum", count - 2);
+        var (_, service) = Start(preferences);
+        var services = GooglePlayServices.Instance!;
+
+        services.CheckDestroyedTarget(kind);
+        Assert.Empty(service.Unlocks);
+        services.CheckDestroyedTarget(kind);
+
+        Assert.Equal([achievement], service.Unlocks);
+        Assert.Equal(count, preferences.GetInt(kind + "DestroyedNum"));
+    }
+
+    public static TheoryData<TargetName> BossKinds => new()
+    {
+        TargetName.Disk, TargetName.Tire, TargetName.Lock, TargetName.Case, TargetName.Grenade,
+        TargetName.Jupiter, TargetName.Bowling_Ball, TargetName.Forge, TargetName.Star,
+    };
+
+    [Theory]
+    [MemberData(nameof(BossKinds))]
+    public void Every_boss_kind_climbs_the_whole_boss_ladder_with_its_own_count(TargetName kind)
+    {
+        (int AtLeast, string Id)[] rungs =
+        [
+            (5, GPGSIds.achievement_5_bosses), (10, GPGSIds.achievement_10_bosses), (20, GPGSIds.achievement_20_bosses),
+            (35, GPGSIds.achievement_35_bosses), (60, GPGSIds.achievement_60_bosses), (100, GPGSIds.achievement_100_bosses),
+            (200, GPGSIds.achievement_200_bosses), (500, GPGSIds.achievement_500_bosses), (1000, GPGSIds.achievement_1000_bosses),
+        ];
+        var (harness, service) = Start();
+        var services = GooglePlayServices.Instance!;
+        var key = kind + "DestroyedNum";
+        for (var i = 0; i < rungs.Length; i++)
+        {
+            harness.Services.Preferences.SetInt(key, rungs[i].AtLeast - 2);
+            service.Unlocks.Clear();
+            services.CheckDestroyedTarget(kind);
+            Assert.Equal(rungs[..i].Select(r => r.Id), service.Unlocks);
+
+            service.Unlocks.Clear();
+            services.CheckDestroyedTarget(kind);
+            Assert.Equal(rungs[..(i + 1)].Select(r => r.Id), service.Unlocks);
+            Assert.Equal(rungs[i].AtLeast, harness.Services.Preferences.GetInt(key));
+        }
     }
 
     [Fact]
