@@ -66,6 +66,55 @@ public class AdUnitDataTests
     }
 
     [Theory]
+    [InlineData("Android", Package)]
+    [InlineData("iPhone", "com.other.app")]
+    public void Android_takes_the_package_identifier_at_start_only_on_android(string platform, string afterStart)
+    {
+        var android = new ConfigurationScene<AndroidExtra>(new AndroidExtra { m_storeIdentifier = "com.other.app" }, platform).Configuration;
+
+        Assert.Equal(afterStart, android.m_storeIdentifier);
+    }
+
+    public static TheoryData<string> Variants => new() { nameof(AndroidExtra), nameof(IosExtra), nameof(OtherExtra) };
+
+    [Theory]
+    [MemberData(nameof(Variants))]
+    public void Every_variant_answers_each_network_s_identifiers_low_medium_high_as_configured(string variant)
+    {
+        AdUnitData configured = variant switch
+        {
+            nameof(AndroidExtra) => new AndroidExtra(),
+            nameof(IosExtra) => new IosExtra(),
+            _ => new OtherExtra(),
+        };
+        configured.m_admobBannerLow = "ab-low";
+        configured.m_admobBannerMedium = "ab-medium";
+        configured.m_admobBannerHigh = "ab-high";
+        configured.m_admobInterstitialLow = "ai-low";
+        configured.m_admobInterstitialMedium = "ai-medium";
+        configured.m_admobInterstitialHigh = "ai-high";
+        configured.m_admobReward = "ar";
+        configured.m_facebookBannerLow = "fb-low";
+        configured.m_facebookBannerMedium = "fb-medium";
+        configured.m_facebookBannerHigh = "fb-high";
+        configured.m_facebookInterstitialLow = "fi-low";
+        configured.m_facebookInterstitialMedium = "fi-medium";
+        configured.m_facebookInterstitialHigh = "fi-high";
+        configured.m_veltoIdAdsStore = "velto";
+        configured.m_chartboostIdApp = "cb-app";
+        configured.m_chartboostSignature = "cb-signature";
+        IAdUnitData data = new ConfigurationScene<AdUnitData>(configured).Configuration;
+
+        Assert.Equal(["ab-low", "ab-medium", "ab-high"], data.GetAdmobBanner());
+        Assert.Equal(["ai-low", "ai-medium", "ai-high"], data.GetAdmobInterstitial());
+        Assert.Equal(["ar"], data.GetAdmobReward());
+        Assert.Equal([""], data.GetAdmobNative());
+        Assert.Equal(["fb-low", "fb-medium", "fb-high"], data.GetFacebookBanner());
+        Assert.Equal(["fi-low", "fi-medium", "fi-high"], data.GetFacebookInterstitial());
+        Assert.Equal(("velto", "cb-app", "cb-signature"), (data.GetVeltoAdsStore(), data.GetChartboostIdApp(), data.GetChartboostSignature()));
+    }
+
+    [Theory]
     [InlineData("iPhone", 1)]
     [InlineData("Android", 0)]
     public void Ios_checks_its_identifier_at_start_only_on_an_iphone(string platform, int errors)
