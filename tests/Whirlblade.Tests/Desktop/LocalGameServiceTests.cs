@@ -107,6 +107,39 @@ public class LocalGameServiceTests
         Assert.Equal(board, Service(folder).Record.Board.Select(e => e.Score));
     }
 
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(-3L)]
+    public void A_score_of_nothing_is_refused_and_never_on_the_board(long score)
+    {
+        using var folder = new TempFolder();
+        var service = Service(folder);
+        bool? answer = null;
+
+        service.ReportScore(score, GPGSIds.leaderboard_score, ok => answer = ok);
+
+        Assert.False(answer);
+        Assert.Empty(service.Record.Board);
+        Written(service);
+        Assert.False(File.Exists(folder.File(LocalGameServiceFile.FileName)));
+    }
+
+    [Fact]
+    public void Setting_the_service_up_again_keeps_what_this_session_told_it()
+    {
+        using var folder = new TempFolder();
+        var service = Service(folder);
+        Assert.True(Report(service, GPGSIds.achievement_250_score));
+        service.ReportProgress(GPGSIds.achievement_150_apples, 2.0, _ => { });
+        service.ReportScore(80, GPGSIds.leaderboard_score, _ => { });
+
+        service.Activate();
+
+        Assert.Equal([GPGSIds.achievement_250_score], service.Record.Unlocked.Keys);
+        Assert.Equal(new Dictionary<string, double> { [GPGSIds.achievement_150_apples] = 2.0 }, service.Record.Progress);
+        Assert.Equal([80L], service.Record.Board.Select(e => e.Score));
+    }
+
     [Fact]
     public void A_score_below_a_full_board_writes_nothing()
     {
