@@ -148,6 +148,21 @@ public class AdBridgeTests
         Assert.Null(Bridge.onReward);
     }
 
+    [Fact]
+    public void The_one_argument_prompt_shows_its_text_and_takes_the_place_of_a_pending_reward()
+    {
+        var harness = new GameHarness();
+        var runs = 0;
+        Bridge.ShowRewardPanel("观看视频复活", () => runs++);
+
+        Bridge.ShowRewardPanel("观看广告解锁地图");
+        Bridge.ReceiveRewardFromAndroid("Reward");
+
+        Assert.Equal("观看广告解锁地图", Prompt(harness, SceneNames.RewardDialogPath).Transform.Find("Text_Dialog")!.SceneObject.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.Equal(0, runs);
+        Assert.Null(Bridge.onReward);
+    }
+
     [Theory]
     [InlineData("观看广告增加金币", 0)]
     [InlineData("观看广告解锁地图", 7)]

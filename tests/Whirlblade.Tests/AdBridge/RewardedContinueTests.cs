@@ -25,6 +25,7 @@ public class RewardedContinueTests
         Assert.DoesNotContain("ADShowReward", harness.Host.Calls);
 
         harness.Click(Yes);
+        Assert.False(harness.Scene.Find("AdEmpty/CustomCanvas/Panel/RewardDialog") is { ActiveSelf: true });
         return harness;
     }
 
