@@ -246,6 +246,28 @@ public class AchievementsTests
     }
 
     [Fact]
+    public void Beating_a_boss_in_play_counts_its_own_kind_and_the_fifth_of_a_kind_earns_the_first_boss_achievement()
+    {
+        var (harness, service) = Start();
+        harness.StartRun();
+        harness.ReachFirstBoss();
+        var kind = InventoryManager.Instance!.activeTargetCharacteristic.Name;
+        Assert.InRange(kind, TargetName.Disk, TargetName.Star);
+        harness.Services.Preferences.SetInt(kind + "DestroyedNum", 4);
+        var boss = harness.FreezeTarget();
+        boss.Transform.Find("Armor")!.SceneObject.SetActive(false);
+        harness.SetKnifeDamage(boss.Strength + 1);
+        harness.Runner.Step();
+        Assert.DoesNotContain(GPGSIds.achievement_5_bosses, service.Unlocks);
+
+        harness.ThrowAtTarget();
+
+        Assert.False(boss.SceneObject.IsAlive);
+        Assert.Equal(5, harness.Services.Preferences.GetInt(kind + "DestroyedNum"));
+        Assert.Single(service.Unlocks, GPGSIds.achievement_5_bosses);
+    }
+
+    [Fact]
     public void No_ordinary_target_is_of_a_boss_kind()
     {
         Start();
