@@ -80,7 +80,7 @@ public class ADButtonTests
         var button = Place(harness, AdKeyType.Input, "skin7");
         button.GetComponent<Button>()!.Click();
         var prompt = AdEmpty.Instance!.Transform.Find(Whirlblade.Shared.SceneNames.RewardDialogPath)!;
-        Assert.Equal(ADButton.PromptText, prompt.Find("Text_Dialog")!.SceneObject.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        Assert.Equal("观看视频解锁", prompt.Find("Text_Dialog")!.SceneObject.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
 
         AdEmpty.Instance.ReceiveRewardFromAndroid("Reward fail");
         harness.Runner.Step(2);
