@@ -284,4 +284,53 @@ public class StageTests
         Assert.Contains(Whirlblade.Art.Targets.TargetArt.BossArmor(boss), named);
         Assert.Contains(Whirlblade.Art.Targets.TargetArt.Fragments(boss, boss: true)[0].Sprite, named);
     }
+
+    /// <summary>A knife that alone uses up a target with nothing stuck in it flies on; otherwise every knife sticks, the last one too.</summary>
+    [Theory]
+    [InlineData(3, 4, 0)]
+    [InlineData(4, 4, 0)]
+    [InlineData(5, 4, 2)]
+    [InlineData(8, 4, 2)]
+    [InlineData(10, 4, 3)]
+    public void A_target_takes_knives_until_its_strength_is_used_up(int strength, int damage, int stuck)
+    {
+        var harness = new GameHarness();
+        foreach (var record in InventoryManager.Instance!.targets) record.strength = strength;
+        harness.StartRun();
+        harness.SetKnifeDamage(damage);
+        var target = harness.FreezeTarget();
+        float[] offsets = [-0.6f, 0.6f, 0f];
+        var throws = Math.Max(stuck, 1);
+        for (var i = 0; i < throws; i++)
+        {
+            Assert.True(target.SceneObject.IsAlive, $"broken before knife {i + 1}");
+            harness.ThrowAtTarget(offsets[i]);
+        }
+
+        Assert.False(target.SceneObject.IsAlive);
+        Assert.Equal(stuck, target.AttachedKnives.Count);
+        Assert.Equal(2, harness.Game.step);
+        harness.Runner.StepSeconds(3f);
+        Assert.Equal(5, harness.Game.lives);
+        Assert.DoesNotContain(harness.Game.thrownKnives, k => k.SceneObject.IsAlive);
+    }
+
+    [Fact]
+    public void An_ordinary_target_turns_left_until_the_first_knife_touches_it_then_stands_still()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var target = harness.Target;
+        target.MovementComponent.Moves = false;
+        target.Transform.Position = new Vector3(0f, 2.5f, 0f);
+        var before = target.Transform.Rotation;
+        harness.Runner.StepSeconds(0.5f);
+        Assert.Equal(100f, (target.Transform.Rotation - before + 360f) % 360f, 1);
+
+        harness.ThrowAtTarget();
+        Assert.Single(target.AttachedKnives);
+        before = target.Transform.Rotation;
+        harness.Runner.StepSeconds(0.5f);
+        Assert.Equal(before, target.Transform.Rotation);
+    }
 }
