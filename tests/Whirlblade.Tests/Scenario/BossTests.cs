@@ -128,6 +128,92 @@ public class BossTests
         Assert.Single(harness.Runner.Audio!.Played, name => name == "Miss");
     }
 
+    /// <summary>Every ordinary kind set to one strength, so the boss's is known: five times that.</summary>
+    [Theory]
+    [InlineData(12, 8)]
+    [InlineData(20, 12)]
+    public void Beating_the_boss_pays_an_eighth_of_five_times_the_stage_before_rounded_to_even(int strength, int payout)
+    {
+        var harness = new GameHarness();
+        foreach (var record in InventoryManager.Instance!.targets) record.strength = strength;
+        harness.StartRun();
+        harness.ReachFirstBoss();
+        var boss = harness.FreezeTarget();
+        boss.Transform.Find("Armor")!.SceneObject.SetActive(false);
+        Assert.Equal(5 * strength, boss.Strength);
+        var (score, coins) = (harness.Game.score, SaveScript.Instance!.GetCoinsFromSave());
+
+        harness.SetKnifeDamage(10000);
+        harness.ThrowAtTarget();
+        Assert.False(boss.SceneObject.IsAlive);
+        Assert.Equal(score + payout, harness.Game.score);
+        harness.Runner.StepSeconds(1.2f);
+        Assert.Equal(coins + payout, SaveScript.Instance.GetCoinsFromSave());
+    }
+
+    [Fact]
+    public void The_boss_turns_left_its_armour_turns_right_on_screen_and_a_stuck_knife_does_not_stop_the_boss()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.ReachFirstBoss();
+        var boss = harness.Target;
+        boss.MovementComponent.Moves = false;
+        var armor = boss.Transform.Find("Armor")!;
+        var (body, plates) = (boss.Transform.Rotation, armor.Rotation);
+
+        harness.Runner.StepSeconds(1f);
+        Assert.Equal(100f, Turned(body, boss.Transform.Rotation), 1);
+        Assert.Equal(-100f, Turned(plates, armor.Rotation), 1);
+
+        armor.SceneObject.SetActive(false);
+        harness.SetKnifeDamage(1);
+        harness.ThrowAtTarget();
+        Assert.Single(boss.AttachedKnives);
+        body = boss.Transform.Rotation;
+        harness.Runner.StepSeconds(0.5f);
+        Assert.Equal(50f, Turned(body, boss.Transform.Rotation), 1);
+    }
+
+    [Fact]
+    public void The_boss_comes_out_of_the_hud_icon_small_and_grows_to_its_full_size()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        while (harness.Game.step < 5) harness.SkipStage();
+        var icon = InGameUIScript.Instance!.Boss;
+        Vector3 iconAt = default;
+        Assert.True(harness.Runner.StepUntil(() =>
+        {
+            iconAt = icon.Transform.Position;
+            return harness.Game.activeTarget is { IsAlive: true };
+        }, 400));
+        var boss = harness.Target;
+        var sprite = boss.GetComponent<SpriteRenderer>()!;
+        var full = boss.MovementComponent.sizeEnd;
+        Assert.True(full.X > 2f && full.Y > 2f, $"a boss drawn at {full}");
+
+        Assert.True(Vector2.Distance(new Vector2(iconAt.X, iconAt.Y), new Vector2(boss.Transform.Position.X, boss.Transform.Position.Y)) < 0.1f,
+            $"the boss appeared at {boss.Transform.Position}, the icon is at {iconAt}");
+        Assert.InRange(sprite.Size.X, 1f, 1.2f);
+        Assert.False(icon.ActiveSelf);
+
+        // Ten units a second on each side.
+        harness.Runner.StepSeconds(0.1f);
+        Assert.InRange(sprite.Size.X, 1.9f, 2.2f);
+        Assert.InRange(sprite.Size.Y, 1.9f, 2.2f);
+        harness.Runner.StepSeconds(1f);
+        Assert.Equal(full, sprite.Size);
+    }
+
+    /// <summary>The turn from one rotation to another, in (−180°, 180°].</summary>
+    private static float Turned(float from, float to)
+    {
+        var d = (to - from) % 360f;
+        return d > 180f ? d - 360f : d <= -180f ? d + 360f : d;
+    }
+
+
     /// <summary>A run at the first boss with the boss and its armour standing still, for aimed throws.</summary>
     private static (GameHarness Harness, Target Boss, Transform Armor) StillBoss()
     {
