@@ -32,4 +32,58 @@ public class RunTests
         Assert.Equal(9, sources.Count);
         Assert.All(sources, clip => Assert.Contains(clip, harness.Scene.LaterClips));
     }
+
+    [Fact]
+    public void A_run_left_from_the_pause_window_passes_nothing_on_to_the_next_run()
+    {
+        var harness = new GameHarness();
+        harness.StartPlaying();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        harness.ThrowAt(new Vector2(-2.2f, 4.5f));
+        Assert.True(harness.Runner.StepUntil(() => harness.Game.lives == 4, 60));
+        harness.SkipStage();
+        harness.FreezeTarget();
+        harness.ThrowAtTarget();
+        var game = harness.Game;
+        Assert.True(game is { step: 2, lives: 4, score: > 0, scoreMultiplier: > 0 }, $"stage {game.step}, lives {game.lives}, score {game.score}, combo {game.scoreMultiplier}");
+
+        harness.Runner.PressControl(Whirlblade.Engine.Input.Control.Pause);
+        harness.Runner.StepSeconds(0.5f);
+        harness.Click("Canvas/PauseWindow/Panel/Home");
+        harness.Runner.StepSeconds(1f);
+        harness.StartRun();
+
+        Assert.Equal((1, 5, 0, 0), (game.step, game.lives, game.score, game.scoreMultiplier));
+        Assert.Equal("5", InGameUIScript.Instance!.failNumText.Value);
+        Assert.Equal("0", InGameUIScript.Instance.scoreText.Value);
+        Assert.Contains(InventoryManager.Instance!.activeTargetCharacteristic.ID, new[] { 1, 2 });
+    }
+
+    [Fact]
+    public void A_continue_gives_five_lives_and_the_run_goes_on_at_the_same_target_with_its_knives()
+    {
+        var harness = new GameHarness();
+        harness.StartPlaying();
+        harness.SkipStage();
+        var target = harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        harness.ThrowAtTarget();
+        var stuck = Assert.Single(target.AttachedKnives);
+        var strength = target.Strength;
+        harness.LoseAllLives();
+        Assert.Equal("0", InGameUIScript.Instance!.failNumText.Value);
+
+        harness.Game.Continue();
+        harness.Runner.Step();
+
+        var game = harness.Game;
+        Assert.Equal((2, 5), (game.step, game.lives));
+        Assert.Equal("5", InGameUIScript.Instance.failNumText.Value);
+        Assert.Same(target.SceneObject, game.activeTarget);
+        Assert.Equal(strength, target.Strength);
+        Assert.Equal([stuck], target.AttachedKnives);
+        Assert.True(harness.WaitForKnife(1));
+        harness.ThrowAtTarget(0.4f);
+        Assert.Equal(2, target.AttachedKnives.Count);
+        Assert.Equal(5, game.lives);
+    }
 }
