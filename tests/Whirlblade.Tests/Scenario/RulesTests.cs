@@ -113,4 +113,39 @@ public class RulesTests
     [InlineData(-10f, 7)]
     public void A_break_up_turns_the_fragment_directions_by_the_table(float rotation, int offset) =>
         Assert.Equal(offset, DestructibleComponent.TurnOffset(rotation));
+
+    [Theory]
+    [InlineData(MovementType.RightLeft)]
+    [InlineData(MovementType.Between2Points)]
+    public void A_side_to_side_path_turns_at_each_edge_and_starts_each_leg_where_the_last_ended(MovementType type)
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var movement = harness.Target.MovementComponent;
+        do
+        {
+            movement.Moves = false;
+            movement.Setup(1);
+        } while (movement.MovementType != type);
+        movement.MovementSpeed = 40f;
+        var (sx, sy) = (movement.screen.X, movement.screen.Y);
+        var height = movement.StartPoint.Y;
+        var legs = new List<(Vector3 Start, Vector3 Finish)> { (movement.StartPoint, movement.FinishPoint) };
+        for (var frame = 0; frame < 600 && legs.Count < 6; frame++)
+        {
+            harness.Runner.Step();
+            if (movement.StartPoint != legs[^1].Start) legs.Add((movement.StartPoint, movement.FinishPoint));
+        }
+
+        Assert.Equal(6, legs.Count);
+        Assert.Equal(sx, Math.Abs(legs[0].Start.X), 3);
+        for (var i = 0; i < legs.Count; i++)
+        {
+            var (start, finish) = legs[i];
+            Assert.Equal(-start.X, finish.X, 3);
+            Assert.InRange(finish.Y, sy / 2f, sy);
+            if (type == MovementType.RightLeft) Assert.Equal(height, finish.Y);
+            if (i > 0) Assert.Equal(legs[i - 1].Finish, start);
+        }
+    }
 }
