@@ -214,6 +214,35 @@ public class BossTests
     }
 
 
+    [Fact]
+    public void After_the_boss_the_stage_circles_start_over_as_on_the_first_stages()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var hud = InGameUIScript.Instance!;
+        var lit = new List<Color[]>();
+        for (var stage = 1; stage <= 7; stage++)
+        {
+            Assert.Equal(stage, harness.Game.step);
+            Assert.True(harness.Runner.StepUntil(() => harness.Game.activeTarget is { IsAlive: true }, 400));
+            lit.Add([.. hud.LvlCircleImages.Select(image => image.Color)]);
+            if (stage != 5)
+            {
+                harness.SkipStage();
+                continue;
+            }
+            var boss = harness.FreezeTarget();
+            boss.Transform.Find("Armor")!.SceneObject.SetActive(false);
+            harness.SetKnifeDamage(10000);
+            harness.ThrowAtTarget();
+        }
+
+        Assert.Contains(Color.White, lit[0]);
+        Assert.Equal(lit[0], lit[5]);
+        Assert.Equal(lit[1], lit[6]);
+        Assert.NotEqual(lit[0], lit[1]);
+    }
+
     /// <summary>A run at the first boss with the boss and its armour standing still, for aimed throws.</summary>
     private static (GameHarness Harness, Target Boss, Transform Armor) StillBoss()
     {
