@@ -72,13 +72,17 @@ public class RulesTests
         var harness = new GameHarness();
         harness.StartRun();
         var movement = harness.Target.MovementComponent;
+        var seen = new HashSet<MovementType>();
         for (var i = 0; i < 40; i++)
         {
             movement.Moves = false;
             movement.Setup(level);
             Assert.Equal(speed, movement.MovementSpeed, 4);
             Assert.InRange((int)movement.MovementType, 0, typesAllowed - 1);
+            seen.Add(movement.MovementType);
         }
+        // Every type the stage allows comes up.
+        Assert.Equal(typesAllowed, seen.Count);
     }
 
     [Fact]
