@@ -215,17 +215,19 @@ public class BossTests
 
 
     [Fact]
-    public void After_the_boss_the_stage_circles_start_over_as_on_the_first_stages()
+    public void Only_the_boss_changes_the_background_and_after_it_the_stage_circles_start_over()
     {
         var harness = new GameHarness();
         harness.StartRun();
         var hud = InGameUIScript.Instance!;
         var lit = new List<Color[]>();
+        var backgrounds = new List<int>();
         for (var stage = 1; stage <= 7; stage++)
         {
             Assert.Equal(stage, harness.Game.step);
             Assert.True(harness.Runner.StepUntil(() => harness.Game.activeTarget is { IsAlive: true }, 400));
             lit.Add([.. hud.LvlCircleImages.Select(image => image.Color)]);
+            backgrounds.Add(BackgroundManager.Instance!.lastIndex);
             if (stage != 5)
             {
                 harness.SkipStage();
@@ -241,6 +243,9 @@ public class BossTests
         Assert.Equal(lit[0], lit[5]);
         Assert.Equal(lit[1], lit[6]);
         Assert.NotEqual(lit[0], lit[1]);
+        Assert.All(backgrounds[..5], index => Assert.Equal(backgrounds[0], index));
+        Assert.NotEqual(backgrounds[0], backgrounds[5]);
+        Assert.Equal(backgrounds[5], backgrounds[6]);
     }
 
     /// <summary>A run at the first boss with the boss and its armour standing still, for aimed throws.</summary>
