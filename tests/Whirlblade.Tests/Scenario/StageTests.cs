@@ -72,6 +72,7 @@ public class StageTests
         var coins = SaveScript.Instance!.GetCoinsFromSave();
         harness.ThrowAtTarget();
         Assert.Equal(payout, harness.Game.score);
+        Assert.Equal(payout.ToString(System.Globalization.CultureInfo.InvariantCulture), InGameUIScript.Instance!.scoreText.Value);
         Assert.Equal(payout, SaveScript.Instance.GetBestScore());
         harness.Runner.StepSeconds(1.5f);
         Assert.Equal(coins + payout + ComboCoins(harness), SaveScript.Instance.GetCoinsFromSave());
