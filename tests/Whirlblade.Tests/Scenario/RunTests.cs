@@ -38,6 +38,8 @@ public class RunTests
     {
         var harness = new GameHarness();
         harness.StartPlaying();
+        var hud = InGameUIScript.Instance!;
+        var circles = hud.LvlCircleImages.Select(image => image.Color).ToList();
         harness.FreezeTarget(new Vector2(1.6f, 2.5f));
         harness.ThrowAt(new Vector2(-2.2f, 4.5f));
         Assert.True(harness.Runner.StepUntil(() => harness.Game.lives == 4, 60));
@@ -54,8 +56,9 @@ public class RunTests
         harness.StartRun();
 
         Assert.Equal((1, 5, 0, 0), (game.step, game.lives, game.score, game.scoreMultiplier));
-        Assert.Equal("5", InGameUIScript.Instance!.failNumText.Value);
-        Assert.Equal("0", InGameUIScript.Instance.scoreText.Value);
+        Assert.Equal("5", hud.failNumText.Value);
+        Assert.Equal("0", hud.scoreText.Value);
+        Assert.Equal(circles, hud.LvlCircleImages.Select(image => image.Color));
         Assert.Contains(InventoryManager.Instance!.activeTargetCharacteristic.ID, new[] { 1, 2 });
     }
 
@@ -85,5 +88,26 @@ public class RunTests
         harness.ThrowAtTarget(0.4f);
         Assert.Equal(2, target.AttachedKnives.Count);
         Assert.Equal(5, game.lives);
+    }
+
+    [Fact]
+    public void Each_miss_costs_one_life_and_only_the_last_opens_the_game_over_window()
+    {
+        var harness = new GameHarness();
+        harness.StartPlaying();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        var gameOver = MenuManager.Instance!.GameOverWindow;
+        for (var lives = 4; lives >= 0; lives--)
+        {
+            Assert.False(gameOver.ActiveSelf);
+            Assert.True(harness.WaitForKnife());
+            harness.ThrowAt(new Vector2(-2.2f, 4.5f));
+            Assert.True(harness.Runner.StepUntil(() => harness.Game.lives < lives + 1, 60));
+            harness.Runner.StepSeconds(0.3f);
+            Assert.Equal(lives, harness.Game.lives);
+            Assert.Equal(lives.ToString(System.Globalization.CultureInfo.InvariantCulture), InGameUIScript.Instance!.failNumText.Value);
+        }
+        Assert.True(gameOver.ActiveSelf);
+        Assert.Equal(1, harness.Game.step);
     }
 }
