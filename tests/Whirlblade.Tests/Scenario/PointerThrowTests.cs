@@ -52,4 +52,26 @@ public class PointerThrowTests
         harness.Runner.Step();
         Assert.True(next.Thrown);
     }
+
+    [Fact]
+    public void A_knife_kind_twice_as_fast_leaves_twice_as_fast_the_same_way()
+    {
+        var slow = Launch(20f);
+        var fast = Launch(40f);
+
+        Assert.True(slow.Length() > 1f, $"the slow knife left at {slow}");
+        Assert.Equal(2f, fast.Length() / slow.Length(), 2);
+        Assert.True(Vector2.Distance(Vector2.Normalize(slow), Vector2.Normalize(fast)) < 0.01f, $"{slow} and {fast}");
+    }
+
+    /// <summary>The knife's velocity in the frame after it was thrown at a point up and to the right.</summary>
+    private static Vector2 Launch(float speed)
+    {
+        var harness = new GameHarness();
+        var knife = harness.StartPlaying();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        Whirlblade.Progress.InventoryManager.Instance!.activeKnifeCharacteristic.Speed = speed;
+        harness.ThrowAt(new Vector2(1f, 3f));
+        return knife.Rigidbody2DKnife.Velocity;
+    }
 }
