@@ -101,12 +101,13 @@ internal sealed class GameHarness
         Runner.StepSeconds(0.4f);
     }
 
-    /// <summary>Throws past the stopped target until the last life is gone.</summary>
+    /// <summary>Throws past the stopped target until the last life is gone; a run that stops losing them fails the test instead of hanging it.</summary>
     public void LoseAllLives()
     {
         FreezeTarget(new Vector2(1.6f, 2.5f));
-        while (Game.lives > 0)
+        for (var throws = 0; Game.lives > 0; throws++)
         {
+            if (throws > 4 * GameManager.StartingLives) throw new InvalidOperationException($"{throws} throws past the target left {Game.lives} lives");
             WaitForKnife();
             ThrowAt(new Vector2(-2.2f, 4.5f));
             Runner.StepSeconds(0.4f);
@@ -140,7 +141,11 @@ internal sealed class GameHarness
     /// <summary>Skips ahead to the boss of stage 5 and waits until it is there and a knife waits.</summary>
     public void ReachFirstBoss()
     {
-        while (Game.step < 5) SkipStage();
+        for (var tries = 0; Game.step < 5; tries++)
+        {
+            if (tries > 10) throw new InvalidOperationException($"stage {Game.step} after {tries} skips");
+            SkipStage();
+        }
         Runner.StepUntil(() => Game.activeTarget is { IsAlive: true } && Game.activeKnife is { IsAlive: true }, 400);
     }
 }
