@@ -57,6 +57,7 @@ public sealed class GameManager : Behaviour
     /// </summary>
     public int scoreBeforeContinues;
     private int _scoreAtGameOver;
+
     public Template coin = null!;
     public SceneObject buffer = null!;
     public SceneObject background = null!;
