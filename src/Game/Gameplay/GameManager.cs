@@ -52,11 +52,10 @@ public sealed class GameManager : Behaviour
     public int bestScoreAtRunStart, coinsAtRunStart;
 
     /// <summary>
-    /// What the run's game overs drained into coins before its continues: a continued run's score starts again from
-    /// what was left of it, while its account goes on counting the whole run.
+    /// The run's points the game-over count-down has turned into coins: a continued run's score goes on from what was
+    /// left of it, while its account counts the whole run.
     /// </summary>
-    public int scoreBeforeContinues;
-    private int _scoreAtGameOver;
+    public int scoreDrained;
 
     public Template coin = null!;
     public SceneObject buffer = null!;
@@ -85,7 +84,7 @@ public sealed class GameManager : Behaviour
     {
         bestScoreAtRunStart = SaveScript.Instance!.GetBestScore();
         coinsAtRunStart = SaveScript.Instance.GetCoinsFromSave();
-        scoreBeforeContinues = 0;
+        scoreDrained = 0;
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;
@@ -242,7 +241,6 @@ public sealed class GameManager : Behaviour
 
     public void TryContinue()
     {
-        _scoreAtGameOver = score;
         Hud.SetContinueBtnInGOWState(Scene.App.InternetReachability != NetworkReachability.NotReachable);
         Hud.UpdateStageTextInGOW();
         Hud.UpdateScoreTextInGOW();
@@ -261,7 +259,6 @@ public sealed class GameManager : Behaviour
         MenuManager.Instance!.DismissGameOver();
         // A continue before the count-down ended keeps the rest of the score in play instead of draining it mid-run.
         Hud.StopInGOWCoinTransferAnim();
-        scoreBeforeContinues += _scoreAtGameOver - score;
         lives = StartingLives;
         Hud.CreateFailIcons(StartingLives);
         UpdateUI();
@@ -270,6 +267,8 @@ public sealed class GameManager : Behaviour
 
     public void EndGame()
     {
+        // Left before the count-down ended: the next run must not start with its coins still owed.
+        Hud.FinishInGOWCoinTransferNow();
         Hud.UpdateStageTextInGOW();
         Hud.UpdateScoreTextInGOW();
         Hud.UpdateBestScoreInStart();

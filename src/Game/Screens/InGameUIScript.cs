@@ -83,8 +83,11 @@ public sealed class InGameUIScript : Behaviour
     private static readonly Color Red = new(1f, 0f, 0f, 1f);
 
     private Image[] _lifeSlots = [];
+    private ScoreToCoins? _countDown;
     private int _nextClash;
     private int _nextGain;
+
+    private ScoreToCoins CountDown => _countDown ??= new ScoreToCoins(this);
 
     protected override void Awake() => Instance = this;
 
@@ -262,9 +265,13 @@ public sealed class InGameUIScript : Behaviour
         }
     }
 
-    public void StartInGOWCoinTransferAnim() => StartRoutine(ScoreToCoins.AskAdThenTransfer(this));
+    public void StartInGOWCoinTransferAnim() => StartRoutine(CountDown.AskAdThenTransfer());
 
-    public void StopInGOWCoinTransferAnim() => ScoreToCoins.Stop(this);
+    /// <summary>A continue: the count-down ends where it is and the rest of the score stays in play.</summary>
+    public void StopInGOWCoinTransferAnim() => CountDown.Stop();
+
+    /// <summary>The run is left: the count-down ends, paying at once what the rest of the score would have paid.</summary>
+    public void FinishInGOWCoinTransferNow() => CountDown.PayTheRest();
 
     public SceneObject GetCoinsIcon() => coinsIcon;
 

@@ -108,6 +108,29 @@ public class GameOverTests
         Assert.Equal(0, harness.Game.score);
     }
 
+    /// <summary>Home before the count-down ends, and a new run at once: the rest of the score is paid, not dropped.</summary>
+    [Fact]
+    public void Leaving_before_the_count_down_ends_pays_what_the_rest_of_the_score_would_have_paid()
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        harness.Game.score = 400;
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+        harness.LoseAllLives();
+        harness.Runner.StepSeconds(1.5f);
+        Assert.InRange(harness.Game.score, 1, 399);
+
+        harness.Click("Canvas/GameOverWindow/Panel/Home");
+        harness.Runner.StepSeconds(0.2f);
+        harness.StartRun();
+        harness.Runner.StepSeconds(2f);
+
+        // 400 points pay a coin for each started sixteen and one at the end, as a count-down run to its end does.
+        Assert.Equal(coins + 26, SaveScript.Instance.GetCoinsFromSave());
+        Assert.Equal(0, harness.Game.score);
+        Assert.Equal(MyCalculatingClass.FormattingNumValue(SaveScript.Instance.GetCoinsFromSave()), InGameUIScript.Instance!.coinsText.Value);
+    }
+
     [Fact]
     public void The_coin_sound_loops_through_the_count_down_stops_after_it_and_loops_again_at_the_next_one()
     {
