@@ -17,6 +17,8 @@ public sealed class DrawList
     private readonly List<Canvas> _back = [];
     private readonly List<Canvas> _front = [];
     private int _visited;
+    // The top-most covering front canvas, or -1.
+    private int _cover = -1;
 
     /// <summary>Canvases with a negative sort order, lowest first.</summary>
     public IReadOnlyList<Canvas> BackCanvases => _back;
@@ -28,10 +30,10 @@ public sealed class DrawList
     /// True when a front canvas's cover is shown at full opacity: nothing drawn before that canvas can be seen, so only
     /// the front canvases from <see cref="FirstSeenFront"/> on are drawn.
     /// </summary>
-    public bool Covered { get; private set; }
+    public bool Covered => _cover >= 0;
 
     /// <summary>The index in <see cref="FrontCanvases"/> of the lowest canvas seen: the top-most covering one, or 0.</summary>
-    public int FirstSeenFront { get; private set; }
+    public int FirstSeenFront => Math.Max(_cover, 0);
 
     public IReadOnlyList<TrailRenderer> Trails => _trails;
     public IReadOnlyList<ParticleEmitter> Emitters => _emitters;
@@ -55,9 +57,7 @@ public sealed class DrawList
         _sprites.Sort(Ordered<SpriteRenderer>.Comparison);
         _canvases.Sort(Ordered<Canvas>.Comparison);
         foreach (var entry in _canvases) (entry.Item.SortOrder < 0 ? _back : _front).Add(entry.Item);
-        FirstSeenFront = _front.FindLastIndex(static canvas => canvas.Cover is { Sprite: not null, Color.A: byte.MaxValue } cover && cover.SceneObject.ActiveInHierarchy);
-        Covered = FirstSeenFront >= 0;
-        if (!Covered) FirstSeenFront = 0;
+        _cover = _front.FindLastIndex(static canvas => canvas.Cover is { Sprite: not null, Color.A: byte.MaxValue } cover && cover.SceneObject.ActiveInHierarchy);
     }
 
     private void Visit(SceneObject node, bool parentActive)
