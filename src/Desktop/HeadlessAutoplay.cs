@@ -25,7 +25,7 @@ public static class HeadlessAutoplay
         // A bot's run never touches the player's own progress unless a folder is named.
         var preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath!, log);
         var gameService = LocalGameService.For(preferences, options.Offline, log);
-        var host = new DesktopHostActivity(log, options.Store, placeholders: false, pages: false);
+        var host = new DesktopHostActivity(log, options.Store, HostAds.None, pages: false);
         var services = new EngineServices
         {
             Log = log,

@@ -84,6 +84,9 @@ public static class HostOptionParser
                 case "--no-ads":
                     options = options with { NoAds = true };
                     break;
+                case "--ad-placeholders":
+                    options = options with { AdPlaceholders = true };
+                    break;
                 case "--report-startup":
                     options = options with { ReportStartup = true };
                     break;
@@ -101,6 +104,11 @@ public static class HostOptionParser
         if (options.Headless && (!options.Autoplay || options.ScreenshotPath is not null))
         {
             error = "--headless runs the bot without a window: it needs --autoplay and takes no --screenshot.";
+            return false;
+        }
+        if (options.NoAds && options.AdPlaceholders)
+        {
+            error = "--no-ads shows no ads and --ad-placeholders draws them: give one of them.";
             return false;
         }
         if (options.ScreenshotPath is not null && options.Frames is null)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Whirlblade.Desktop.StandIns;
 using Whirlblade.Localisation;
 
 namespace Whirlblade.Desktop;
@@ -27,7 +28,9 @@ public sealed record HostOptions
           --debug-coins       for developers: a button beside the coin counter adds 100000 coins
           --test-panel        for developers: the ad plug-in's test buttons over the game
           --store STORE       the phone maker's store to play by: VIVO (the default), MI or OPPO
-          --no-ads            show no ad placeholders; every rewarded video counts as watched at once
+          --no-ads            no wait for a rewarded offer: a continue or a video knife is granted at once
+          --ad-placeholders   for developers: draw the phone's banner, splash, interstitial, native and quit ads
+                              as placeholder cards, to see where a phone puts them
           --report-startup    print one line when the first frame is on screen (for the window benchmark)
           --report-frames     with --frames: at the end, print each frame's time and the resident memory
           --report-press      print where to press above each waiting knife, and when a press has it moving on
@@ -76,6 +79,10 @@ public sealed record HostOptions
     /// <summary>What the desktop host declares as its "platformName".</summary>
     public string Store { get; init; } = "VIVO";
     public bool NoAds { get; init; }
+    public bool AdPlaceholders { get; init; }
+
+    /// <summary>What the host shows for the phone's ad calls: the bot's runs have no one to wait for an offer.</summary>
+    public HostAds Ads => NoAds || Autoplay ? HostAds.None : AdPlaceholders ? HostAds.Placeholders : HostAds.Rewards;
 
     /// <summary>One line on stdout once the first frame is presented and the next update reads the pointer.</summary>
     public bool ReportStartup { get; init; }

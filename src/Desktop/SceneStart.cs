@@ -37,7 +37,7 @@ public sealed class SceneStart
         var opening = Task.Run(() => AudioStartup.Open(log));
         pictures.Begin(firstLarge());
         // The bot's runs show nothing of the host: no one is there to close it.
-        var host = new DesktopHostActivity(log, options.Store, placeholders: !options.NoAds && !options.Autoplay, pages: !options.Autoplay);
+        var host = new DesktopHostActivity(log, options.Store, options.Ads, pages: !options.Autoplay);
         var preferences = options.PreferencesPath is { } path ? Preferences.Open(path, log) : Preferences.Nowhere("the user has no home folder", log);
         // The first frame reads the save record (and writes a fresh one on a first start); the JSON code is made
         // ready meanwhile, while the audio device opens.

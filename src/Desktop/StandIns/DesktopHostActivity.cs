@@ -6,14 +6,14 @@ using Whirlblade.Services;
 namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
-/// The desktop's stand-in for the phone's host application. It declares the store it was started for and answers
-/// every ad call with a placeholder the player can close: a card at the bottom edge (one at a time), a banner strip,
-/// a page, or the rewarded video. Without ad placeholders every rewarded video is watched at once.
+/// The desktop's stand-in for the phone's host application. It declares the store it was started for, opens its
+/// pages, and answers a rewarded video with a short wait. Only when asked for placeholders does it answer the other ad
+/// calls with a card at the bottom edge (one at a time) or a banner strip the player can close.
 /// </summary>
 /// <param name="store">What the host's "platformName" holds.</param>
-/// <param name="placeholders">False for --no-ads and the bot's runs: no ad is shown.</param>
+/// <param name="ads">What shows for the ad calls.</param>
 /// <param name="pages">False for the bot's runs, which no one reads: the pages stay shut too.</param>
-public sealed class DesktopHostActivity(Log log, string store, bool placeholders, bool pages) : IHostActivity
+public sealed class DesktopHostActivity(Log log, string store, HostAds ads, bool pages) : IHostActivity
 {
     private Scene? _scene;
     private RewardedVideoOverlay? _video;
@@ -30,10 +30,11 @@ public sealed class DesktopHostActivity(Log log, string store, bool placeholders
     {
         _scene = scene;
         if (pages) Page = HostPage.Build(scene);
-        if (!placeholders) return;
+        if (ads == HostAds.None) return;
+        _video = RewardedVideoOverlay.Build(scene);
+        if (ads != HostAds.Placeholders) return;
         Banner = BannerStrip.Build(scene);
         Card = HostCard.Build(scene);
-        _video = RewardedVideoOverlay.Build(scene);
         Card.Show(HostCardKind.Splash);
         Banner.Show();
     }
@@ -47,43 +48,41 @@ public sealed class DesktopHostActivity(Log log, string store, bool placeholders
             OpenPage(_scene, method);
             return;
         }
-        if (!placeholders)
+        if (method == "ADShowReward")
         {
             // The answer arrives like a message from the host: on the game's thread, before the next frame's work.
-            if (method == "ADShowReward") _scene.Post(() => AdEmpty.Instance?.ReceiveRewardFromAndroid(AdEmpty.RewardAnswer));
+            if (_video is null) _scene.Post(() => AdEmpty.Instance?.ReceiveRewardFromAndroid(AdEmpty.RewardAnswer));
+            else _video.Show();
             return;
         }
+        if (method == "SignOutOnlyAccount") return; // A desktop player has no account to leave.
+        // The bridge's rules have run by now; a desktop without placeholders draws nothing for the ad.
+        if (Card is null || Banner is null) return;
         switch (method)
         {
-            case "ADShowReward":
-                _video!.Show();
-                break;
             case "ADShowKaiPing":
-                Card!.Show(HostCardKind.Splash);
+                Card.Show(HostCardKind.Splash);
                 break;
             case "ADShowChaPing":
-                Card!.Show(HostCardKind.Interstitial);
+                Card.Show(HostCardKind.Interstitial);
                 break;
             case "ADShowNative" or "ADShowNative_IntervalTime" or "ADShowNative_IntervalNumber":
-                Card!.Show(HostCardKind.Native);
+                Card.Show(HostCardKind.Native);
                 break;
             case "ADShowQuit":
-                Card!.Show(HostCardKind.Quit);
+                Card.Show(HostCardKind.Quit);
                 break;
             case "DestroyNativeAd":
-                if (Card!.Showing == HostCardKind.Native) Card.Close();
+                if (Card.Showing == HostCardKind.Native) Card.Close();
                 break;
             case "ADShowBanner":
-                Banner!.Show();
+                Banner.Show();
                 break;
             case "DisableShowBanner":
-                Banner!.Disable();
+                Banner.Disable();
                 break;
             case "EnableShowBanner":
-                Banner!.Enable();
-                break;
-            case "SignOutOnlyAccount":
-                // A desktop player has no account to leave.
+                Banner.Enable();
                 break;
             default:
                 log.Debug($"host: no such method {method}");

@@ -8,7 +8,7 @@ using Whirlblade.Services;
 namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
-/// A rewarded-video placeholder on the unscaled clock (the game's own time is stopped while it plays): watched to
+/// A rewarded offer's short wait on the unscaled clock (the game's own time is stopped while it plays): watched to
 /// the end it answers "Reward", skipped it answers a text containing "fail".
 /// </summary>
 public sealed class RewardedVideoOverlay : Behaviour
@@ -20,6 +20,8 @@ public sealed class RewardedVideoOverlay : Behaviour
 
     /// <summary>Opaque, as a video is: nothing of the game under it shows through.</summary>
     private static readonly Color Backdrop = new(4, 6, 16);
+
+    private static readonly Vector2 SkipSize = new(360f, 128f);
 
     private float _left;
     private int _shownSeconds;
@@ -38,17 +40,20 @@ public sealed class RewardedVideoOverlay : Behaviour
             canvas.AddComponent<RectTransform>();
             var dim = UiFactory.Stretch(s, "Video", canvas, Vector2.Zero, Vector2.One);
             dim.AddComponent<Image>().Color = Backdrop;
-            var title = UiFactory.Stretch(s, "Title", dim, new Vector2(0.1f, 0.56f), new Vector2(0.9f, 0.64f));
-            UiFactory.Text(title, TextKey.RewardedVideo, 90f, new Color(255, 236, 170));
+            var title = UiFactory.Stretch(s, "Title", dim, new Vector2(0.1f, 0.6f), new Vector2(0.9f, 0.68f));
+            UiFactory.Text(title, TextKey.RewardWait, 90f, new Color(255, 236, 170));
+            var note = UiFactory.Stretch(s, "Note", dim, new Vector2(0.05f, 0.55f), new Vector2(0.95f, 0.6f));
+            UiFactory.Text(note, TextKey.RewardWaitNote, 46f, new Color(220, 226, 255));
             var countdown = UiFactory.Stretch(s, "Countdown", dim, new Vector2(0.1f, 0.46f), new Vector2(0.9f, 0.54f));
             var text = countdown.AddComponent(new Text { FontSize = 64f });
             var track = UiFactory.Stretch(s, "Track", dim, new Vector2(0.15f, 0.42f), new Vector2(0.85f, 0.43f));
             track.AddComponent<Image>().Color = new Color(255, 255, 255, 40);
             var bar = UiFactory.Stretch(s, "Bar", track, Vector2.Zero, new Vector2(0f, 1f));
             bar.AddComponent<Image>().Color = new Color(255, 200, 60);
-            var skip = UiFactory.Stretch(s, "Skip", dim, new Vector2(0.62f, 0.9f), new Vector2(0.95f, 0.96f));
-            skip.AddComponent<Image>().Color = new Color(255, 255, 255, 60);
-            UiFactory.Text(skip, TextKey.Skip, 56f);
+            // The game's own pill button, where the windows keep theirs.
+            var skip = UiFactory.At(s, "Skip", dim, new Vector2(0.5f, 0.3f), Vector2.Zero, SkipSize);
+            UiFactory.Image(skip, SceneArt.Shared.BlueButton, raycast: true);
+            UiFactory.Label(s, skip, TextKey.Skip, SkipSize.Y * 0.42f, Color.White, new Vector2(0f, SkipSize.Y * 0.07f));
             overlay = canvas.AddComponent<RewardedVideoOverlay>();
             overlay._countdown = text;
             overlay._bar = bar.GetComponent<RectTransform>()!;

@@ -91,8 +91,8 @@ public static class ChineseTexts
 
             {0}
 
-            桌面版的广告都是本机显示的占位画面，
-            不连接任何广告网络。
+            桌面版不显示广告，
+            也不连接任何广告网络。
             删除上述文件即可清除全部数据。
             """,
         [TextKey.PrivacyInMemory] = "本次进度只保存在内存中，退出后不保留。",
@@ -114,7 +114,8 @@ public static class ChineseTexts
         [TextKey.QuitAd] = "退出广告",
         [TextKey.AdCardNote] = "桌面版广告占位 · {0} 秒后关闭",
         [TextKey.BannerAd] = "横幅广告 · 桌面版广告占位",
-        [TextKey.RewardedVideo] = "奖励视频",
+        [TextKey.RewardWait] = "奖励马上就到",
+        [TextKey.RewardWaitNote] = "桌面版不用看视频，稍等几秒即可",
         [TextKey.Skip] = "跳过",
         [TextKey.SecondsLeft] = "{0} 秒",
 
@@ -138,15 +139,14 @@ public static class ChineseTexts
         [TextKey.AchievementBoss] = "同一首领击败 {0} 次",
 
         [TextKey.MoreFunTips] = """
-            在手机上，这里是应用商店推荐的游戏；
-            桌面版在这里介绍怎么玩。
+            飞刀旋风怎么玩：
 
             · 点击飞刀上方，飞刀就朝那里飞出
             · 也可以按空格投掷，左右键移动瞄准点
             · 插上的飞刀会削弱目标
             · 目标边缘内的细环显示剩余耐久
             · 碰到已插上的飞刀会被弹开，失去一条命
-            · 五条命用完这局就结束，看视频可以继续
+            · 五条命用完这局就结束，稍等几秒可以复活
             · 快速连续命中是连击，能得金币
             · 每五关是带护甲的首领，要 15 到 25 把飞刀
             · 首领的护甲也会弹开飞刀

@@ -86,8 +86,8 @@ public static class EnglishTexts
 
             {0}
 
-            Ads on the desktop are placeholders
-            drawn here; no ad network is used.
+            The desktop edition shows no ads
+            and uses no ad network.
             Delete the files above to clear it all.
             """,
         [TextKey.PrivacyInMemory] = "This session's progress is kept in\nmemory only and is gone on quit.",
@@ -110,7 +110,8 @@ public static class EnglishTexts
         [TextKey.QuitAd] = "Quit ad",
         [TextKey.AdCardNote] = "Desktop ad placeholder · closes in {0} s",
         [TextKey.BannerAd] = "Banner ad · desktop placeholder",
-        [TextKey.RewardedVideo] = "Rewarded video",
+        [TextKey.RewardWait] = "Your reward is on its way",
+        [TextKey.RewardWaitNote] = "No video to watch on the desktop: just a few seconds",
         [TextKey.Skip] = "Skip",
         [TextKey.SecondsLeft] = "{0} s",
 
@@ -134,15 +135,14 @@ public static class EnglishTexts
         [TextKey.AchievementBoss] = "Beat one boss {0} times",
 
         [TextKey.MoreFunTips] = """
-            On a phone, this page shows games from the store.
-            On the desktop, it tells how to play.
+            How to play Whirlblade:
 
             · Click above the knife to throw it that way
             · Or press Space; Left and Right move the aim
             · Stuck knives wear the target down
             · The thin ring inside its rim shows what is left
             · A knife that hits a stuck knife costs a life
-            · Five lives lost end the run; a video continues it
+            · Five lives lost end the run; a short wait continues it
             · Quick hits in a row are combos and pay coins
             · Every fifth stage is a boss: 15 to 25 knives
             · A boss's armour plates knock knives away too

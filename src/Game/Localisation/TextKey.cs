@@ -88,7 +88,8 @@ public enum TextKey
     QuitAd,
     AdCardNote,
     BannerAd,
-    RewardedVideo,
+    RewardWait,
+    RewardWaitNote,
     Skip,
     SecondsLeft,
 

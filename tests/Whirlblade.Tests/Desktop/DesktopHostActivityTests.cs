@@ -14,9 +14,10 @@ namespace Whirlblade.Tests.Desktop;
 [Collection(SceneCollection.Name)]
 public class DesktopHostActivityTests
 {
-    private static (GameHarness Harness, DesktopHostActivity Host) Hosted(string store = "VIVO", bool placeholders = true, bool pages = true)
+    private static (GameHarness Harness, DesktopHostActivity Host) Hosted(string store = "VIVO", HostAds ads = HostAds.Placeholders, bool pages = true,
+        List<string>? log = null)
     {
-        var host = new DesktopHostActivity(new Log(_ => { }), store, placeholders, pages);
+        var host = new DesktopHostActivity(new Log(line => log?.Add(line)), store, ads, pages);
         var harness = new GameHarness(host: host);
         host.Attach(harness.Scene);
         harness.Runner.Step();
@@ -133,10 +134,39 @@ public class DesktopHostActivityTests
         Assert.Equal(HostCardKind.Quit, host.Card.Showing);
     }
 
+    [Theory]
+    [InlineData("VIVO", "host: ADShowChaPing")]
+    [InlineData("OPPO", "host: ADShowNative")]
+    public void By_default_the_phones_ads_draw_nothing_though_the_bridge_still_asks_by_its_stores_rules(string store, string gameOverCall)
+    {
+        var log = new List<string>();
+        var (harness, host) = Hosted(store, HostAds.Rewards, log: log);
+        Assert.Null(host.Card);
+        Assert.Null(host.Banner);
+        Assert.Null(harness.Scene.Find("HostCards"));
+        Assert.Null(harness.Scene.Find("HostBanner"));
+
+        harness.StartRun();
+        harness.LoseAllLives();
+        harness.Runner.StepSeconds(1f);
+        Assert.Contains(gameOverCall, log);
+        foreach (var call in new[] { "ADShowKaiPing", "ADShowBanner", "ADShowNative", "ADShowChaPing", "ADShowQuit", "DestroyNativeAd" }) host.Call(call);
+        harness.Runner.Step();
+        Assert.Null(harness.Scene.Find("HostCards"));
+
+        // The rewarded offer keeps its wait: the continue is the overlay's to grant.
+        harness.Click("Canvas/GameOverWindow/Panel/Continue");
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+        Assert.NotNull(harness.Scene.Find("HostOverlay"));
+        Assert.Equal(0, harness.Game.lives);
+        harness.Runner.StepSeconds(RewardedVideoOverlay.Length + 0.5f);
+        Assert.Equal(GameManager.StartingLives, harness.Game.lives);
+    }
+
     [Fact]
     public void Without_ads_nothing_shows_and_a_continue_is_granted_at_once()
     {
-        var (harness, host) = Hosted(placeholders: false);
+        var (harness, host) = Hosted(ads: HostAds.None);
         Assert.Null(host.Card);
         Assert.Null(harness.Scene.Find("HostOverlay"));
         harness.StartRun();
@@ -154,7 +184,7 @@ public class DesktopHostActivityTests
     [Fact]
     public void The_privacy_page_says_where_progress_lives_and_a_bots_run_opens_no_page()
     {
-        var (harness, host) = Hosted(placeholders: false);
+        var (harness, host) = Hosted(ads: HostAds.None);
         AdEmpty.Instance!.YinSiZhengCe();
         Assert.Equal(ChineseTexts.Table[TextKey.PrivacyPolicy], host.Page!.Showing);
         // The harness keeps its preferences in memory.
@@ -162,17 +192,17 @@ public class DesktopHostActivityTests
         harness.Scene.Find("HostPages/Page/Close")!.GetComponent<Button>()!.Click();
         Assert.Null(host.Page.Showing);
 
-        var (_, bot) = Hosted(placeholders: false, pages: false);
+        var (_, bot) = Hosted(ads: HostAds.None, pages: false);
         AdEmpty.Instance!.ADShowMoreExciting();
         Assert.Null(bot.Page);
     }
 
     [Theory]
-    [InlineData(Language.Chinese, "更多精彩", new[] { "桌面版在这里介绍怎么玩", "点击飞刀上方", "空格", "连击", "首领", "刀具", "F11" })]
-    [InlineData(Language.English, "More fun", new[] { "On the desktop, it tells how to play", "Click above the knife", "Space", "combos", "boss", "knives", "F11" })]
-    public void The_more_fun_page_opened_from_the_settings_says_how_to_play(Language language, string title, string[] told)
+    [InlineData(Language.Chinese, "更多精彩", "飞刀旋风怎么玩：", new[] { "点击飞刀上方", "空格", "连击", "首领", "刀具", "F11" })]
+    [InlineData(Language.English, "More fun", "How to play Whirlblade:", new[] { "Click above the knife", "Space", "combos", "boss", "knives", "F11" })]
+    public void The_more_fun_page_opened_from_the_settings_opens_with_how_to_play(Language language, string title, string opening, string[] told)
     {
-        var (harness, host) = Hosted(placeholders: false);
+        var (harness, host) = Hosted(ads: HostAds.None);
         LanguageManager.Instance!.Switch(language);
         Whirlblade.Automation.WindowOpener.Open("settings");
         harness.Runner.StepSeconds(0.5f);
@@ -180,6 +210,7 @@ public class DesktopHostActivityTests
         harness.Runner.Step(2);
 
         Assert.Equal(title, host.Page!.Showing);
+        Assert.StartsWith(opening + "\n", host.Page.Body);
         Assert.All(told, words => Assert.Contains(words, host.Page.Body));
     }
 

@@ -1,4 +1,5 @@
 using Whirlblade.Desktop;
+using Whirlblade.Desktop.StandIns;
 using Whirlblade.Localisation;
 using Whirlblade.Tests.Window;
 
@@ -21,6 +22,7 @@ public class HostOptionParserTests
         { "--test-panel --debug-coins", new HostOptions { TestPanel = true, DebugCoins = true } },
         { "--store OPPO --no-ads", new HostOptions { Store = "OPPO", NoAds = true } },
         { "--store MI", new HostOptions { Store = "MI" } },
+        { "--ad-placeholders --store MI", new HostOptions { AdPlaceholders = true, Store = "MI" } },
         { "--lang en --show settings", new HostOptions { Language = Language.English, Show = "settings" } },
         { "--lang zh", new HostOptions { Language = Language.Chinese } },
         { "--report-startup --frames 1", new HostOptions { ReportStartup = true, Frames = 1 } },
@@ -35,6 +37,17 @@ public class HostOptionParserTests
     {
         Assert.True(HostOptionParser.TryParse(Split(line), out var options, out var error), error);
         Assert.Equal(expected, options);
+    }
+
+    [Theory]
+    [InlineData("", HostAds.Rewards)]
+    [InlineData("--ad-placeholders", HostAds.Placeholders)]
+    [InlineData("--no-ads", HostAds.None)]
+    [InlineData("--autoplay --ad-placeholders", HostAds.None)]
+    public void The_phones_ads_draw_nothing_unless_the_placeholders_are_asked_for(string line, HostAds ads)
+    {
+        Assert.True(HostOptionParser.TryParse(Split(line), out var options, out var error), error);
+        Assert.Equal(ads, options.Ads);
     }
 
     [Theory]
@@ -60,6 +73,7 @@ public class HostOptionParserTests
     [InlineData("--store oppo", "--store takes one of VIVO, MI, OPPO, not 'oppo'.")]
     [InlineData("--store", "--store needs a value")]
     [InlineData("--no-ads --no-ads", "--no-ads is given twice")]
+    [InlineData("--no-ads --ad-placeholders", "--no-ads shows no ads and --ad-placeholders draws them")]
     [InlineData("--report-frames", "--report-frames needs --frames N")]
     [InlineData("--headless --autoplay --frames 60 --report-frames", "--report-startup and --report-frames time the window's frames")]
     [InlineData("--headless --autoplay --report-startup", "--report-startup and --report-frames time the window's frames")]
@@ -180,7 +194,7 @@ public class HostOptionParserTests
             Console.SetError(before);
         }
         Assert.Equal(["Whirlblade: --store takes one of VIVO, MI, OPPO, not 'HUAWEI'. --help lists every option."], error.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
-        foreach (var option in new[] { "--seed", "--data-dir", "--cache-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--report-startup", "--report-frames", "--lang", "--help" })
+        foreach (var option in new[] { "--seed", "--data-dir", "--cache-dir", "--frames", "--screenshot", "--show", "--test-tone", "--autoplay", "--headless", "--log", "--offline", "--debug-coins", "--store", "--no-ads", "--ad-placeholders", "--report-startup", "--report-frames", "--lang", "--help" })
             Assert.Contains(option, HostOptions.Usage);
     }
 

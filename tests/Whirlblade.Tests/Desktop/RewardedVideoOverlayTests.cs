@@ -1,6 +1,7 @@
 using Whirlblade.Desktop.Drawing;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Engine.UI;
+using Whirlblade.Localisation;
 using Whirlblade.Screens;
 using Whirlblade.Services;
 using Whirlblade.Tests.Scenario;
@@ -13,7 +14,7 @@ public class RewardedVideoOverlayTests
     private static (GameHarness Harness, List<int> Rewards) Pending()
     {
         var harness = new GameHarness();
-        var host = new DesktopHostActivity(new Whirlblade.Engine.Platform.Log(_ => { }), "VIVO", placeholders: true, pages: true);
+        var host = new DesktopHostActivity(new Whirlblade.Engine.Platform.Log(_ => { }), "VIVO", HostAds.Rewards, pages: true);
         harness.Services.App.Host = host;
         host.Attach(harness.Scene);
         var rewards = new List<int>();
@@ -33,6 +34,22 @@ public class RewardedVideoOverlayTests
         Assert.Equal([1], rewards);
         Assert.Equal(1f, harness.Scene.Time.TimeScale);
         Assert.Null(harness.Scene.Find("HostOverlay"));
+    }
+
+    [Theory]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.English)]
+    public void The_wait_says_what_it_is_on_the_desktop_with_no_ad_wording(Language language)
+    {
+        var (harness, _) = Pending();
+        LanguageManager.Instance!.Switch(language);
+        harness.Runner.Step();
+        var texts = TextsUnder(harness.Scene.Find("HostOverlay")!);
+        Assert.Contains(Texts.Get(TextKey.RewardWait, language), texts);
+        Assert.Contains(Texts.Get(TextKey.Skip, language), texts);
+        foreach (var text in texts)
+            foreach (var word in new[] { "广告", "占位", "Ad", " ad", "placeholder", "Rewarded video" })
+                Assert.DoesNotContain(word, text);
     }
 
     [Fact]
@@ -76,5 +93,18 @@ public class RewardedVideoOverlayTests
         Assert.False(MenuManager.Instance!.GameOverWindow.ActiveInHierarchy);
         Assert.Equal(Whirlblade.Gameplay.GameManager.StartingLives, harness.Game.lives);
         Assert.Equal(1f, harness.Scene.Time.TimeScale);
+    }
+
+    private static List<string> TextsUnder(Whirlblade.Engine.Core.SceneObject root)
+    {
+        var texts = new List<string>();
+        var pending = new Stack<Whirlblade.Engine.Core.SceneObject>([root]);
+        while (pending.Count > 0)
+        {
+            var node = pending.Pop();
+            if (node.GetComponent<Whirlblade.Engine.UI.Text>() is { } text) texts.Add(text.Value);
+            for (var i = 0; i < node.Transform.ChildCount; i++) pending.Push(node.Transform.GetChild(i).SceneObject);
+        }
+        return texts;
     }
 }

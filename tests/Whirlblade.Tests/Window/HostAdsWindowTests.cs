@@ -16,18 +16,22 @@ public class HostAdsWindowTests
         HostProcess.Run(HostProcess.StartInfo(true, [.. arguments, "--screenshot", shot, "--data-dir", folder.Path], folder.Path));
 
     [WindowFact]
-    public void The_app_opens_with_a_placeholder_card_along_the_bottom_and_no_ads_shows_none()
+    public void The_app_opens_with_no_ad_card_and_only_the_placeholders_option_draws_one_along_the_bottom()
     {
         using var folder = new TempFolder();
-        var withAds = folder.File("ads.png");
+        var byDefault = folder.File("default.png");
+        var placeholders = folder.File("placeholders.png");
         var without = folder.File("no-ads.png");
 
-        var first = Run(folder, withAds, "--frames", "30");
-        var second = Run(folder, without, "--frames", "30", "--no-ads");
+        var first = Run(folder, byDefault, "--frames", "30");
+        var second = Run(folder, placeholders, "--frames", "30", "--ad-placeholders");
+        var third = Run(folder, without, "--frames", "30", "--no-ads");
 
         Assert.True(first.ExitCode == 0, first.ToString());
         Assert.True(second.ExitCode == 0, second.ToString());
-        Assert.Equal(Hue.Light, HueAround(withAds, Body));
+        Assert.True(third.ExitCode == 0, third.ToString());
+        Assert.Equal(Hue.Dark, HueAround(byDefault, Body));
+        Assert.Equal(Hue.Light, HueAround(placeholders, Body));
         Assert.Equal(Hue.Dark, HueAround(without, Body));
     }
 
@@ -38,8 +42,8 @@ public class HostAdsWindowTests
         var oppo = folder.File("oppo.png");
         var vivo = folder.File("vivo.png");
 
-        var oppoRun = Run(folder, oppo, "--frames", "60", "--show", "game-over", "--store", "OPPO", "--log");
-        var vivoRun = Run(folder, vivo, "--frames", "60", "--show", "game-over", "--log");
+        var oppoRun = Run(folder, oppo, "--frames", "60", "--show", "game-over", "--store", "OPPO", "--log", "--ad-placeholders");
+        var vivoRun = Run(folder, vivo, "--frames", "60", "--show", "game-over", "--log", "--ad-placeholders");
 
         Assert.True(oppoRun.ExitCode == 0, oppoRun.ToString());
         Assert.Contains("OPPO平台插屏自动转化为原生", oppoRun.Lines);
