@@ -15,6 +15,11 @@ internal static class HudBuilder
 {
     private static readonly Color Gold = new(255, 222, 89);
 
+    // The top bar is a backing the world passes under: deep enough for the stage circles and nearly opaque, so a
+    // target, a boss or its stuck knives never show through the numbers and marks on it.
+    private const float TopBarHeight = 205f;
+    private static readonly Color TopBarColour = new(8, 10, 24, 236);
+
     // The lives row: sockets bright while a life is kept, dark once lost; the lost knife stays as a faint ghost.
     private const float LifePitch = 72f;
     private static readonly Color SlotKept = new(255, 214, 120);
@@ -45,8 +50,8 @@ internal static class HudBuilder
         var hud = UiFactory.Stretch(scene, "Hud", canvas, Vector2.Zero, Vector2.One);
         var top = new Vector2(0.5f, 1f);
         var bar = UiFactory.Stretch(scene, "TopBar", hud, new Vector2(0f, 1f), Vector2.One);
-        bar.GetComponent<RectTransform>()!.OffsetMin = new Vector2(0f, -170f);
-        UiFactory.Image(bar, null, new Color(0, 0, 0, 90));
+        bar.GetComponent<RectTransform>()!.OffsetMin = new Vector2(0f, -TopBarHeight);
+        UiFactory.Image(bar, null, TopBarColour);
 
         var coinsIcon = UiFactory.At(scene, "CoinsIcon", hud, new Vector2(0f, 1f), new Vector2(72f, -78f), new Vector2(76f, 76f));
         UiFactory.Image(coinsIcon, art.Coin);

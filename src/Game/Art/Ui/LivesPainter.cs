@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Whirlblade.Art.Ui;
 
-/// <summary>The lives row: a dark plate that keeps it readable on any background, and one socket per life.</summary>
+/// <summary>The lives row: a dark plate, nearly opaque, that keeps it readable over any target, and one socket per life.</summary>
 internal static class LivesPainter
 {
     public const int PlateWidth = 480;
@@ -15,7 +15,7 @@ internal static class LivesPainter
         float radius = plate.Height / 2f;
         using var paint = new SKPaint { IsAntialias = true };
         paint.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, plate.Top), new SKPoint(0f, plate.Bottom),
-            [UiColor.Hex(0x1A1626, 0.78f), UiColor.Hex(0x0C0A12, 0.7f)], null, SKShaderTileMode.Clamp);
+            [UiColor.Hex(0x1A1626, 0.94f), UiColor.Hex(0x0C0A12, 0.9f)], null, SKShaderTileMode.Clamp);
         canvas.DrawRoundRect(plate, radius, radius, paint);
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3f };
         rim.Shader = SKShader.CreateLinearGradient(new SKPoint(0f, plate.Top), new SKPoint(0f, plate.Bottom),
