@@ -57,6 +57,15 @@ public sealed class GameManager : Behaviour
     /// </summary>
     public int scoreDrained;
 
+    /// <summary>
+    /// The run's whole score, continues and all: the HUD, the best score, the game-over window's account, the
+    /// achievements and the leaderboard all count this one number.
+    /// </summary>
+    public int RunScore => scoreDrained + score;
+
+    // The highest score this run has posted to the leaderboard: a second post of the same run only if it scored more.
+    private int _postedScore;
+
     public Template coin = null!;
     public SceneObject buffer = null!;
     public SceneObject background = null!;
@@ -85,6 +94,7 @@ public sealed class GameManager : Behaviour
         bestScoreAtRunStart = SaveScript.Instance!.GetBestScore();
         coinsAtRunStart = SaveScript.Instance.GetCoinsFromSave();
         scoreDrained = 0;
+        _postedScore = 0;
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;
@@ -105,7 +115,7 @@ public sealed class GameManager : Behaviour
     public void UpdateUI()
     {
         Hud.SetCoinText(SaveScript.Instance!.GetCoinsFromSave());
-        Hud.SetScoreText(score.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Hud.SetScoreText(RunScore.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Hud.SetFailNumText(lives.ToString(System.Globalization.CultureInfo.InvariantCulture));
     }
 
@@ -200,7 +210,7 @@ public sealed class GameManager : Behaviour
     public void Score(int points)
     {
         score += points;
-        if (score > SaveScript.Instance!.GetBestScore()) SaveScript.Instance.SetBestScore(score);
+        if (RunScore > SaveScript.Instance!.GetBestScore()) SaveScript.Instance.SetBestScore(RunScore);
     }
 
     public void CreateCoins(int coins, Vector3 targetPos)
@@ -249,8 +259,7 @@ public sealed class GameManager : Behaviour
         TouchManagerScript.Instance!.Enabled = false;
         // The run's coins and best score reach the disk now, not only at the next pause or quit.
         SaveScript.Instance!.RewriteSave();
-        // Posted before the count-down drains the score into coins; nothing else ever fills the board.
-        GooglePlayServices.Instance?.AddScoreToLeaderboard(GPGSIds.leaderboard_score, score);
+        PostRunScore();
         Hud.StartInGOWCoinTransferAnim();
     }
 
@@ -297,8 +306,21 @@ public sealed class GameManager : Behaviour
         Scene.DestroyAllWithTag(GameTags.Kliaksa);
         Hud.BossFight.SetActive(false);
         Hud.SetRunHudActive(false);
+        Hud.UpdateBestScoreInStart();
+        PostRunScore();
         // The run's coins and best score reach the disk now, as at a game over.
         SaveScript.Instance!.RewriteSave();
+    }
+
+    /// <summary>
+    /// Posts the run's score at its game overs and when it is left, so a best score always reaches the board; the same
+    /// run posts again only what it scored above its last post.
+    /// </summary>
+    private void PostRunScore()
+    {
+        if (RunScore <= _postedScore) return;
+        _postedScore = RunScore;
+        GooglePlayServices.Instance?.AddScoreToLeaderboard(GPGSIds.leaderboard_score, RunScore);
     }
 
     private void ConfigureSparks(SparkLook look, SceneObject parent)

@@ -35,7 +35,7 @@ public sealed class RunSummary : Behaviour
         var best = SaveScript.Instance!.GetBestScore();
         // The best score is raised as targets break, so a run that beat it left it higher than it found it.
         NewBest = best > game.bestScoreAtRunStart;
-        LocalisedText.On(scoreLine).Show(TextKey.RunScore, game.scoreDrained + game.score);
+        LocalisedText.On(scoreLine).Show(TextKey.RunScore, game.RunScore);
         if (NewBest)
         {
             LocalisedText.On(bestLine).Show(TextKey.NewBest);

@@ -85,7 +85,7 @@ public sealed class GooglePlayServices : Behaviour
     {
         if (GameManager.Instance is { } run)
         {
-            Climb(ScoreLadder, run.score);
+            Climb(ScoreLadder, run.RunScore);
             Climb(MultiplierLadder, run.scoreMultiplier);
         }
         if (SaveScript.Instance is { currentSave: not null } save)
