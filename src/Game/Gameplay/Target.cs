@@ -128,9 +128,10 @@ public sealed class Target : Behaviour
     {
         Game.scoreMultiplier += 1;
         var m = Game.scoreMultiplier;
+        // m coins fly to the counter and m more are paid at once: the gain shown is both.
         Game.CreateCoins(m, TargetTransform.Position);
         SaveScript.Instance!.AddCoins(m);
-        InGameUIScript.Instance!.ShowGain(TargetTransform.Position, m, InGameUIScript.CoinGainColour);
+        InGameUIScript.Instance!.ShowGain(TargetTransform.Position, m + m, InGameUIScript.CoinGainColour);
         InGameUIScript.Instance!.SetScoreMultiplierText(m.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (m == GameManager.HotCombo) Game.background.GetComponent<Animator>()?.SetBool(AnimatorParameters.Combo, true);
         Game.UpdateUI();

@@ -23,9 +23,9 @@ public class GainPopTests
         harness.FreezeTarget(new Vector2(1f, 2.5f));
         harness.WaitForKnife();
         harness.ThrowAt(new Vector2(0.5f, 2.5f));
-        Assert.True(harness.Runner.StepUntil(() => Showing("+1").Length > 0, 60), "no gain showed");
+        Assert.True(harness.Runner.StepUntil(() => Showing("+2").Length > 0, 60), "no gain showed");
 
-        var pop = Assert.Single(Showing("+1"));
+        var pop = Assert.Single(Showing("+2"));
         var text = pop.GetComponent<Whirlblade.Engine.UI.Text>()!;
         Assert.Equal(InGameUIScript.CoinGainColour with { A = text.Color.A }, text.Color);
         // Right of the middle, as the target is.
@@ -36,6 +36,30 @@ public class GainPopTests
         Assert.True(pop.GetComponent<RectTransform>()!.AnchoredPosition.Y > at.Y + GainPop.Rise / 2f, "the pop did not rise");
         harness.Runner.StepSeconds(GainPop.Length);
         Assert.False(pop.IsShowing);
+    }
+
+    /// <summary>A combo hit pays coins at once and as many again in flight: its pop shows every coin that reaches the balance.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(9)]
+    public void A_combo_hit_s_pop_shows_every_coin_the_hit_adds_to_the_balance(int combosBefore)
+    {
+        var harness = new GameHarness();
+        foreach (var record in InventoryManager.Instance!.targets) record.strength = 100;
+        harness.StartRun();
+        harness.FreezeTarget(new Vector2(1f, 2.5f));
+        harness.WaitForKnife();
+        harness.Game.scoreMultiplier = combosBefore;
+        var coins = SaveScript.Instance!.GetCoinsFromSave();
+
+        harness.ThrowAt(new Vector2(0.5f, 2.5f));
+        Assert.True(harness.Runner.StepUntil(() => Pops.Any(pop => pop.IsShowing), 60), "no gain showed");
+        var shown = Assert.Single(Pops, pop => pop.IsShowing).GetComponent<Whirlblade.Engine.UI.Text>()!.Value;
+        harness.Runner.StepSeconds(2f);
+
+        Assert.Equal(combosBefore + 1, harness.Game.scoreMultiplier);
+        Assert.Equal($"+{SaveScript.Instance.GetCoinsFromSave() - coins}", shown);
     }
 
     [Fact]
