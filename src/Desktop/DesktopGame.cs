@@ -77,7 +77,8 @@ public sealed class DesktopGame : Game
     /// </summary>
     /// <param name="recipe">Builds the scene's objects; the program passes the game's own scene.</param>
     /// <param name="firstLarge">The largest pictures the first frame shows, begun before the scene is built (asked for on the start-up worker).</param>
-    public static DesktopGame Open(HostOptions options, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Engine.Rendering.Sprite>> firstLarge)
+    /// <param name="guard">Asked before each write of the data folder's files.</param>
+    public static DesktopGame Open(HostOptions options, Engine.Storage.WriteGuard? guard, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Engine.Rendering.Sprite>> firstLarge)
     {
         var heldLines = new HeldLines(line => Console.Error.WriteLine(line));
         var log = HostLog.Open(options, heldLines.Write);
@@ -90,7 +91,7 @@ public sealed class DesktopGame : Game
         DesktopGame? game = null;
         // The window's real size is set before the first step; the build does not depend on it.
         var expected = ViewLayout.Fit(WindowSizer.DefaultWidth, WindowSizer.DefaultHeight).Size;
-        var starting = SceneStart.Begin(options, log, recipe, firstLarge, () => game?.Exit(), expected, pictures);
+        var starting = SceneStart.Begin(options, guard, log, recipe, firstLarge, () => game?.Exit(), expected, pictures);
         game = new DesktopGame(options, log, heldLines, pictures, starting);
         return game;
     }

@@ -17,14 +17,15 @@ public static class HeadlessAutoplay
 {
     public const int DefaultFrames = 36000;
 
-    public static int Run(HostOptions options)
+    /// <param name="guard">Asked before each write of the data folder's files.</param>
+    public static int Run(HostOptions options, WriteGuard? guard)
     {
         // Held to the end, so a second signal cannot cut the quit notice's save short.
         using var signals = new QuitSignals();
         var log = HostLog.Open(options);
         // A bot's run never touches the player's own progress unless a folder is named.
-        var preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath!, log);
-        var gameService = LocalGameService.For(preferences, options.Offline, log);
+        var preferences = options.DataDirectory is null ? Preferences.InMemory() : Preferences.Open(options.PreferencesPath!, log, guard);
+        var gameService = LocalGameService.For(preferences, options.Offline, log, guard);
         var host = new DesktopHostActivity(log, options.Store, HostAds.None, pages: false);
         var services = new EngineServices
         {

@@ -1,4 +1,5 @@
 using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
 using Whirlblade.Gameplay;
 using Whirlblade.Scenes;
 
@@ -37,10 +38,16 @@ public static class Program
         if (options.Seed is { } seed) RunSeeds.Fix(seed);
         // Two copies on one folder would each write their own progress over the other's.
         DataFolderLock? held = null;
-        if (FolderOnDisk(options) is { } folder && !DataFolderLock.TryTake(folder, out held)) return AlreadyRunning(options, folder);
+        if (FolderOnDisk(options) is { } folder)
+        {
+            held = DataFolderLock.Take(folder, Console.Error.WriteLine);
+            if (held.HeldElsewhere) return AlreadyRunning(options, folder);
+        }
         using (held)
         {
-            if (options.Headless) return HeadlessAutoplay.Run(options);
+            // Each write of the folder's files first makes sure this copy holds its lock.
+            WriteGuard? guard = held is null ? null : held.MayWrite;
+            if (options.Headless) return HeadlessAutoplay.Run(options, guard);
             if (!DisplayCheck.HasDisplay())
             {
                 Console.Error.WriteLine(DisplayCheck.Message);
@@ -48,7 +55,7 @@ public static class Program
             }
             SdlVideoDriver.KeepToNamedDisplays();
             NativeHeap.ReturnLargeBlocks();
-            return Run(options);
+            return Run(options, guard);
         }
     }
 
@@ -68,12 +75,12 @@ public static class Program
         return ExitAlreadyRunning;
     }
 
-    private static int Run(HostOptions options)
+    private static int Run(HostOptions options, WriteGuard? guard)
     {
         DesktopGame? game = null;
         try
         {
-            game = DesktopGame.Open(options, scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel, options.Language)), () => GameScene.FirstFullScreenPictures);
+            game = DesktopGame.Open(options, guard, scene => GameScene.Build(scene, new SceneOptions(options.DebugCoins, options.TestPanel, options.Language)), () => GameScene.FirstFullScreenPictures);
             game.Run();
             return game.ExitCode;
         }

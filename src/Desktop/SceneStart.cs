@@ -26,11 +26,12 @@ public sealed class SceneStart
     /// <param name="firstLarge">The largest pictures the first frame shows: begun first, before the scene is built.</param>
     /// <param name="quit">What the game's own quit does (closes the window).</param>
     /// <param name="screenSize">The view's size expected once the window is shown.</param>
-    public static Task<SceneStart> Begin(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
+    /// <param name="guard">Asked before each write of the data folder's files.</param>
+    public static Task<SceneStart> Begin(HostOptions options, WriteGuard? guard, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
         Action quit, Vector2 screenSize, PictureSource pictures) =>
-        Task.Run(() => Make(options, log, recipe, firstLarge, quit, screenSize, pictures));
+        Task.Run(() => Make(options, guard, log, recipe, firstLarge, quit, screenSize, pictures));
 
-    private static SceneStart Make(HostOptions options, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
+    private static SceneStart Make(HostOptions options, WriteGuard? guard, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
         Action quit, Vector2 screenSize, PictureSource pictures)
     {
         // Opening the audio device and reading the preferences both wait on the system: they overlap.
@@ -38,12 +39,12 @@ public sealed class SceneStart
         pictures.Begin(firstLarge());
         // The bot's runs show nothing of the host: no one is there to close it.
         var host = new DesktopHostActivity(log, options.Store, options.Ads, pages: !options.Autoplay);
-        var preferences = options.PreferencesPath is { } path ? Preferences.Open(path, log) : Preferences.Nowhere("the user has no home folder", log);
+        var preferences = options.PreferencesPath is { } path ? Preferences.Open(path, log, guard) : Preferences.Nowhere("the user has no home folder", log);
         // The first frame reads the save record (and writes a fresh one on a first start); the JSON code is made
         // ready meanwhile, while the audio device opens.
         Progress.SaveJson.WarmUp();
         var audio = opening.GetAwaiter().GetResult();
-        var gameService = LocalGameService.For(preferences, options.Offline, log);
+        var gameService = LocalGameService.For(preferences, options.Offline, log, guard);
         var services = new EngineServices
         {
             Log = log,

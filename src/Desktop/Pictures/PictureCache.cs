@@ -161,7 +161,9 @@ public sealed class PictureCache : IDisposable
         // Something that is not ours stands at this picture's name (a folder, say): the other pictures are kept as usual.
         catch (Exception e) when (AtomicFile.IsAccessFailure(e))
         {
-            if (!_saidUnreplaceable) _log.Warn($"Picture cache: {path} cannot be replaced ({e.Message}); that picture is painted at every start.{Removed(temporary)}");
+            // Every such picture's temporary file goes, though only the first is said.
+            var removed = Removed(temporary);
+            if (!_saidUnreplaceable) _log.Warn($"Picture cache: {path} cannot be replaced ({e.Message}); that picture is painted at every start.{removed}");
             _saidUnreplaceable = true;
             return;
         }

@@ -20,8 +20,9 @@ public sealed class LocalGameService(LocalGameServiceFile? file, bool offline, T
     private AchievementToast? _toast;
 
     /// <summary>The service for the preferences in use: its file lies beside theirs, or it has none.</summary>
-    public static LocalGameService For(Preferences preferences, bool offline, Log log) =>
-        new(preferences.FilePath is { } path ? LocalGameServiceFile.Beside(path, log) : null, offline, TimeProvider.System);
+    /// <param name="guard">The preferences' write guard, which guards its file too.</param>
+    public static LocalGameService For(Preferences preferences, bool offline, Log log, WriteGuard? guard) =>
+        new(preferences.FilePath is { } path ? LocalGameServiceFile.Beside(path, log, guard) : null, offline, TimeProvider.System);
 
     public LocalGameRecord Record => _record;
 

@@ -20,17 +20,17 @@ public sealed class LocalGameServiceFile
     private readonly StoredFile _file;
     private readonly SnapshotWriter _writer;
 
-    public LocalGameServiceFile(string path, Log log)
+    public LocalGameServiceFile(string path, Log log, WriteGuard? guard = null)
     {
-        _file = new StoredFile(path, Words, log);
+        _file = new StoredFile(path, Words, log, guard);
         _writer = new SnapshotWriter(_file.Write);
     }
 
     public string Path => _file.Path;
 
     /// <summary>The file beside a preferences file.</summary>
-    public static LocalGameServiceFile Beside(string preferencesPath, Log log) =>
-        new(System.IO.Path.Combine(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(preferencesPath))!, FileName), log);
+    public static LocalGameServiceFile Beside(string preferencesPath, Log log, WriteGuard? guard) =>
+        new(System.IO.Path.Combine(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(preferencesPath))!, FileName), log, guard);
 
     public LocalGameRecord Load()
     {

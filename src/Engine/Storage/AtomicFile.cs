@@ -6,6 +6,8 @@ namespace Whirlblade.Engine.Storage;
 /// </summary>
 public static class AtomicFile
 {
+    private const string TemporarySuffix = ".tmp";
+
     /// <summary>
     /// This process's temporary file for <paramref name="path"/>: named by its process id, which no other running
     /// process has, so two programs writing one folder never share, or remove, each other's temporary file.
@@ -13,7 +15,16 @@ public static class AtomicFile
     public static string TemporaryOf(string path) => TemporaryOf(path, Environment.ProcessId);
 
     /// <summary>The temporary file that the process <paramref name="processId"/> writes for <paramref name="path"/>.</summary>
-    public static string TemporaryOf(string path, int processId) => $"{path}.{processId}.tmp";
+    public static string TemporaryOf(string path, int processId) => $"{path}.{processId}{TemporarySuffix}";
+
+    /// <summary>The process whose temporary file for <paramref name="path"/> <paramref name="temporary"/> is; null when it is none.</summary>
+    public static int? ProcessOfTemporary(string temporary, string path)
+    {
+        var (prefix, suffix) = (path + ".", TemporarySuffix);
+        if (!temporary.StartsWith(prefix, StringComparison.Ordinal) || !temporary.EndsWith(suffix, StringComparison.Ordinal)) return null;
+        var digits = temporary.AsSpan(prefix.Length, Math.Max(0, temporary.Length - prefix.Length - suffix.Length));
+        return digits.Length > 0 && !digits.ContainsAnyExceptInRange('0', '9') && int.TryParse(digits, out var id) && id > 0 ? id : null;
+    }
 
     /// <summary>Throws what the file system throws, after removing the temporary file it made.</summary>
     public static void Write(string path, byte[] contents)

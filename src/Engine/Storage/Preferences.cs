@@ -47,9 +47,10 @@ public sealed class Preferences
     }
 
     /// <summary>Opens the file at <paramref name="path"/>, or starts empty when there is none or it cannot be read.</summary>
-    public static Preferences Open(string path, Log log)
+    /// <param name="guard">Asked before each write, where another program could write the same file.</param>
+    public static Preferences Open(string path, Log log, WriteGuard? guard = null)
     {
-        var preferences = new Preferences(new StoredFile(path, Words, log), nowhere: false);
+        var preferences = new Preferences(new StoredFile(path, Words, log, guard), nowhere: false);
         preferences.Load();
         return preferences;
     }

@@ -6,12 +6,17 @@ namespace Whirlblade.Engine.Storage;
 /// A file that holds what the player must not lose, read whole and replaced whole. What it held is never lost: a file
 /// that cannot be used is moved aside, one used only in part is copied aside, and either is kept under a name of its
 /// own before anything can replace it; a file that may not be read, or could not be kept aside, is never written over.
-/// Trouble with writing is logged when it begins and again when it ends.
+/// Trouble with writing is logged when it begins and again when it ends. A write the guard holds back counts as one
+/// that failed; once the guard lets writes through again, the file is written only if no other program changed it
+/// meanwhile, since what this one holds in memory would replace the other's.
 /// </summary>
-public sealed class StoredFile(string path, StoredFileWords words, Log log)
+public sealed class StoredFile(string path, StoredFileWords words, Log log, WriteGuard? guard = null)
 {
-    /// <summary>Far beyond any real record: a larger file is damage, moved aside without being read into memory.</summary>
-    public const long MaxLength = 4L << 20;
+    /// <summary>
+    /// Thousands of times what the game writes (a few kilobytes), so a file the player padded or added to still loads
+    /// whole; only a larger one is damage, moved aside without being read into memory.
+    /// </summary>
+    public const long MaxLength = 64L << 20;
 
     private const string AsideInfix = ".unreadable-";
 
@@ -19,6 +24,9 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log)
 
     private volatile bool _readOnly;
     private volatile bool _failing;
+    private bool _heldBack;
+    private bool _replaced;
+    private (long Length, DateTime Changed)? _seen;
 
     public string Path => path;
 
@@ -33,6 +41,19 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log)
     /// cannot be read (left alone, and <see cref="ReadOnly"/> from now on).
     /// </summary>
     public byte[]? Read()
+    {
+        var bytes = ReadWhole();
+        _seen = Stamp();
+        // Said at once, so the player knows before playing that nothing will be kept.
+        if (guard?.Invoke() is { } why)
+        {
+            _heldBack = true;
+            Failed(why);
+        }
+        return bytes;
+    }
+
+    private byte[]? ReadWhole()
     {
         // Anything at the path counts: a folder there is a file that cannot be read, not a missing one.
         if (!System.IO.Path.Exists(path)) return null;
@@ -57,8 +78,9 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log)
     /// <summary>The file cannot be used at all: it is moved aside, so the game starts fresh without replacing it.</summary>
     public void MoveAside(string reason)
     {
-        if (KeepAside(reason, aside => File.Move(path, aside)) is { } aside)
-            log.Warn($"{words.Name} {path} could not be read ({reason}); kept as {aside}, starting fresh.");
+        if (KeepAside(reason, aside => File.Move(path, aside)) is not { } aside) return;
+        _seen = null;
+        log.Warn($"{words.Name} {path} could not be read ({reason}); kept as {aside}, starting fresh.");
     }
 
     /// <summary>The file was used only in part: a copy of it as it is is kept before any write can replace it.</summary>
@@ -71,10 +93,25 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log)
     /// <summary>Writes the contents atomically; never throws. Runs on one thread at a time (a writer's worker).</summary>
     public void Write(byte[] contents)
     {
-        if (_readOnly) return;
+        if (_readOnly || _replaced) return;
+        if (guard?.Invoke() is { } why)
+        {
+            _heldBack = true;
+            Failed(why);
+            return;
+        }
+        if (_heldBack && Stamp() != _seen)
+        {
+            _replaced = true;
+            _failing = true;
+            log.Error($"{words.Name} {path} was written by another copy of the game while this one could not write it; this copy writes it no more, so as not to replace that: {words.NotSaved}. Start the game again to go on from what is in it.");
+            return;
+        }
+        _heldBack = false;
         try
         {
             AtomicFile.Write(path, contents);
+            _seen = Stamp();
             if (!_failing) return;
             _failing = false;
             log.Info($"{words.Name} {path} was written again; {words.SavedAgain}.");
@@ -82,10 +119,23 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log)
         // On a worker no caller would hear of any failure, so each one counts as a write that did not happen.
         catch (Exception e)
         {
-            if (_failing) return;
-            _failing = true;
-            log.Error($"{words.Name} {path} could not be written ({e.Message}); {words.NotSaved}.");
+            Failed(e.Message);
         }
+    }
+
+    /// <summary>Says when writing begins to fail.</summary>
+    private void Failed(string why)
+    {
+        if (_failing) return;
+        _failing = true;
+        log.Error($"{words.Name} {path} could not be written ({why}); {words.NotSaved}.");
+    }
+
+    /// <summary>The file as it stands, to tell whether another program wrote it; null when there is none.</summary>
+    private (long Length, DateTime Changed)? Stamp()
+    {
+        var info = new FileInfo(path);
+        return info.Exists ? (info.Length, info.LastWriteTimeUtc) : null;
     }
 
     /// <summary>The name it was kept under, or null when it could not be (the file is then left alone and read-only).</summary>

@@ -24,7 +24,7 @@ public class BotPlayGameServiceTests
         using var folder = new TempFolder();
         var log = new Log(_ => { });
         var preferences = Preferences.Open(folder.File("preferences.json"), log);
-        var service = LocalGameService.For(preferences, offline: false, log);
+        var service = LocalGameService.For(preferences, offline: false, log, guard: null);
         var file = folder.File(LocalGameServiceFile.FileName);
         RunSeeds.Fix(3);
         var runner = new HeadlessRunner(new EngineServices { Log = log, Preferences = preferences, App = new AppServices { GameService = service }, Audio = new RecordingAudioBackend() });

@@ -123,16 +123,17 @@ public class PictureCacheTests
     }
 
     [Fact]
-    public void A_folder_at_a_pictures_name_costs_only_that_picture_and_leaves_no_temporary_file()
+    public void Folders_at_pictures_names_cost_only_those_pictures_and_leave_no_temporary_file()
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder.File("A-8x8.rgba"));
-        var (blocked, free) = (Picture("A", 8, 8, seed: 1), Picture("B", 8, 8, seed: 2));
+        Directory.CreateDirectory(folder.File("C-8x8.rgba"));
+        var (blocked, free, alsoBlocked) = (Picture("A", 8, 8, seed: 1), Picture("B", 8, 8, seed: 2), Picture("C", 8, 8, seed: 3));
         for (var start = 0; start < 3; start++)
         {
             using var cache = Open(folder.Path);
             Assert.Null(cache.TryRead(blocked));
-            foreach (var sprite in new[] { blocked, free }) cache.Keep(sprite, sprite.Pixels);
+            foreach (var sprite in new[] { blocked, free, alsoBlocked }) cache.Keep(sprite, sprite.Pixels);
             Assert.True(cache.WaitForWrites(WriteWait));
             Assert.Equal(free.Pixels.Rgba, cache.TryRead(free)?.Rgba);
         }

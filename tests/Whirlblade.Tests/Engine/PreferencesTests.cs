@@ -156,6 +156,56 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(_lines, l => l.Contains("could not be read"));
     }
 
+    /// <summary>What the game writes is a few kilobytes; a player's file padded far beyond that still holds the game's keys.</summary>
+    [Fact]
+    public void A_valid_file_of_several_mebibytes_is_read_whole()
+    {
+        var padding = new string(' ', 6 << 20);
+        File.WriteAllText(FilePath, $"{{\"ints\":{{\"Coins\":1234}},{padding}\"strings\":{{\"Save\":\"{{}}\",\"Notes\":\"{new string('n', 5 << 20)}\"}}}}");
+        var preferences = Preferences.Open(FilePath, Log);
+
+        Assert.Equal(1234, preferences.GetInt("Coins"));
+        Assert.Equal("{}", preferences.GetString("Save"));
+        Assert.Equal(5 << 20, preferences.GetString("Notes").Length);
+        Assert.Equal([FilePath], Directory.GetFiles(_folder));
+        Assert.Empty(_lines);
+    }
+
+    /// <summary>
+    /// A write the guard holds back is said at once and counts as failed. Once the guard lets writes through, the file
+    /// is written only if no one else wrote it meanwhile: this copy's values would replace the other's.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Writes_wait_for_the_guard_and_never_replace_what_another_copy_wrote_meanwhile(bool writtenMeanwhile)
+    {
+        File.WriteAllText(FilePath, "{\"ints\":{\"Coins\":1}}");
+        string? refusal = "no lock";
+        var preferences = Preferences.Open(FilePath, Log, () => refusal);
+        Assert.Equal(StorageProblem.CannotWrite, preferences.Problems);
+        Assert.Contains("could not be written (no lock)", Assert.Single(_lines));
+
+        preferences.SetInt("Coins", 5);
+        preferences.Save();
+        Assert.True(preferences.Flush(Written));
+        Assert.Equal(1, Preferences.Open(FilePath, new Log(_ => { })).GetInt("Coins"));
+        if (writtenMeanwhile)
+        {
+            File.WriteAllText(FilePath, "{\"ints\":{\"Coins\":9}}");
+            File.SetLastWriteTimeUtc(FilePath, File.GetLastWriteTimeUtc(FilePath).AddMinutes(1));
+        }
+        refusal = null;
+        preferences.Save();
+        preferences.Save();
+        Assert.True(preferences.Flush(Written));
+
+        Assert.Equal(writtenMeanwhile ? 9 : 5, Preferences.Open(FilePath, new Log(_ => { })).GetInt("Coins"));
+        Assert.Equal(writtenMeanwhile ? StorageProblem.CannotWrite : StorageProblem.None, preferences.Problems);
+        Assert.Equal(2, _lines.Count);
+        Assert.Contains(writtenMeanwhile ? "was written by another copy of the game while this one could not write it" : "progress is being saved again", _lines[1]);
+    }
+
     [Fact]
     public void When_writing_works_again_the_trouble_ends_and_the_log_says_so_once()
     {

@@ -54,6 +54,23 @@ public class OneCopyPerFolderTests
         Assert.DoesNotContain(Refusal, next.Output);
     }
 
+    /// <summary>A bot's copy that cannot lock its folder says why once, plays its frames and writes none of its files there.</summary>
+    [LinuxFact]
+    public void A_copy_that_cannot_lock_the_folder_says_why_plays_on_and_writes_nothing_there()
+    {
+        using var folder = new TempFolder();
+        var data = folder.File("data");
+        Directory.CreateDirectory(data);
+        File.CreateSymbolicLink(Path.Combine(data, DataFolderLock.FileName), folder.File("gone"));
+
+        var run = HostProcess.Run(HostProcess.StartInfo(false, ["--headless", "--autoplay", "--frames", "600", "--data-dir", data], folder.Path));
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Single(run.Lines, line => line.StartsWith($"Whirlblade cannot lock the data folder {data}, ", StringComparison.Ordinal));
+        Assert.Equal([Path.Combine(data, DataFolderLock.FileName)], Directory.GetFileSystemEntries(data));
+        Assert.DoesNotContain("   at ", run.Output);
+    }
+
     /// <summary>Every entry with its length and time of last change.</summary>
     private static string[] Snapshot(string folder) =>
         [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)

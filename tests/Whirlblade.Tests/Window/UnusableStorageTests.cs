@@ -8,16 +8,23 @@ public class UnusableStorageTests
 {
     private const string FileIsAFolder = "the preferences file is a folder";
     private const string FolderIsAFile = "the data folder is a file";
+    private const string LockLeadsNowhere = "the folder's lock is a link that leads nowhere";
 
     [WindowTheory]
     [InlineData(FileIsAFolder, "warning: Preferences file")]
     [InlineData(FolderIsAFile, "error: Preferences file")]
+    [InlineData(LockLeadsNowhere, "Whirlblade cannot lock the data folder ")]
     public void The_game_plays_on_shows_a_notice_says_so_once_and_leaves_the_storage_as_it_was(string situation, string line)
     {
         using var folder = new TempFolder();
         var data = folder.File("data");
         if (situation == FileIsAFolder) Directory.CreateDirectory(Path.Combine(data, "preferences.json"));
-        else File.WriteAllText(data, "");
+        else if (situation == FolderIsAFile) File.WriteAllText(data, "");
+        else
+        {
+            Directory.CreateDirectory(data);
+            File.CreateSymbolicLink(Path.Combine(data, Whirlblade.Desktop.DataFolderLock.FileName), folder.File("gone"));
+        }
         var before = Entries(folder.Path);
         var shot = folder.File("shot.png");
 
@@ -27,7 +34,8 @@ public class UnusableStorageTests
         Assert.Single(run.Lines, l => l.Contains("Preferences", StringComparison.Ordinal));
         Assert.Contains(run.Lines, l => l.StartsWith(line, StringComparison.Ordinal));
         Assert.DoesNotContain("   at ", run.Output);
-        // The folder that is there holds the lock of the copy that uses it; a file in its place holds nothing.
+        // The folder that is there holds the lock of the copy that uses it; a file in its place holds nothing, and a
+        // copy without the lock writes nothing.
         string[] made = situation == FileIsAFolder ? [Path.Combine(data, Whirlblade.Desktop.DataFolderLock.FileName), shot] : [shot];
         Assert.Equal([.. before, .. made], Entries(folder.Path));
         AssertNoticeDrawn(shot);
