@@ -25,7 +25,7 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log, Writ
     private volatile bool _readOnly;
     private volatile bool _failing;
     private bool _heldBack;
-    private bool _replaced;
+    private bool _writtenElsewhere;
     private (long Length, DateTime Changed)? _seen;
 
     public string Path => path;
@@ -93,7 +93,7 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log, Writ
     /// <summary>Writes the contents atomically; never throws. Runs on one thread at a time (a writer's worker).</summary>
     public void Write(byte[] contents)
     {
-        if (_readOnly || _replaced) return;
+        if (_readOnly || _writtenElsewhere) return;
         if (guard?.Invoke() is { } why)
         {
             _heldBack = true;
@@ -102,7 +102,7 @@ public sealed class StoredFile(string path, StoredFileWords words, Log log, Writ
         }
         if (_heldBack && Stamp() != _seen)
         {
-            _replaced = true;
+            _writtenElsewhere = true;
             _failing = true;
             log.Error($"{words.Name} {path} was written by another copy of the game while this one could not write it; this copy writes it no more, so as not to replace that: {words.NotSaved}. Start the game again to go on from what is in it.");
             return;
