@@ -15,8 +15,8 @@ namespace Whirlblade.Desktop;
 /// </summary>
 public sealed class DesktopGame : Game
 {
-    /// <summary>The step of a counted run (<c>--frames</c>), so its pictures are the same every time.</summary>
-    public const float FixedDelta = 1f / 60f;
+    /// <summary>A counted run's (<c>--frames</c>) frame: one step each, so its pictures are the same every time.</summary>
+    public const float FixedDelta = Engine.Timing.GameTime.StepSeconds;
 
     // Between the frames of a window in the background: MonoGame's own pause when unfocused, a longer one minimised.
     private static readonly TimeSpan UnfocusedSleep = TimeSpan.FromMilliseconds(20);
@@ -60,7 +60,8 @@ public sealed class DesktopGame : Game
         pictures.ShowUpTo(_sizer.LargestViewHeight);
         Window.Title = "Whirlblade";
         IsMouseVisible = true;
-        // One update per drawn frame; a normal run feeds the real elapsed time, a counted run a fixed step.
+        // One update per drawn frame; a normal run hands the scene the real elapsed time (the scene runs the fixed steps
+        // it covers), a counted run exactly one step.
         IsFixedTimeStep = false;
         // An unfocused window would otherwise sleep between frames, which only slows a counted run down.
         if (counted) InactiveSleepTime = TimeSpan.Zero;

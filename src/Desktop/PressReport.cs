@@ -38,7 +38,7 @@ public sealed class PressReport
         if (_thrown is null && _waiting is { Thrown: true }) (_thrown, _told) = (_waiting, false);
         if (_thrown is not null)
         {
-            if (_thrown.TransformKnife.Position == _waitedAt) return;
+            if (_thrown.TransformKnife.DrawnMatrix.Translation == _waitedAt) return;
             (_thrown, _moving) = (null, true);
             return;
         }

@@ -17,7 +17,7 @@ public sealed class ParticleDrawer(SpriteBrush brush, TextureCache textures)
                 ref readonly var particle = ref emitter.ParticleAt(i);
                 var fade = particle.Lifetime > 0f ? 1f - particle.Age / particle.Lifetime : 0f;
                 var size = new Microsoft.Xna.Framework.Vector2(particle.Size * aspect, particle.Size);
-                brush.Draw(texture, particle.Position, size, particle.Rotation, false, Tint.Premultiply(emitter.Color, fade));
+                brush.Draw(texture, emitter.DrawnPosition(i), size, particle.Rotation, false, Tint.Premultiply(emitter.Color, fade));
             }
         }
     }

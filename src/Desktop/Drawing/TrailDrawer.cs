@@ -42,10 +42,10 @@ public sealed class TrailDrawer(GraphicsDevice device) : IDisposable
         var halfWidth = trail.StartWidth * projection.PixelsPerUnit.Y / 2f;
         for (var i = 0; i < count; i++)
         {
-            var here = projection.ToPixels(trail.Point(i));
+            var here = projection.ToPixels(trail.DrawnPoint(i));
             // The strip's sides run square to the path, taken across the neighbouring points for a smooth bend.
-            var before = projection.ToPixels(trail.Point(Math.Max(0, i - 1)));
-            var after = projection.ToPixels(trail.Point(Math.Min(count - 1, i + 1)));
+            var before = projection.ToPixels(trail.DrawnPoint(Math.Max(0, i - 1)));
+            var after = projection.ToPixels(trail.DrawnPoint(Math.Min(count - 1, i + 1)));
             var along = after - before;
             var side = along == Vector2.Zero ? Vector2.Zero : Vector2.Normalize(new Vector2(-along.Y, along.X));
             var width = halfWidth * i / (count - 1);

@@ -51,7 +51,7 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
     private bool BeginMask(SceneObject node, Parts parts)
     {
         if (parts.Mask is null || parts.Rect is not { } rect) return false;
-        var world = node.Transform.WorldMatrix;
+        var world = node.Transform.DrawnMatrix;
         var min = Vector3.Transform(new Vector3(rect.RectMin, 0f), world);
         var max = Vector3.Transform(new Vector3(rect.RectMax, 0f), world);
         brush.End();
@@ -80,7 +80,7 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
         var (image, text) = (parts.Image, parts.Text);
         if (image is null && text is null) return;
         if (parts.Rect is not { } rect) return;
-        var world = node.Transform.WorldMatrix;
+        var world = node.Transform.DrawnMatrix;
         var pose = new WorldPose(world);
         var min = rect.RectMin;
         var max = rect.RectMax;

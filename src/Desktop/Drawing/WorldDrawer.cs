@@ -11,7 +11,7 @@ public sealed class WorldDrawer(SpriteBrush brush, TextureCache textures)
         for (var i = 0; i < list.SpriteCount; i++)
         {
             var renderer = list.SpriteAt(i);
-            var pose = new WorldPose(renderer.Transform.WorldMatrix);
+            var pose = new WorldPose(renderer.Transform.DrawnMatrix);
             var size = renderer.Size * pose.Scale;
             brush.Draw(textures.Get(renderer.Sprite!), pose.Position, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(renderer.Color), renderer.FillAmount);
         }

@@ -23,7 +23,7 @@ public readonly struct WorldProjection
     public static WorldProjection For(Camera? camera, Vector2 viewSize)
     {
         if (camera is null) return new WorldProjection(viewSize, Vector2.Zero, 5f);
-        var position = camera.Transform.Position;
+        var position = camera.Transform.DrawnMatrix.Translation;
         return new WorldProjection(viewSize, new Vector2(position.X, position.Y), camera.HalfHeight);
     }
 

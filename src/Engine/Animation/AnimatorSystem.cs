@@ -1,6 +1,6 @@
 namespace Whirlblade.Engine.Animation;
 
-/// <summary>Advances every animator once per frame, after the behaviours' updates: on scaled time, or on the unscaled clock where it asks.</summary>
+/// <summary>Advances every animator once per step, after the behaviours' updates: on scaled time, or on the unscaled clock where it asks.</summary>
 internal sealed class AnimatorSystem
 {
     private readonly List<Animator> _animators = [];

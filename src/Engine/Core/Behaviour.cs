@@ -53,7 +53,7 @@ public abstract class Behaviour : Component
     {
     }
 
-    /// <summary>Called once per frame while active and enabled.</summary>
+    /// <summary>Called once per step while active and enabled.</summary>
     protected internal virtual void Update()
     {
     }
@@ -73,7 +73,7 @@ public abstract class Behaviour : Component
     {
     }
 
-    /// <summary>Called when the object is removed at the end of the frame, or the scene unloads.</summary>
+    /// <summary>Called when the object is removed at the end of the step, or the scene unloads.</summary>
     protected internal virtual void OnDestroy()
     {
     }

@@ -152,7 +152,7 @@ internal sealed class Lifecycle(Scene scene)
         }
     }
 
-    /// <summary>Removes the objects destroyed during the frame, with their children.</summary>
+    /// <summary>Removes the objects destroyed during the step, with their children.</summary>
     public void RemoveDestroyed()
     {
         for (var i = 0; i < _destroyQueue.Count; i++)

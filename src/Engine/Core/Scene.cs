@@ -91,23 +91,33 @@ public sealed class Scene
     }
 
     /// <summary>
-    /// Runs one frame:
-    /// 1. the pointer and keys are sampled, UI presses, clicks and wheel turns are dispatched, messages posted by the
-    ///    host are handled, and the behaviours that turn input into motion (<see cref="IInputStage"/>) act on it;
+    /// Runs one frame of <paramref name="realSeconds"/>: the clock turns it into the fixed steps of
+    /// <see cref="GameTime.StepSeconds"/> it covers (none on a short frame, at most <see cref="GameTime.MaxStepsPerFrame"/>
+    /// after a stall, the rest dropped), and each step runs in this order:
+    /// 1. the pointer and keys fed since the last step are sampled (a press fed during a frame that ran no step is
+    ///    taken by the next step, once), UI presses, clicks and wheel turns are dispatched, messages posted by the host
+    ///    are handled, and the behaviours that turn input into motion (<see cref="IInputStage"/>) act on it;
     /// 2. physics runs its fixed 1/60 s steps on scaled time (contacts gathered in a step, callbacks after it);
     /// 3. Start runs for behaviours that have not started;
     /// 4. Update runs for every active, enabled behaviour;
     /// 5. animators advance and fire their events;
     /// 6. delayed routines whose waits have elapsed resume;
     /// 7. particles and trails advance;
-    /// 8. objects destroyed during the frame are removed, with their children.
-    /// Drawing reads the result.
+    /// 8. objects destroyed during the step are removed, with their children.
+    /// Drawing reads the result, placing what moved in the last step between its two poses at
+    /// <see cref="GameTime.Interpolation"/> (<see cref="Transform.DrawnMatrix"/>).
     /// </summary>
-    public void Step(float deltaSeconds)
+    public void Step(float realSeconds)
     {
-        Time.Advance(deltaSeconds);
-        Pointer.BeginFrame();
-        Controls.BeginFrame();
+        var steps = Time.BeginFrame(realSeconds);
+        for (var i = 0; i < steps; i++) RunStep();
+    }
+
+    private void RunStep()
+    {
+        Time.AdvanceStep();
+        Pointer.BeginStep();
+        Controls.BeginStep();
         Ui.DispatchPointer();
         RunPosted();
         Lifecycle.RunInputs();
@@ -141,10 +151,10 @@ public sealed class Scene
             return copy;
         });
 
-    /// <summary>Destroys the object and its children at the end of the frame.</summary>
+    /// <summary>Destroys the object and its children at the end of the step.</summary>
     public void Destroy(SceneObject target) => Lifecycle.Destroy(target);
 
-    /// <summary>Destroys every active object with the tag (at the end of the frame, with their children).</summary>
+    /// <summary>Destroys every active object with the tag (at the end of the step, with their children).</summary>
     public void DestroyAllWithTag(string tag)
     {
         _tagged.Clear();
@@ -193,7 +203,7 @@ public sealed class Scene
         return null;
     }
 
-    /// <summary>Queues work from the host to run on the game's thread at the start of the next frame.</summary>
+    /// <summary>Queues work from the host to run on the game's thread at the start of the next step.</summary>
     public void Post(Action work)
     {
         lock (_posted) _posted.Enqueue(work);

@@ -2,7 +2,7 @@ namespace Whirlblade.Engine.Core;
 
 /// <summary>
 /// An object of the scene: a name, a tag, an active flag, a transform and components.
-/// Destroyed objects are removed at the end of the frame; from then on <see cref="IsAlive"/> is false.
+/// Destroyed objects are removed at the end of the step; from then on <see cref="IsAlive"/> is false.
 /// </summary>
 public sealed class SceneObject
 {
@@ -24,7 +24,7 @@ public sealed class SceneObject
     /// <summary>False once the object has been removed from the scene.</summary>
     public bool IsAlive { get; internal set; } = true;
 
-    /// <summary>True from the Destroy call until the removal at the end of the frame.</summary>
+    /// <summary>True from the Destroy call until the removal at the end of the step.</summary>
     public bool IsDestroying { get; internal set; }
 
     /// <summary>True once the object's batch has been built and its behaviours woken.</summary>
@@ -55,6 +55,7 @@ public sealed class SceneObject
         if (_activeSelf == active) return;
         var wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        if (active) Transform.Place();
         Scene.Lifecycle.HierarchyActiveMayHaveChanged(this, wasActive);
     }
 

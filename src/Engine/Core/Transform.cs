@@ -4,7 +4,8 @@ namespace Whirlblade.Engine.Core;
 
 /// <summary>
 /// Position, rotation about z (degrees, counterclockwise), scale and an optional half turn about y (a mirror in x),
-/// relative to the parent. World values are composed parent-first and cached until something above changes.
+/// relative to the parent. World values are composed parent-first and cached until something above changes. The local
+/// pose before a step's first change is kept, so drawing can place the object between the last two steps.
 /// </summary>
 public sealed class Transform
 {
@@ -20,8 +21,23 @@ public sealed class Transform
     private bool _hasInverseWorld;
     private float _rotation;
     private bool _hasRotation;
+    // The local pose before the first change made in step _changedStep.
+    private Vector3 _previousPosition;
+    private float _previousRotation;
+    private Vector3 _previousScale = Vector3.One;
+    private long _changedStep = -1;
+    // Made, moved under another parent, shown again or mirrored in this step: drawn where it is, not swept from before.
+    private long _placedStep;
+    // The drawn matrix of frame _drawnFrame (dropped with the world matrix), and whether it differs from the world one.
+    private Matrix _drawn;
+    private long _drawnFrame = -1;
+    private bool _drawnMoves;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        _placedStep = owner.Scene.Time.StepCount;
+    }
 
     public SceneObject SceneObject { get; }
     public Transform? Parent { get; private set; }
@@ -34,6 +50,7 @@ public sealed class Transform
         set
         {
             if (value == _localPosition) return;
+            Remember();
             _localPosition = value;
             MarkDirty();
         }
@@ -46,6 +63,7 @@ public sealed class Transform
         set
         {
             if (value == _localRotation) return;
+            Remember();
             _localRotation = value;
             MarkDirty();
         }
@@ -57,6 +75,7 @@ public sealed class Transform
         set
         {
             if (value == _localScale) return;
+            Remember();
             _localScale = value;
             MarkDirty();
         }
@@ -69,6 +88,7 @@ public sealed class Transform
         set
         {
             if (value == _mirrored) return;
+            Place();
             _mirrored = value;
             MarkDirty();
         }
@@ -93,6 +113,19 @@ public sealed class Transform
                 _dirty = false;
             }
             return _world;
+        }
+    }
+
+    /// <summary>
+    /// The world matrix drawing uses: what changed in the last step is placed between its poses before and after it, at
+    /// the clock's <see cref="Timing.GameTime.Interpolation"/>, turning the short way round; the rest is where it is.
+    /// </summary>
+    public Matrix DrawnMatrix
+    {
+        get
+        {
+            Drawn(out var drawn);
+            return drawn;
         }
     }
 
@@ -132,6 +165,7 @@ public sealed class Transform
     /// <summary>Back to no rotation (and no mirror).</summary>
     public void ResetRotation()
     {
+        Remember();
         _localRotation = 0f;
         _mirrored = false;
         MarkDirty();
@@ -175,6 +209,8 @@ public sealed class Transform
         if (parent is null) SceneObject.Scene.AddRoot(SceneObject);
         else parent._children.Add(this);
 
+        // Its local values change meaning with the parent: there is nothing to draw between.
+        Place();
         if (keepWorld)
         {
             var parentScale = parent?.LossyScale ?? Vector3.One;
@@ -225,23 +261,75 @@ public sealed class Transform
         NotifyChildrenChanged(parent);
     }
 
-    /// <summary>Scale, then rotation about z, then the mirror's half turn about y, then translation.</summary>
-    private Matrix LocalMatrix()
+    /// <summary>Its pose jumps in this step (made, shown again, moved under another parent, mirrored): it is drawn where it is, not swept there.</summary>
+    internal void Place() => _placedStep = SceneObject.Scene.Time.StepCount;
+
+    /// <summary>The drawn matrix, and whether it differs from the world matrix (this or something above moved in the last step).</summary>
+    private bool Drawn(out Matrix drawn)
     {
-        var radians = MathHelper.ToRadians(_localRotation);
+        var world = WorldMatrix;
+        var time = SceneObject.Scene.Time;
+        if (_drawnFrame != time.FrameCount)
+        {
+            var parentMoves = false;
+            var parentDrawn = Matrix.Identity;
+            if (Parent is not null) parentMoves = Parent.Drawn(out parentDrawn);
+            var step = time.StepCount;
+            var moves = _changedStep == step && _placedStep != step && time.Interpolation < 1f;
+            _drawnMoves = parentMoves || moves;
+            if (!_drawnMoves)
+            {
+                _drawn = world;
+            }
+            else
+            {
+                var local = moves ? Between(time.Interpolation) : LocalMatrix();
+                if (Parent is null) _drawn = local;
+                else Matrix.Multiply(ref local, ref parentDrawn, out _drawn);
+            }
+            _drawnFrame = time.FrameCount;
+        }
+        drawn = _drawn;
+        return _drawnMoves;
+    }
+
+    private Matrix Between(float share)
+    {
+        var turn = _localRotation - _previousRotation;
+        turn -= 360f * MathF.Round(turn / 360f);
+        return LocalMatrix(Vector3.Lerp(_previousPosition, _localPosition, share), _previousRotation + turn * share, Vector3.Lerp(_previousScale, _localScale, share));
+    }
+
+    /// <summary>Keeps the pose from before the step's first change.</summary>
+    private void Remember()
+    {
+        var step = SceneObject.Scene.Time.StepCount;
+        if (_changedStep == step) return;
+        _changedStep = step;
+        _previousPosition = _localPosition;
+        _previousRotation = _localRotation;
+        _previousScale = _localScale;
+    }
+
+    private Matrix LocalMatrix() => LocalMatrix(_localPosition, _localRotation, _localScale);
+
+    /// <summary>Scale, then rotation about z, then the mirror's half turn about y, then translation.</summary>
+    private Matrix LocalMatrix(Vector3 position, float rotation, Vector3 scale)
+    {
+        var radians = MathHelper.ToRadians(rotation);
         if (_mirrored)
-            return Matrix.CreateScale(_localScale) * Matrix.CreateRotationZ(radians) * Matrix.CreateRotationY(MathHelper.Pi) * Matrix.CreateTranslation(_localPosition);
+            return Matrix.CreateScale(scale) * Matrix.CreateRotationZ(radians) * Matrix.CreateRotationY(MathHelper.Pi) * Matrix.CreateTranslation(position);
         // The same product written out (a tenth of the time): the rotation's rows scaled, the translation set.
         // Adding zero turns negative zeros into the positive ones the product gives, so every bit matches.
         Matrix.CreateRotationZ(radians, out var m);
-        m.M11 = m.M11 * _localScale.X + 0f;
-        m.M12 = m.M12 * _localScale.X + 0f;
-        m.M21 = m.M21 * _localScale.Y + 0f;
-        m.M22 = m.M22 * _localScale.Y + 0f;
-        m.M33 = _localScale.Z + 0f;
-        m.M41 = _localPosition.X + 0f;
-        m.M42 = _localPosition.Y + 0f;
-        m.M43 = _localPosition.Z + 0f;
+        m.M11 = m.M11 * scale.X + 0f;
+        m.M12 = m.M12 * scale.X + 0f;
+        m.M21 = m.M21 * scale.Y + 0f;
+        m.M22 = m.M22 * scale.Y + 0f;
+        m.M33 = scale.Z + 0f;
+        m.M41 = position.X + 0f;
+        m.M42 = position.Y + 0f;
+        m.M43 = position.Z + 0f;
         return m;
     }
 
@@ -249,6 +337,7 @@ public sealed class Transform
     {
         if (_dirty) return;
         _dirty = true;
+        _drawnFrame = -1;
         _hasInverseWorld = false;
         _hasRotation = false;
         foreach (var child in _children) child.MarkDirty();

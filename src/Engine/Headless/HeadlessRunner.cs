@@ -5,12 +5,12 @@ using Whirlblade.Engine.Core;
 namespace Whirlblade.Engine.Headless;
 
 /// <summary>
-/// Runs a scene without a window at a fixed frame delta: build it, step frames, press the pointer at a world
-/// or screen point, and read the state. The game's scenario tests and the command-line autoplay use it.
+/// Runs a scene without a window at a fixed frame delta (by default one step a frame): build it, step frames, press
+/// the pointer at a world or screen point, and read the state. The game's scenario tests and the command-line autoplay use it.
 /// </summary>
 public sealed class HeadlessRunner
 {
-    public const float DefaultDelta = 1f / 60f;
+    public const float DefaultDelta = Timing.GameTime.StepSeconds;
 
     public HeadlessRunner(EngineServices? services = null, float delta = DefaultDelta)
     {

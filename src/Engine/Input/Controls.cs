@@ -1,9 +1,9 @@
 namespace Whirlblade.Engine.Input;
 
 /// <summary>
-/// The keys and gamepad buttons, as <see cref="Control"/>s, read once per frame into pressed edges and held states,
-/// with the aim's lean (a pad's stick, or Left and Right held). The host feeds the raw state before each frame; the
-/// scene never sees a device.
+/// The keys and gamepad buttons, as <see cref="Control"/>s, read once per step into pressed edges and held states,
+/// with the aim's lean (a pad's stick, or Left and Right held). The host feeds the raw state once a frame; a press fed
+/// during a frame that ran no step waits for the next step, and is pressed in one step only. The scene never sees a device.
 /// </summary>
 public sealed class Controls
 {
@@ -15,15 +15,15 @@ public sealed class Controls
     private readonly bool[] _held = new bool[Count];
     private float _fedLean;
 
-    /// <summary>How far the aim is pushed this frame, from -1 (left) to 1 (right): a stick's lean, else Left or Right held.</summary>
+    /// <summary>How far the aim is pushed this step, from -1 (left) to 1 (right): a stick's lean, else Left or Right held.</summary>
     public float Aim { get; private set; }
 
-    /// <summary>The control went down this frame.</summary>
+    /// <summary>The control went down this step.</summary>
     public bool Pressed(Control control) => _pressed[(int)control];
 
     public bool Held(Control control) => _held[(int)control];
 
-    /// <summary>The raw state as the host sees it now; a quick press between two frames still counts.</summary>
+    /// <summary>The raw state as the host sees it now; a quick press between two steps still counts.</summary>
     public void Feed(Control control, bool down)
     {
         var i = (int)control;
@@ -34,7 +34,7 @@ public sealed class Controls
     /// <summary>A stick's sideways lean, -1 to 1; it holds until the next feed.</summary>
     public void FeedLean(float lean) => _fedLean = Math.Clamp(lean, -1f, 1f);
 
-    internal void BeginFrame()
+    internal void BeginStep()
     {
         for (var i = 0; i < Count; i++)
         {

@@ -3,8 +3,9 @@ using Microsoft.Xna.Framework;
 namespace Whirlblade.Engine.Input;
 
 /// <summary>
-/// The primary pointer (mouse button 0 or the first touch), read once per frame into a snapshot with
-/// pressed and released edges. The host (or a test) feeds the raw state before each frame.
+/// The primary pointer (mouse button 0 or the first touch), read once per step into a snapshot with
+/// pressed and released edges. The host (or a test) feeds the raw state whenever it reads it, once a frame; what was fed
+/// during a frame that ran no step waits for the next step, and a frame of several steps sees an edge in its first only.
 /// </summary>
 public sealed class Pointer
 {
@@ -19,23 +20,23 @@ public sealed class Pointer
 
     public bool Held { get; private set; }
 
-    /// <summary>The pointer is somewhere else than it was last frame.</summary>
+    /// <summary>The pointer is somewhere else than it was last step.</summary>
     public bool Moved { get; private set; }
 
     /// <summary>
-    /// The pointer went down this frame, on no button: a press that lands on a button is that button's alone, so
+    /// The pointer went down this step, on no button: a press that lands on a button is that button's alone, so
     /// nothing under it (a throw) sees it.
     /// </summary>
     public bool Pressed { get; private set; }
 
-    /// <summary>The pointer went up this frame.</summary>
+    /// <summary>The pointer went up this step.</summary>
     public bool Released { get; private set; }
 
-    /// <summary>Wheel notches turned since the last frame: positive away from the player (up), negative towards.</summary>
+    /// <summary>Wheel notches turned since the last step: positive away from the player (up), negative towards.</summary>
     public float Scroll { get; private set; }
 
     /// <summary>
-    /// The raw state as the host sees it now. A press and release between two frames still count as one press
+    /// The raw state as the host sees it now. A press and release between two steps still count as one press
     /// and one release, so a quick tap is never lost.
     /// </summary>
     public void Feed(bool down, Vector2 position)
@@ -46,13 +47,13 @@ public sealed class Pointer
         _fedPosition = position;
     }
 
-    /// <summary>Wheel notches turned since the last feed; they add up until the next frame takes them.</summary>
+    /// <summary>Wheel notches turned since the last feed; they add up until the next step takes them.</summary>
     public void FeedScroll(float notches) => _fedScroll += notches;
 
-    /// <summary>Called by the UI when this frame's press landed on a button.</summary>
+    /// <summary>Called by the UI when this step's press landed on a button.</summary>
     internal void TakePress() => Pressed = false;
 
-    internal void BeginFrame()
+    internal void BeginStep()
     {
         Scroll = _fedScroll;
         _fedScroll = 0f;

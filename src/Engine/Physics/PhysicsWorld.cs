@@ -16,8 +16,8 @@ namespace Whirlblade.Engine.Physics;
 /// </summary>
 public sealed class PhysicsWorld
 {
-    public const float StepSeconds = 1f / 60f;
-    private const int MaxStepsPerFrame = 6;
+    public const float StepSeconds = Timing.GameTime.StepSeconds;
+    private const int MaxStepsAtOnce = 6;
 
     private readonly World _world = new(new MeetingPairsBroadPhase()) { Gravity = Vector2.Zero };
     private readonly List<RigidBody2D> _bodies = [];
@@ -62,13 +62,13 @@ public sealed class PhysicsWorld
     {
         _accumulator += scaledDelta;
         var steps = 0;
-        while (_accumulator >= StepSeconds - 1e-6 && steps < MaxStepsPerFrame)
+        while (_accumulator >= StepSeconds - 1e-6 && steps < MaxStepsAtOnce)
         {
             _accumulator -= StepSeconds;
             steps++;
             StepOnce();
         }
-        if (steps == MaxStepsPerFrame) _accumulator = Math.Min(_accumulator, StepSeconds);
+        if (steps == MaxStepsAtOnce) _accumulator = Math.Min(_accumulator, StepSeconds);
     }
 
     internal AetherBody CreateBody(RigidBody2D owner)

@@ -2,7 +2,7 @@ using Whirlblade.Engine.Core;
 
 namespace Whirlblade.Engine.Rendering;
 
-/// <summary>Advances particles and trails once per frame on scaled time.</summary>
+/// <summary>Advances particles and trails once per step on scaled time.</summary>
 internal sealed class EffectSystem(Scene scene)
 {
     private readonly List<ParticleEmitter> _emitters = [];

@@ -6,6 +6,9 @@ namespace Whirlblade.Engine.Rendering;
 public struct Particle
 {
     public Vector2 Position;
+
+    /// <summary>Where it was before the last step moved it.</summary>
+    public Vector2 Previous;
     public Vector2 Velocity;
     public float Size;
     public float Age;

@@ -11,6 +11,7 @@ public sealed class ParticleEmitter : Component
 {
     private Particle[] _particles = new Particle[50];
     private int _maxParticles = 50;
+    private long _movedStep = -1;
 
     public float StartLifetime { get; set; } = 0.5f;
     public float StartSpeed { get; set; } = 3f;
@@ -41,6 +42,14 @@ public sealed class ParticleEmitter : Component
     public int Count { get; private set; }
     public ref readonly Particle ParticleAt(int i) => ref _particles[i];
 
+    /// <summary>Where particle i is drawn: between its places before and after the last step, when that step moved it.</summary>
+    public Vector2 DrawnPosition(int i)
+    {
+        ref readonly var p = ref _particles[i];
+        var time = Scene.Time;
+        return _movedStep == time.StepCount ? Vector2.Lerp(p.Previous, p.Position, time.Interpolation) : p.Position;
+    }
+
     public void Play()
     {
         IsPlaying = true;
@@ -56,6 +65,7 @@ public sealed class ParticleEmitter : Component
 
     internal void Advance(float dt)
     {
+        _movedStep = Scene.Time.StepCount;
         var i = 0;
         while (i < Count)
         {
@@ -67,6 +77,7 @@ public sealed class ParticleEmitter : Component
                 continue;
             }
             p.Velocity.Y -= Gravity * dt;
+            p.Previous = p.Position;
             p.Position += p.Velocity * dt;
             i++;
         }
@@ -82,6 +93,7 @@ public sealed class ParticleEmitter : Component
         _particles[Count++] = new Particle
         {
             Position = new Vector2(origin.X, origin.Y),
+            Previous = new Vector2(origin.X, origin.Y),
             Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
             Size = random.Range(StartSizeMin, StartSizeMax),
             Lifetime = StartLifetime,

@@ -10,6 +10,7 @@ public sealed class TrailRenderer : Component
     private readonly Vector2[] _points = new Vector2[Capacity];
     private readonly float[] _times = new float[Capacity];
     private int _first;
+    private long _grownStep = -1;
 
     public float StartWidth { get; set; } = 0.2f;
 
@@ -22,6 +23,17 @@ public sealed class TrailRenderer : Component
 
     /// <summary>Point i of the trail, 0 the oldest.</summary>
     public Vector2 Point(int i) => _points[(_first + i) % Capacity];
+
+    /// <summary>
+    /// Point i as drawn: the newest, when the last step added it, is where its object is drawn, so the ribbon ends at
+    /// the object between steps rather than ahead of it.
+    /// </summary>
+    public Vector2 DrawnPoint(int i)
+    {
+        if (i < PointCount - 1 || _grownStep != Scene.Time.StepCount) return Point(i);
+        var drawn = Transform.DrawnMatrix.Translation;
+        return new Vector2(drawn.X, drawn.Y);
+    }
 
     /// <summary>Age of point i in seconds.</summary>
     public float Age(int i, float now) => now - _times[(_first + i) % Capacity];
@@ -58,5 +70,6 @@ public sealed class TrailRenderer : Component
         _points[slot] = here;
         _times[slot] = now;
         PointCount++;
+        _grownStep = Scene.Time.StepCount;
     }
 }

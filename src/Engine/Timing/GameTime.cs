@@ -1,19 +1,42 @@
 namespace Whirlblade.Engine.Timing;
 
 /// <summary>
-/// The scene's clocks. Scaled time drives gameplay and stops at time scale 0; the unscaled clock
-/// keeps running for the host's own overlays.
+/// The scene's clocks. The simulation advances in fixed steps of <see cref="StepSeconds"/> whatever the display's
+/// refresh: a frame's real time is turned into the whole steps it covers, and drawing is placed between the last two
+/// steps by <see cref="Interpolation"/>. Scaled time drives gameplay and stops at time scale 0; the unscaled clock keeps
+/// running (one step's worth each step) for the host's own overlays.
 /// </summary>
 public sealed class GameTime
 {
-    /// <summary>A long frame (a stall, a breakpoint) counts as at most this many seconds.</summary>
-    public const float MaximumDelta = 1f / 10f;
+    /// <summary>One step of the simulation: 60 a second, the rate physics has always stepped at.</summary>
+    public const float StepSeconds = 1f / 60f;
+
+    /// <summary>
+    /// A frame runs at most this many steps (a tenth of a second); the rest of a longer frame (a stall, a breakpoint) is
+    /// dropped, so the game resumes where it stood, that much behind the wall clock, instead of racing to catch up.
+    /// </summary>
+    public const int MaxStepsPerFrame = 6;
+
+    /// <summary>
+    /// A frame within this of one step counts as exactly one: on a 60 Hz display, with the jitter of waking up for each
+    /// frame, the steps then keep in time with the frames (one each, drawn at the newest) instead of wandering between
+    /// none and two.
+    /// </summary>
+    public const float SnapSeconds = 0.001f;
+
+    // Real time a step waits for beyond a whole number of steps: sums of frame times in floating point must not gain
+    // a step now and then.
+    private const double Tolerance = 1e-6;
+
+    // Real seconds the steps run so far are behind (positive) or ahead (negative, less than a step) of the frames handed in.
+    private double _behind;
 
     public float TimeScale { get; set; } = 1f;
 
-    /// <summary>Scaled seconds of this frame.</summary>
+    /// <summary>Scaled seconds of this step.</summary>
     public float DeltaTime { get; private set; }
 
+    /// <summary>Real seconds of this step: always <see cref="StepSeconds"/>.</summary>
     public float UnscaledDeltaTime { get; private set; }
 
     /// <summary>Scaled game clock in seconds.</summary>
@@ -21,14 +44,43 @@ public sealed class GameTime
 
     public float UnscaledNow { get; private set; }
 
+    /// <summary>Steps run so far.</summary>
+    public long StepCount { get; private set; }
+
+    /// <summary>Frames handed in so far (a frame runs any number of steps, none included).</summary>
     public long FrameCount { get; private set; }
 
-    internal void Advance(float realDelta)
+    /// <summary>
+    /// Where drawing stands between the state before the last step (0) and after it (1): the share of the last step that
+    /// the frames' real time has reached.
+    /// </summary>
+    public float Interpolation { get; private set; } = 1f;
+
+    /// <summary>Takes a frame's real seconds and says how many steps it covers, at most <see cref="MaxStepsPerFrame"/>.</summary>
+    internal int BeginFrame(float realSeconds)
     {
-        UnscaledDeltaTime = Math.Clamp(realDelta, 0f, MaximumDelta);
-        DeltaTime = UnscaledDeltaTime * Math.Max(0f, TimeScale);
+        FrameCount++;
+        var seconds = Math.Max(0f, realSeconds);
+        if (Math.Abs(seconds - StepSeconds) < SnapSeconds) seconds = StepSeconds;
+        _behind += seconds;
+        var steps = 0;
+        while (_behind > Tolerance && steps < MaxStepsPerFrame)
+        {
+            _behind -= StepSeconds;
+            steps++;
+        }
+        // What the cap leaves over is dropped, not kept for later frames; drawing resumes between the last two steps.
+        if (_behind > Tolerance) _behind = 0;
+        Interpolation = (float)Math.Clamp(1.0 + _behind / StepSeconds, 0.0, 1.0);
+        return steps;
+    }
+
+    internal void AdvanceStep()
+    {
+        UnscaledDeltaTime = StepSeconds;
+        DeltaTime = StepSeconds * Math.Max(0f, TimeScale);
         Now += DeltaTime;
         UnscaledNow += UnscaledDeltaTime;
-        FrameCount++;
+        StepCount++;
     }
 }

@@ -5,13 +5,13 @@ namespace Whirlblade.Engine.Timing;
 
 /// <summary>
 /// A delayed routine owned by a behaviour. It yields <see cref="WaitForSeconds"/> to wait scaled game time,
-/// or null to wait one frame; it stops when its owner is destroyed or its object is deactivated.
+/// or null to wait one step; it stops when its owner is destroyed or its object is deactivated.
 /// </summary>
 public sealed class Routine
 {
     private readonly IEnumerator _body;
     private float _resumeAt;
-    private long _resumeFrame;
+    private long _resumeStep;
 
     internal Routine(Behaviour owner, IEnumerator body)
     {
@@ -24,7 +24,7 @@ public sealed class Routine
 
     public void Stop() => Finished = true;
 
-    internal bool IsDue(GameTime time) => !Finished && time.FrameCount >= _resumeFrame && time.Now >= _resumeAt;
+    internal bool IsDue(GameTime time) => !Finished && time.StepCount >= _resumeStep && time.Now >= _resumeAt;
 
     /// <summary>Runs the body up to its next wait. Returns false once it has ended.</summary>
     internal void Advance(GameTime time)
@@ -34,7 +34,7 @@ public sealed class Routine
             Finished = true;
             return;
         }
-        _resumeFrame = time.FrameCount + 1;
+        _resumeStep = time.StepCount + 1;
         _resumeAt = _body.Current is WaitForSeconds wait ? time.Now + wait.Seconds : time.Now;
     }
 }

@@ -3,7 +3,7 @@ using Whirlblade.Engine.Core;
 
 namespace Whirlblade.Engine.Timing;
 
-/// <summary>Resumes delayed routines once per frame, after the animators, each at most once.</summary>
+/// <summary>Resumes delayed routines once per step, after the animators, each at most once.</summary>
 internal sealed class RoutineRunner(Scene scene)
 {
     private readonly List<Routine> _routines = [];

@@ -8,7 +8,7 @@ namespace Whirlblade.Engine.UI;
 /// Turns the pointer into UI presses: a press and a release on the same topmost pressable button is a click.
 /// Raycast targets (images by default) in front of a button take the press instead. A drag that scrolls a
 /// scroll area cancels the press. A press on a button, pressable or locked, is taken from the pointer, so the
-/// behaviours of the frame never see it.
+/// behaviours of the step never see it.
 /// </summary>
 internal sealed class UiSystem(Scene scene)
 {

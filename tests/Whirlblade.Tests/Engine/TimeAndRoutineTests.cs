@@ -61,10 +61,18 @@ public class TimeAndRoutineTests
         Assert.True(at.Count <= 2);
     }
 
+    /// <summary>A stall runs a capped number of steps and drops the rest: the next ordinary frame runs one step, not a burst.</summary>
     [Fact]
-    public void A_long_frame_counts_as_at_most_the_maximum_delta()
+    public void A_long_frame_runs_at_most_the_step_cap_and_drops_the_rest()
     {
+        var time = _fixture.Scene.Time;
+
         _fixture.Scene.Step(5f);
-        Assert.Equal(GameTime.MaximumDelta, _fixture.Scene.Time.DeltaTime);
+        Assert.Equal(GameTime.MaxStepsPerFrame, time.StepCount);
+        Assert.Equal(GameTime.StepSeconds, time.DeltaTime);
+        Assert.Equal(1f, time.Interpolation);
+
+        _fixture.Scene.Step(GameTime.StepSeconds);
+        Assert.Equal(GameTime.MaxStepsPerFrame + 1, time.StepCount);
     }
 }
