@@ -39,10 +39,11 @@ public sealed class HitCircleScript : Behaviour
     protected override void Update()
     {
         if (!active || circleSpriteRenderer is null) return;
-        var now = Time.Now;
-        if (now >= timeToResize)
+        // The next shrink is due deltaTime after the last one was due, not after the step that saw it: waiting from the
+        // step would round every shrink up to whole steps and make the ring's length hang on the step's length.
+        if (Time.Now >= timeToResize)
         {
-            timeToResize = now + deltaTime;
+            timeToResize += deltaTime;
             var w = circleSpriteRenderer.Size.X;
             circleSpriteRenderer.Size = new Vector2(w - deltaSize, w - deltaSize);
         }

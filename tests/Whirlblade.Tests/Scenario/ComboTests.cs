@@ -105,4 +105,33 @@ public class ComboTests
         Assert.False(ring.circle.ActiveSelf);
         Assert.Equal(0, harness.Game.scoreMultiplier);
     }
+
+    /// <summary>
+    /// Each ring speed lasts its own length in seconds, to within a step: a shrink that waited from the step that saw it
+    /// rounded up to whole steps, so speeds between two step lengths all lasted the longer one.
+    /// </summary>
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.098f)]
+    [InlineData(0.09f)]
+    [InlineData(0.084f)]
+    [InlineData(0.07f)]
+    [InlineData(0.052f)]
+    public void A_ring_lasts_its_shrinks_times_its_step_in_seconds(float deltaTime)
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var ring = harness.FreezeTarget().GetComponent<HitCircleScript>()!;
+        ring.deltaTime = deltaTime;
+        ring.Setup();
+        var size = ring.circle.GetComponent<Whirlblade.Engine.Rendering.SpriteRenderer>()!;
+        var shrinks = 0;
+        for (var w = ring.startSize; w > ring.finishSize; w -= ring.deltaSize) shrinks++;
+        var time = harness.Scene.Time;
+        var started = time.Now;
+
+        Assert.True(harness.Runner.StepUntil(() => !ring.Active, 600));
+
+        Assert.InRange(time.Now - started, shrinks * deltaTime, shrinks * deltaTime + Whirlblade.Engine.Timing.GameTime.StepSeconds + 1e-4f);
+    }
 }
