@@ -63,6 +63,7 @@ public static class GameScene
         hud.SignInText = windows.Settings.SignInText;
         hud.SoundButton = windows.Settings.SoundButton;
         hud.PauseSoundButton = windows.PauseSoundButton;
+        windows.Pause.leaveRun = hud.Transform.Find(SceneNames.LeaveRun)!.SceneObject.GetComponent<ButtonsControl>()!;
         hud.SwitchOn = art.SoundOn;
         hud.SwitchOff = art.SoundOff;
 

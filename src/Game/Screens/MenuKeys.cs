@@ -89,16 +89,15 @@ public sealed class MenuKeys : Behaviour
     private Button? TopWindowLeave()
     {
         var menu = MenuManager.Instance!;
-        if (Open(menu.PurchasesWindow)) return purchasesBack;
-        if (Open(menu.InventoryWindow)) return inventoryBack;
-        if (Open(menu.SettingsWindow)) return settingsBack;
-        if (Open(menu.GameOverWindow)) return gameOverHome;
-        return Open(menu.StartWindow) ? startExit : null;
+        if (MenuManager.IsOpen(menu.PurchasesWindow)) return purchasesBack;
+        if (MenuManager.IsOpen(menu.InventoryWindow)) return inventoryBack;
+        if (MenuManager.IsOpen(menu.SettingsWindow)) return settingsBack;
+        if (MenuManager.IsOpen(menu.GameOverWindow)) return gameOverHome;
+        return MenuManager.IsOpen(menu.StartWindow) ? startExit : null;
     }
 
     private bool StartWindowOnTop() => !quitPrompt.IsOpen && !rewardDialog.ActiveInHierarchy && TopWindowLeave() == startExit;
 
-    private static bool Open(SceneObject window) => window.ActiveSelf && !MenuManager.IsClosing(window);
 
     private static void Press(Button button)
     {

@@ -97,11 +97,16 @@ public sealed class MenuManager : Behaviour
         return false;
     }
 
-    /// <summary>Opens a window with its show animation.</summary>
+    /// <summary>True when the window is shown and not closing.</summary>
+    public static bool IsOpen(SceneObject window) => window.ActiveSelf && !IsClosing(window);
+
+    /// <summary>Opens a window with its show animation; one on its way out turns back.</summary>
     public static void Show(SceneObject window)
     {
         window.SetActive(true);
-        window.GetComponent<Animator>()?.SetTrigger(AnimatorParameters.Show);
+        if (window.GetComponent<Animator>() is not { } animator) return;
+        animator.ResetTrigger(AnimatorParameters.Close);
+        animator.SetTrigger(AnimatorParameters.Show);
     }
 
     /// <summary>Closes a window with its close animation, at whose end it is hidden.</summary>

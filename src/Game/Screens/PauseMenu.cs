@@ -16,21 +16,31 @@ public sealed class PauseMenu : Behaviour
     /// <summary>The pause window; it and its buttons animate on the unscaled clock, since the run's time stands still.</summary>
     public SceneObject window = null!;
 
+    /// <summary>The HUD's house button: from its press on, the run is being left and no longer pauses.</summary>
+    public ButtonsControl leaveRun = null!;
+
     /// <summary>Whether losing focus pauses a run: the attract mode's bot plays on, with nobody there to resume.</summary>
     public bool pauseOnFocusLoss = true;
 
     private float _timeScale = 1f;
 
-    public bool IsOpen => window.ActiveSelf;
+    /// <summary>A focus loss whose pause is still to come: it came while no run could pause (one was starting).</summary>
+    private bool _unfocused;
 
-    /// <summary>A run is being played and nothing stands over it: no game-over window, no video holding time still.</summary>
+    /// <summary>Open and not on its way out: while it closes, the run already goes on.</summary>
+    public bool IsOpen => MenuManager.IsOpen(window);
+
+    /// <summary>
+    /// A run is being played and nothing stands over it: no game-over window, no video holding time still, no press of
+    /// the house button under way (time stopped there would freeze that press, and its lock, for good).
+    /// </summary>
     public bool CanPause
     {
         get
         {
             var menu = MenuManager.Instance!;
             return !IsOpen && InGameUIScript.Instance!.RunShown && GameManager.Instance!.lives > 0 && Time.TimeScale > 0f
-                && !menu.StartWindow.ActiveSelf && !menu.GameOverWindow.ActiveSelf;
+                && leaveRun.buttonTouchCount == 0 && !MenuManager.IsOpen(menu.StartWindow) && !MenuManager.IsOpen(menu.GameOverWindow);
         }
     }
 
@@ -43,6 +53,7 @@ public sealed class PauseMenu : Behaviour
 
     protected override void Update()
     {
+        if (_unfocused) Pause();
         if (!Scene.Controls.Pressed(Control.Pause)) return;
         if (IsOpen) Resume();
         else Pause();
@@ -50,13 +61,15 @@ public sealed class PauseMenu : Behaviour
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused && pauseOnFocusLoss) Pause();
+        _unfocused = paused && pauseOnFocusLoss;
+        if (_unfocused) Pause();
     }
 
     /// <summary>Stops the run where it is and opens the window; nothing happens when no run can be paused.</summary>
     public void Pause()
     {
         if (!CanPause) return;
+        _unfocused = false;
         _timeScale = Time.TimeScale;
         Time.TimeScale = 0f;
         TouchManagerScript.Instance!.Enabled = false;

@@ -27,6 +27,9 @@ public static class SceneNames
     /// <summary>The knife grid's scrolling content.</summary>
     public const string Content = "Content";
 
+    /// <summary>The HUD's house button, which leaves the run.</summary>
+    public const string LeaveRun = "ExitRun";
+
     /// <summary>The close button of a host screen, a child of the screen's object.</summary>
     public const string HostScreenClose = "Close";
 
