@@ -3,6 +3,7 @@ using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
 using Whirlblade.Scenes;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Desktop.StandIns;
 
@@ -36,12 +37,14 @@ public sealed class HostPage : Behaviour
             var canvas = s.CreateObject("HostPages");
             canvas.AddComponent<Canvas>().SortOrder = SortOrder;
             var dim = UiFactory.Stretch(s, "Page", canvas, Vector2.Zero, Vector2.One);
+            // A host screen to the keys: Esc presses its close button and leaves the window under it alone.
+            dim.Tag = GameTags.HostScreen;
             UiFactory.Image(dim, null, Dim, raycast: true);
             var panel = UiFactory.At(s, "Panel", dim, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(980f, 1380f));
             UiFactory.Image(panel, SceneArt.Shared.Panel, raycast: true);
             var title = UiFactory.At(s, "Title", panel, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(860f, 110f));
             var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.86f));
-            var close = UiFactory.At(s, "Close", dim, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(360f, 128f));
+            var close = UiFactory.At(s, SceneNames.HostScreenClose, dim, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(360f, 128f));
             UiFactory.Image(close, SceneArt.Shared.BlueButton, raycast: true);
             UiFactory.Label(s, close, TextKey.Close, 54f, Color.White, new Vector2(0f, 8f));
             page = canvas.AddComponent<HostPage>();

@@ -4,6 +4,7 @@ using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 using Whirlblade.Services;
+using Whirlblade.Shared;
 
 namespace Whirlblade.Desktop.StandIns;
 
@@ -40,6 +41,8 @@ public sealed class RewardedVideoOverlay : Behaviour
             canvas.AddComponent<RectTransform>();
             var dim = UiFactory.Stretch(s, "Video", canvas, Vector2.Zero, Vector2.One);
             dim.AddComponent<Image>().Color = Backdrop;
+            // A host screen to the keys, so Esc never reaches the window under it; a stray Esc does not skip the video either.
+            dim.Tag = GameTags.HostScreen;
             var title = UiFactory.Stretch(s, "Title", dim, new Vector2(0.1f, 0.6f), new Vector2(0.9f, 0.68f));
             UiFactory.Text(title, TextKey.RewardWait, 90f, new Color(255, 236, 170));
             var note = UiFactory.Stretch(s, "Note", dim, new Vector2(0.05f, 0.55f), new Vector2(0.95f, 0.6f));

@@ -60,7 +60,7 @@ public sealed class MenuKeys : Behaviour
 
     private void Back()
     {
-        // A host screen lies over every window; Esc closes it and leaves the window under it alone.
+        // A host screen lies over every window; Esc closes it (where it has a close button) and leaves the window under it alone.
         if (Scene.FindWithTag(GameTags.HostScreen) is { } hostScreen)
         {
             if (hostScreen.Transform.Find(SceneNames.HostScreenClose)?.SceneObject.GetComponent<Button>() is { } close) Press(close);

@@ -215,6 +215,26 @@ public class DesktopHostActivityTests
     }
 
     [Theory]
+    [InlineData("Privacy")]
+    [InlineData("MoreExciting")]
+    public void Esc_closes_a_page_opened_from_the_settings_and_leaves_the_settings_window_open(string link)
+    {
+        var (harness, host) = Hosted(ads: HostAds.None);
+        Whirlblade.Automation.WindowOpener.Open("settings");
+        harness.Runner.StepSeconds(0.5f);
+        harness.Runner.TapScreen(ScreenOf(harness.Scene.Find($"Canvas/SettingsWindow/Panel/{link}")!));
+        harness.Runner.Step(2);
+        Assert.NotNull(host.Page!.Showing);
+
+        harness.Runner.PressControl(Whirlblade.Engine.Input.Control.Back);
+        harness.Runner.StepSeconds(1f);
+
+        Assert.Null(host.Page.Showing);
+        Assert.True(Whirlblade.Screens.MenuManager.IsOpen(Whirlblade.Screens.MenuManager.Instance!.SettingsWindow));
+        Assert.False(Whirlblade.Screens.MenuManager.Instance.QuitPrompt.IsOpen);
+    }
+
+    [Theory]
     [InlineData("/home/player/.local/share/whirlblade/preferences.json", 24, "/home/player/.local/\nshare/whirlblade/\npreferences.json")]
     [InlineData("short.json", 24, "short.json")]
     [InlineData("abcdefghij", 4, "abcd\nefgh\nij")]

@@ -65,6 +65,23 @@ public class RewardedVideoOverlayTests
     }
 
     [Fact]
+    public void Esc_while_the_continue_video_plays_leaves_the_game_over_window_under_it_alone()
+    {
+        var (harness, _, _) = HostedHarness.Build();
+        Assert.True(Whirlblade.Automation.WindowOpener.Open("game-over"));
+        harness.Runner.StepSeconds(1f);
+        harness.Click("Canvas/GameOverWindow/Panel/Continue");
+        harness.Click("AdEmpty/CustomCanvas/Panel/RewardDialog/Button_Yes");
+
+        harness.Runner.PressControl(Whirlblade.Engine.Input.Control.Back);
+        harness.Scene.Find("HostOverlay/Video/Skip")!.GetComponent<Button>()!.Click();
+        harness.Runner.StepSeconds(1f);
+
+        Assert.True(MenuManager.IsOpen(MenuManager.Instance!.GameOverWindow));
+        Assert.False(MenuManager.Instance.StartWindow.ActiveSelf);
+    }
+
+    [Fact]
     public void A_watched_continue_video_hides_the_game_over_window_and_gives_way_straight_to_the_run()
     {
         var (harness, _, _) = HostedHarness.Build();
