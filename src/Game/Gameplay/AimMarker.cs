@@ -43,13 +43,15 @@ public sealed class AimMarker : Behaviour
     {
         if (Scene.Pointer.Moved) _aiming = false;
         var knife = TouchManagerScript.WaitingKnife();
+        // Under the pause window the run takes no input: keys held there move nothing and start no aiming.
+        var playing = TouchManagerScript.Instance!.Enabled;
         var lean = Scene.Controls.Aim;
-        if (knife is not null && lean != 0f)
+        if (playing && knife is not null && lean != 0f)
         {
             _aiming = true;
             _offset = Math.Clamp(_offset + lean * Speed * Time.DeltaTime, -Reach, Reach);
         }
-        var shown = _aiming && knife is not null && TouchManagerScript.Instance!.Enabled;
+        var shown = _aiming && knife is not null && playing;
         if (shown) marker.Transform.Position = PointAbove(knife!.TransformKnife.Position);
         if (marker.ActiveSelf != shown) marker.SetActive(shown);
     }

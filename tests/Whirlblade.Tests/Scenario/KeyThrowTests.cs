@@ -90,6 +90,53 @@ public class KeyThrowTests
         AssertClose(Towards(next, pointed), Flight(harness, next));
     }
 
+    [Theory]
+    [InlineData("Left")]
+    [InlineData("Right")]
+    [InlineData("stick")]
+    [InlineData("Up")]
+    [InlineData("Throw")]
+    public void Nothing_pressed_under_the_pause_window_reaches_the_run(string by)
+    {
+        var (harness, knife) = WaitingKnife();
+        harness.Scene.Pointer.Feed(false, new Vector2(-40f, 500f));
+        harness.Runner.PressControl(Control.Pause);
+        Assert.True(PauseMenu.Instance!.IsOpen);
+
+        var key = by == "stick" ? (Control?)null : Enum.Parse<Control>(by);
+        if (key is { } held) harness.Scene.Controls.Feed(held, true);
+        else harness.Scene.Controls.FeedLean(1f);
+        harness.Runner.StepSeconds(0.3f);
+        if (key is { } let) harness.Scene.Controls.Feed(let, false);
+        harness.Scene.Controls.FeedLean(0f);
+        harness.Runner.PressControl(Control.Pause);
+        harness.Runner.StepSeconds(0.5f);
+
+        Assert.False(knife.Thrown);
+        Assert.False(AimMarker.Instance!.Aiming);
+        Assert.False(AimMarker.Instance.marker.ActiveSelf);
+        harness.Runner.PressControl(Control.Throw);
+        AssertClose(Vector2.UnitY, Flight(harness, knife));
+    }
+
+    /// <summary>The host feeds a held key as down every frame; only its going down counts.</summary>
+    [Fact]
+    public void A_held_throw_key_throws_once()
+    {
+        var (harness, knife) = WaitingKnife();
+        var thrown = new HashSet<Knife>();
+        for (var frame = 0; frame < 120; frame++)
+        {
+            var waiting = TouchManagerScript.WaitingKnife();
+            harness.Scene.Controls.Feed(Control.Throw, true);
+            harness.Runner.Step();
+            if (waiting is { Thrown: true }) thrown.Add(waiting);
+        }
+
+        Assert.Equal([knife], thrown);
+        Assert.True(harness.Game.activeKnife is { IsAlive: true } && !harness.Game.activeKnife.GetComponent<Knife>()!.Thrown, "no knife waits for the next press");
+    }
+
     /// <summary>The frame that reads the press already draws the knife on its way: no frame passes with it standing still.</summary>
     [Theory]
     [InlineData("pointer")]

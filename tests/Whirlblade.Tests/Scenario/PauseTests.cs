@@ -58,6 +58,24 @@ public class PauseTests
         Assert.True(harness.WaitForKnife());
     }
 
+    /// <summary>The host feeds a held key as down every frame; only its going down counts.</summary>
+    [Fact]
+    public void A_held_pause_key_pauses_once_and_the_window_stays_open()
+    {
+        var harness = new GameHarness();
+        harness.StartPlaying();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            harness.Scene.Controls.Feed(Control.Pause, true);
+            harness.Runner.Step();
+            Assert.True(PauseMenu.Instance!.IsOpen, $"the window was not open {frame} frames into the hold");
+        }
+        harness.Scene.Controls.Feed(Control.Pause, false);
+        harness.Runner.StepSeconds(0.5f);
+
+        Assert.True(PauseMenu.Instance!.IsOpen);
+    }
+
     [Fact]
     public void While_paused_a_press_on_the_play_field_throws_nothing()
     {
