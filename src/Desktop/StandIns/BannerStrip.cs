@@ -39,7 +39,8 @@ public sealed class BannerStrip : Behaviour
             UiFactory.Image(close, HostArt.AdClose);
             banner = canvas.AddComponent<BannerStrip>();
             banner._strip = strip;
-            close.AddComponent<Button>().AddListener(banner.Close);
+            // An ad's close button is the mouse's; the keys' focus stays on the open window's own buttons.
+            close.AddComponent(new Button { Focusable = false }).AddListener(banner.Close);
             strip.SetActive(false);
             return canvas;
         });

@@ -76,7 +76,8 @@ public sealed class HostCard : Behaviour
             card._title.Shadow = false;
             card._note = UiFactory.Text(note, "", 34f, NoteColour, TextAlignment.Left);
             card._note.Shadow = false;
-            close.AddComponent<Button>().AddListener(card.Close);
+            // The keys' focus stays on the window under the card: the card goes by itself, and the focus would go with it.
+            close.AddComponent(new Button { Focusable = false }).AddListener(card.Close);
             s.ShowsLater(card._looks.Values.Select(l => l.Badge));
             body.SetActive(false);
             return canvas;

@@ -13,6 +13,9 @@ public sealed class Button : Component
     /// <summary>Where the keys' focus goes first when it comes to this button's window.</summary>
     public bool FocusFirst { get; set; }
 
+    /// <summary>Whether the keys' focus may come to this button; a placeholder's own close button over the game stays out of its way.</summary>
+    public bool Focusable { get; set; } = true;
+
     internal override void OnAttached() => Scene.Focus.Register(this);
 
     internal override void OnDetached() => Scene.Focus.Unregister(this);

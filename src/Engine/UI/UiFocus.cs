@@ -25,25 +25,25 @@ public sealed class UiFocus
         _ui = ui;
     }
 
-    /// <summary>The focused button while it can be reached, else null.</summary>
-    public Button? Focused => _focused is not null && Reachable(_focused) ? _focused : null;
+    /// <summary>
+    /// The focused button while it is in sight, else null; a button locked for a moment (while another's press runs)
+    /// keeps the focus, so the focus does not blink out at each press.
+    /// </summary>
+    public Button? Focused => _focused is not null && InSight(_focused) ? _focused : null;
 
     /// <summary>Whether the focus is drawn: from a key that moves or uses it until the mouse moves.</summary>
     public bool Visible { get; set; }
 
     /// <summary>
     /// Moves the focus to the nearest reachable button the way <paramref name="direction"/> points (up is +y); with no
-    /// focus yet, or a zero direction, it goes to the window's first button. Shows the focus.
+    /// focus yet, or a zero direction, it goes to the window's first button. Shows the focus. With nothing to reach
+    /// (every button locked), the focus stays where it is.
     /// </summary>
     public void Move(Vector2 direction)
     {
         Visible = true;
         Gather();
-        if (_reachable.Count == 0)
-        {
-            _focused = null;
-            return;
-        }
+        if (_reachable.Count == 0) return;
         var from = Focused;
         var next = from is null || direction == Vector2.Zero ? First() : Nearest(from, Vector2.Normalize(direction)) ?? from;
         Focus(next);
@@ -84,12 +84,15 @@ public sealed class UiFocus
             if (Reachable(button)) _reachable.Add(button);
     }
 
-    private bool Reachable(Button button)
+    private bool Reachable(Button button) => button.Interactable && InSight(button);
+
+    /// <summary>Shown, open to the focus, and on top where a press would land on it (for a scroll area's button, where its area is).</summary>
+    private bool InSight(Button button)
     {
-        if (!button.Interactable || !button.SceneObject.ActiveInHierarchy || button.SceneObject.IsDestroying || _scene.MainCamera is not { } camera) return false;
+        if (!button.Focusable || !button.SceneObject.ActiveInHierarchy || button.SceneObject.IsDestroying || _scene.MainCamera is not { } camera) return false;
         if (button.SceneObject.GetComponentInParent<ScrollArea>() is { } area)
             return _ui.TargetAt(camera.WorldToScreen(area.Transform.Position))?.GetComponentInParent<ScrollArea>() == area;
-        return _ui.ButtonAt(camera.WorldToScreen(CentreOf(button))) == button;
+        return _ui.TargetAt(camera.WorldToScreen(CentreOf(button)))?.GetComponentInParent<Button>() == button;
     }
 
     /// <summary>The button the window asks to be focused first, else the one nearest the middle of the view.</summary>

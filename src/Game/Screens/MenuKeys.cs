@@ -41,6 +41,8 @@ public sealed class MenuKeys : Behaviour
         }
         if (Direction(controls) is { } direction) focus.Move(direction);
         else if (controls.Pressed(Control.Submit)) Submit(focus);
+        // The focused button's window went (or another came over it): the focus in use goes to what is open now.
+        else if (focus.Visible && focus.Focused is null) focus.Move(Vector2.Zero);
     }
 
     /// <summary>Enter presses the focused button; with none in sight it starts a run from the start window, or shows the focus.</summary>
