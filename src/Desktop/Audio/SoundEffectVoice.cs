@@ -33,6 +33,24 @@ public sealed class SoundEffectVoice(SoundEffectInstance instance, TimeSpan leng
         }
     }
 
+    public float Volume
+    {
+        get => instance.IsDisposed ? 0f : instance.Volume;
+        set
+        {
+            if (!instance.IsDisposed) instance.Volume = Math.Clamp(value, 0f, 1f);
+        }
+    }
+
+    public float Pitch
+    {
+        get => instance.IsDisposed ? 0f : instance.Pitch;
+        set
+        {
+            if (!instance.IsDisposed) instance.Pitch = Math.Clamp(value, -1f, 1f);
+        }
+    }
+
     public bool IsPlaying => !instance.IsDisposed && instance.State == SoundState.Playing;
 
     internal bool IsDisposed => instance.IsDisposed;

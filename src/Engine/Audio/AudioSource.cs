@@ -8,6 +8,8 @@ public sealed class AudioSource : Component
     private AudioClip? _clip;
     private IAudioVoice? _voice;
     private bool _loop;
+    private float _volume = 1f;
+    private float _pitch;
 
     public AudioClip? Clip
     {
@@ -31,6 +33,28 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Gain from 0 to 1, kept from play to play; a change reaches the sound that is playing.</summary>
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            if (_voice is not null) _voice.Volume = _volume;
+        }
+    }
+
+    /// <summary>Pitch shift in octaves from -1 to 1, kept from play to play; a change reaches the sound that is playing.</summary>
+    public float Pitch
+    {
+        get => _pitch;
+        set
+        {
+            _pitch = Math.Clamp(value, -1f, 1f);
+            if (_voice is not null) _voice.Pitch = _pitch;
+        }
+    }
+
     /// <summary>Play when the object wakes. Off unless asked for.</summary>
     public bool PlayOnAwake { get; set; }
 
@@ -41,6 +65,8 @@ public sealed class AudioSource : Component
         if (_clip is null) return;
         _voice ??= Scene.Audio.CreateVoice(_clip);
         _voice.Loop = _loop;
+        _voice.Volume = _volume;
+        _voice.Pitch = _pitch;
         _voice.Play();
     }
 

@@ -11,8 +11,8 @@ public class FrameClockAudioBackend : IAudioBackend
 
     public IAudioVoice CreateVoice(AudioClip clip) => new Voice(this, clip);
 
-    /// <summary>A voice of this backend starts its clip.</summary>
-    protected virtual void Started(AudioClip clip)
+    /// <summary>A voice of this backend starts its clip at the given level and pitch.</summary>
+    protected virtual void Started(AudioClip clip, float volume, float pitch)
     {
     }
 
@@ -22,7 +22,7 @@ public class FrameClockAudioBackend : IAudioBackend
 
         public override void Play()
         {
-            backend.Started(Clip);
+            backend.Started(Clip, Volume, Pitch);
             base.Play();
         }
     }

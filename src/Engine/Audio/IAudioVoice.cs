@@ -12,4 +12,10 @@ public interface IAudioVoice : IDisposable
     bool Loop { get; set; }
 
     bool IsPlaying { get; }
+
+    /// <summary>Gain from 0 to 1; a change reaches a sound that is playing at once, so levels can glide.</summary>
+    float Volume { get; set; }
+
+    /// <summary>Pitch shift in octaves, from -1 to 1; a change reaches a sound that is playing at once.</summary>
+    float Pitch { get; set; }
 }

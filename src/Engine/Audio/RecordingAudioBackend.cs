@@ -4,11 +4,23 @@ namespace Whirlblade.Engine.Audio;
 public sealed class RecordingAudioBackend : FrameClockAudioBackend
 {
     private readonly List<string> _played = [];
+    private readonly List<PlayedSound> _sounds = [];
 
     /// <summary>Clip names in the order they were played.</summary>
     public IReadOnlyList<string> Played => _played;
 
-    public void ClearRecord() => _played.Clear();
+    /// <summary>Every play with its clip, the clock's time, level and pitch, in order.</summary>
+    public IReadOnlyList<PlayedSound> Sounds => _sounds;
 
-    protected override void Started(AudioClip clip) => _played.Add(clip.Name);
+    public void ClearRecord()
+    {
+        _played.Clear();
+        _sounds.Clear();
+    }
+
+    protected override void Started(AudioClip clip, float volume, float pitch)
+    {
+        _played.Add(clip.Name);
+        _sounds.Add(new PlayedSound(clip, Clock, volume, pitch));
+    }
 }

@@ -32,6 +32,10 @@ public abstract class TimedVoice(AudioClip clip) : IAudioVoice
         }
     }
 
+    public float Volume { get; set; } = 1f;
+
+    public float Pitch { get; set; }
+
     public bool IsPlaying => _active && (_loop || Now < _endsAt);
 
     public virtual void Play()

@@ -32,8 +32,13 @@ public sealed class Scene
         Effects = new EffectSystem(this);
         Ui = new UiSystem(this);
         Focus = new UiFocus(this, Ui);
-        Random = new EngineRandom(RandomSeeds.Next());
+        var seed = RandomSeeds.Next();
+        Random = new EngineRandom(seed);
+        // Taken from the same seed rather than the stream, so a replay's other generators draw what they always drew.
+        CosmeticRandom = new EngineRandom(seed ^ CosmeticSalt);
     }
+
+    private const int CosmeticSalt = 0x5eed5eed;
 
     public EngineServices Services { get; }
     public GameTime Time { get; } = new();
@@ -41,6 +46,12 @@ public sealed class Scene
     public Controls Controls { get; } = new();
     public PhysicsWorld Physics { get; }
     public EngineRandom Random { get; }
+
+    /// <summary>
+    /// The generator for what is only seen and heard (shakes, sound variation): drawing from it never changes how a
+    /// run plays, since nothing that decides play reads it.
+    /// </summary>
+    public EngineRandom CosmeticRandom { get; }
     public Log Log => Services.Log;
     public Preferences Preferences => Services.Preferences;
     public AppServices App => Services.App;

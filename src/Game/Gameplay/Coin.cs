@@ -41,6 +41,7 @@ public sealed class Coin : Behaviour
         t += deltaT * Time.DeltaTime;
         if (Vector3.Distance(currentPos, targetPos) >= ArrivalDistance) return;
         InGameUIScript.Instance!.TouchCoins();
+        SoundManager.Instance?.PlayCoinLanding();
         SaveScript.Instance!.AddCoins(1);
         GameManager.Instance!.UpdateUI();
         Scene.Destroy(SceneObject);

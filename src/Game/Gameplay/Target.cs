@@ -87,14 +87,15 @@ public sealed class Target : Behaviour
         var knife = contact.Other.GetComponentInParent<Knife>();
         if (knife is null || knife.targetTouched || knife.Failed) return;
         var ring = GetComponent<HitCircleScript>();
-        if (ring is { Active: true }) ComboHit(ring);
+        var combo = ring is { Active: true };
+        if (combo) ComboHit(ring!);
         var edge = knife.GetComponent<EdgeCollider2D>();
         if (edge is not null) edge.Enabled = false;
 
         var damage = InventoryManager.Instance!.activeKnifeCharacteristic.Damage;
         if (strength - damage > 0 || AttachedKnives.Count > 0)
         {
-            Stick(knife, contact.Point, damage);
+            Stick(knife, contact.Point, damage, combo ? Game.scoreMultiplier : 0);
             if (strength > 0)
             {
                 knife.TransformKnife.Find(SceneNames.Trail)?.SceneObject.SetActive(false);
@@ -138,9 +139,10 @@ public sealed class Target : Behaviour
         ring.Active = false;
     }
 
-    private void Stick(Knife knife, Vector2 point, int damage)
+    /// <param name="combo">Combo hits in a row this one makes, 0 when it is no combo hit: the hit's sound climbs with it.</param>
+    private void Stick(Knife knife, Vector2 point, int damage, int combo)
     {
-        SoundManager.Instance?.PlaySound(SoundName.HitTarget);
+        SoundManager.Instance?.PlayHit(combo);
         var rotator = knife.RotatorComponent;
         rotator.RotationSpeed = 100f;
         rotator.SetRotationRelativelyPoint(new Vector3(point, 0f), TargetTransform.Position);

@@ -46,7 +46,7 @@ public static class GameScene
         controllers.AddComponent<Services.GooglePlayServices>();
         AddSounds(controllers.AddComponent<SoundManager>());
         // The sound controller makes its sources when the scene starts; the host prepares the clips before that.
-        scene.PlaysLater(Enum.GetValues<SoundName>().Select(SoundBank.Clip));
+        scene.PlaysLater(SoundBank.All);
         var inventory = controllers.AddComponent<InventoryManager>();
         AddCatalogues(inventory);
         scene.ShowsLater(LaterSprites(inventory));
@@ -197,6 +197,9 @@ public static class GameScene
         sounds.HitArmorSound = SoundBank.Clip(SoundName.HitArmor);
         sounds.CollectCoinsSound = SoundBank.Clip(SoundName.CollectCoins);
         sounds.NextStepSound = SoundBank.Clip(SoundName.NextStep);
+        sounds.HitTargetTakes = SoundBank.Takes(SoundName.HitTarget);
+        sounds.DropTakes = SoundBank.Takes(SoundName.Drop);
+        sounds.CollectCoinsTakes = SoundBank.Takes(SoundName.CollectCoins);
     }
 
     private static void AddCatalogues(InventoryManager inventory)

@@ -12,18 +12,28 @@ internal static class ImpactEffects
         new(5.40, 0.45f, 0.5), new(6.93, 0.2f, 0.4), new(8.93, 0.3f, 0.35),
     ];
 
-    public static float[] HitTarget()
+    // Each variant of the frequent sounds is another blow: body, grain and bite a little apart, as no two are alike.
+    private static readonly double[] _hitBody = [95, 104, 88];
+    private static readonly double[] _hitWood = [180, 199, 166];
+    private static readonly double[] _hitBite = [1800, 2300, 1450];
+    private static readonly double[] _dropLength = [0.18, 0.2, 0.165];
+    private static readonly double[] _dropSweep = [2000, 2500, 1650];
+
+    /// <summary>How many takes the frequent sounds (hit, throw, coin) have.</summary>
+    public const int Takes = 3;
+
+    public static float[] HitTarget(int take)
     {
         var samples = Pcm.Allocate(0.12);
         var body = new Oscillator();
         for (int i = 0; i < samples.Length; i++)
         {
             double t = Pcm.Time(i);
-            samples[i] = body.Sine(95 + 110 * Math.Exp(-t / 0.012)) * (float)Envelope.Hit(t, 0.001, 0.03);
+            samples[i] = body.Sine(_hitBody[take] + 110 * Math.Exp(-t / 0.012)) * (float)Envelope.Hit(t, 0.001, 0.03);
         }
-        Tones.Add(samples, new Note(0, 180, 0.018), _wood);
-        var noise = new Noise(37);
-        noise.Burst(samples, Biquad.BandPass(1800, 0.8), 0, 0.004, 0.6f);
+        Tones.Add(samples, new Note(0, _hitWood[take], 0.018), _wood);
+        var noise = new Noise(37 + 101 * (uint)take);
+        noise.Burst(samples, Biquad.BandPass(_hitBite[take], 0.8), 0, 0.004, 0.6f);
         noise.Burst(samples, Biquad.LowPass(600, 0.7), 0, 0.012, 0.5f);
         return samples;
     }
@@ -60,16 +70,16 @@ internal static class ImpactEffects
         return samples;
     }
 
-    public static float[] Drop()
+    public static float[] Drop(int take)
     {
-        const double length = 0.18;
+        double length = _dropLength[take];
         var samples = Pcm.Allocate(length);
-        var noise = new Noise(67);
+        var noise = new Noise(67 + 101 * (uint)take);
         var air = new Biquad();
         for (int i = 0; i < samples.Length; i++)
         {
             double t = Pcm.Time(i);
-            air.TuneBandPass(500 + 2000 * Math.Sin(Math.PI * t / length), 2.5);
+            air.TuneBandPass(500 + _dropSweep[take] * Math.Sin(Math.PI * t / length), 2.5);
             samples[i] = air.Process(noise.Next()) * (float)Envelope.Swell(t, 0.07, length - 0.005);
         }
         return samples;

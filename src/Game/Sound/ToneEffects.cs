@@ -18,8 +18,14 @@ internal static class ToneEffects
 
     private static readonly Note[] _nextStepNotes = [new(0, 784.0, 0.06, 0.8f), new(0.09, 1046.5, 0.055)];
 
-    // B5 then E6; the second note dies out before the end so the loop seam is silent.
-    private static readonly Note[] _coinNotes = [new(0, 987.8, 0.025, 0.8f), new(0.045, 1318.5, 0.024)];
+    // B5 then E6, and two more takes a fourth apart (C6 F6, A5 D6); the second note dies out before the end so the
+    // loop seam is silent.
+    private static readonly Note[][] _coinNotes =
+    [
+        [new(0, 987.8, 0.025, 0.8f), new(0.045, 1318.5, 0.024)],
+        [new(0, 1046.5, 0.024, 0.8f), new(0.042, 1396.9, 0.023)],
+        [new(0, 880.0, 0.026, 0.8f), new(0.048, 1174.7, 0.025)],
+    ];
 
     public static float[] Button()
     {
@@ -62,10 +68,10 @@ internal static class ToneEffects
         return samples;
     }
 
-    public static float[] CollectCoins()
+    public static float[] CollectCoins(int take)
     {
         var samples = Pcm.Allocate(0.15);
-        Tones.Add(samples, _coinNotes, _coin);
+        Tones.Add(samples, _coinNotes[take], _coin);
         return samples;
     }
 

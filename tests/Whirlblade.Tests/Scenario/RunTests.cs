@@ -28,8 +28,12 @@ public class RunTests
         foreach (var component in SoundManager.Instance!.SceneObject.Components)
             if (component is Whirlblade.Engine.Audio.AudioSource { Clip: { } clip }) sources.Add(clip);
 
-        // The sources are made as the scene starts, after the host has prepared what it was told of.
-        Assert.Equal(9, sources.Count);
+        var sound = SoundManager.Instance!;
+        sources.AddRange(sound.HitTargetTakes.Concat(sound.DropTakes).Concat(sound.CollectCoinsTakes));
+
+        // The sources (nine effects and the landing coins' tick) are made as the scene starts, after the host has
+        // prepared what it was told of; each play may pick another take.
+        Assert.Equal(10 + 3 * 3, sources.Count);
         Assert.All(sources, clip => Assert.Contains(clip, harness.Scene.LaterClips));
     }
 

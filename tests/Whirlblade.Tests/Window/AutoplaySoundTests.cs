@@ -6,7 +6,7 @@ namespace Whirlblade.Tests.Window;
 public class AutoplaySoundTests
 {
     [WindowFact]
-    public void The_bots_throws_and_hits_are_heard_in_the_recording()
+    public void The_bots_throws_and_hits_are_heard_in_the_recording_and_the_mix_stays_under_full_scale()
     {
         using var folder = new TempFolder();
         var recording = folder.File("out.wav");
@@ -27,5 +27,8 @@ public class AutoplaySoundTests
             var (offset, score) = GameSoundMatchers.For(sound, wave.SampleRate).Best(mono);
             Assert.True(score >= ClipMatcher.Found, $"{sound} best matches {score:F2} at {offset / (double)wave.SampleRate:F2} s of {mono.Length / (double)wave.SampleRate:F2} s.");
         }
+        // The wave writer keeps the mix in floats, so a sum past full scale shows as it is rather than clipped.
+        var peak = wave.Samples.Max(MathF.Abs);
+        Assert.True(peak < 1f, $"The mix peaks at {peak:F3}.");
     }
 }
