@@ -11,9 +11,9 @@ using Whirlblade.Sound;
 namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
-/// The game service's word that an achievement was unlocked, as a phone shows it: a plate that slides down over the
-/// top edge, above the target's path and far from the knife, with the achievement's name, its trophy and a chime.
-/// Unlocks that come together wait their turn. It runs on the unscaled clock and takes no presses.
+/// The game service's word that an achievement was unlocked: a plate that slides in from the right edge, under the
+/// HUD's top bar and lives row so the coin counter stays in sight, far from the knife, with the achievement's name,
+/// its trophy and a chime. Unlocks that come together wait their turn. It runs on the unscaled clock and takes no presses.
 /// </summary>
 public sealed class AchievementToast : Behaviour
 {
@@ -23,7 +23,8 @@ public sealed class AchievementToast : Behaviour
     /// <summary>Above the host's ad cards and video, below the plug-in's and the storage's notices.</summary>
     private const int SortOrder = 1040;
     private const float SlideSeconds = 0.25f;
-    private const float RestBelowTop = 115f;
+    /// <summary>The plate's centre below the top edge: its top clears the HUD's lives row (which ends 318 below).</summary>
+    public const float RestBelowTop = 425f;
     private static readonly Color CaptionInk = new(255, 214, 90);
     private static readonly Color TrophyInk = new(92, 56, 6);
 
@@ -47,7 +48,7 @@ public sealed class AchievementToast : Behaviour
             var canvas = s.CreateObject(nameof(AchievementToast));
             canvas.AddComponent<Canvas>().SortOrder = SortOrder;
             var size = new Vector2(AchievementToastPainter.Width, AchievementToastPainter.Height);
-            var plate = UiFactory.At(s, "Plate", canvas, new Vector2(0.5f, 1f), new Vector2(0f, size.Y), size);
+            var plate = UiFactory.At(s, "Plate", canvas, new Vector2(0.5f, 1f), new Vector2(0f, -RestBelowTop), size);
             UiFactory.Image(plate, AchievementToastPainter.Plate());
             var trophy = UiFactory.At(s, "Trophy", plate, new Vector2(0f, 0.5f), new Vector2(NoticePlate.SignCentre, 2f), new Vector2(64f, 64f));
             UiFactory.Image(trophy, HostArt.Trophy, TrophyInk);
@@ -93,12 +94,12 @@ public sealed class AchievementToast : Behaviour
         if (SoundManager.Instance?.ActiveSound == true) _chime.Play();
     }
 
-    /// <summary>Slides in from above the top edge, rests, and slides back out.</summary>
+    /// <summary>Slides in from beyond the right edge, rests, and slides back out, at one height.</summary>
     private void Place()
     {
         var slid = MathHelper.Clamp(MathF.Min(_shown, ShowSeconds - _shown) / SlideSeconds, 0f, 1f);
         var eased = 1f - (1f - slid) * (1f - slid);
-        var hidden = _plate.Size.Y;
-        _plate.AnchoredPosition = new Vector2(0f, MathHelper.Lerp(hidden, -RestBelowTop, eased));
+        var hidden = (Canvas.ReferenceSize.X + _plate.Size.X) / 2f;
+        _plate.AnchoredPosition = new Vector2(MathHelper.Lerp(hidden, 0f, eased), -RestBelowTop);
     }
 }

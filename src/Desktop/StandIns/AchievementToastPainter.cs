@@ -12,8 +12,9 @@ public static class AchievementToastPainter
     public const int Height = 170;
 
     private const float Radius = 48f;
-    private static readonly SKColor BodyTop = new(0x2A, 0x2C, 0x46, 0xF4);
-    private static readonly SKColor BodyBottom = new(0x16, 0x17, 0x28, 0xF4);
+    // Opaque: nothing under the notice shows through its words.
+    private static readonly SKColor BodyTop = new(0x2A, 0x2C, 0x46);
+    private static readonly SKColor BodyBottom = new(0x16, 0x17, 0x28);
     private static readonly SKColor GoldLight = new(0xFF, 0xE2, 0x7A);
     private static readonly SKColor GoldDeep = new(0xD8, 0x96, 0x1E);
     private static readonly SKColor GoldEdge = new(0xFF, 0xF2, 0xC0, 0xB0);

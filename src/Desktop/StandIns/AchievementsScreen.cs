@@ -10,12 +10,17 @@ namespace Whirlblade.Desktop.StandIns;
 /// <summary>The local game service's achievements: every one the game can earn, locked or unlocked and when, a page at a time.</summary>
 public sealed class AchievementsScreen : ServiceScreen
 {
-    public const int RowsPerPage = 11;
+    public const int RowsPerPage = 10;
     public const string Name = "HostAchievements";
 
-    // The rows start under the panel's heading rule and end above the page buttons.
+    // The rows start under the panel's heading rule and end above the page number; the page buttons flank the close
+    // button at the panel's foot, clear of its rim.
     private const float RowHeight = 106f;
     private const float FirstRowY = 466f;
+
+    private const float PageNumberY = 235f;
+    private const float PageButtonX = 265f;
+    private static readonly Vector2 PageButtonSize = new(230f, 96f);
 
     private const float StatusX = -190f;
 
@@ -44,9 +49,9 @@ public sealed class AchievementsScreen : ServiceScreen
             screen!._service = service;
             screen._summary = Line(s, "Summary", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet);
             screen._rows = [.. Enumerable.Range(0, RowsPerPage).Select(i => Row.Build(s, panel, i, FirstRowY - i * RowHeight))];
-            screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(240f, 70f), 44f, Quiet);
-            screen._previous = PageButton(s, panel, "Previous", TextKey.PreviousPage, -300f, () => screen.Turn(-1));
-            screen._next = PageButton(s, panel, "Next", TextKey.NextPage, 300f, () => screen.Turn(1));
+            screen._pageText = Line(s, "PageNumber", panel, new Vector2(0.5f, 0f), new Vector2(0f, PageNumberY), new Vector2(240f, 60f), 44f, Quiet);
+            screen._previous = PageButton(s, panel, "Previous", TextKey.PreviousPage, -PageButtonX, () => screen.Turn(-1));
+            screen._next = PageButton(s, panel, "Next", TextKey.NextPage, PageButtonX, () => screen.Turn(1));
             return canvas;
         });
         return screen!;
@@ -116,7 +121,7 @@ public sealed class AchievementsScreen : ServiceScreen
 
     private static Button PageButton(Scene s, SceneObject panel, string name, TextKey label, float x, Action turn)
     {
-        var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, 105f), new Vector2(260f, 100f));
+        var button = UiFactory.At(s, name, panel, new Vector2(0.5f, 0f), new Vector2(x, CloseAbovePanelFoot), PageButtonSize);
         UiFactory.Image(button, SceneArt.Shared.BlueButton, raycast: true);
         UiFactory.Label(s, button, label, 42f, Color.White, new Vector2(0f, 6f));
         var press = button.AddComponent<Button>();

@@ -9,13 +9,15 @@ namespace Whirlblade.Desktop.StandIns;
 
 /// <summary>
 /// A page the host shows on request ("MoreExciting", the device type, the privacy policy): a panel over the game
-/// that takes every press until its close button, which sits below the waiting knife.
+/// that takes every press until its close button, the game's round × at the panel's foot, below the waiting knife.
 /// </summary>
 public sealed class HostPage : Behaviour
 {
     public const int SortOrder = 1005;
 
     private const float BodySize = 40f;
+    private const float PanelRise = 120f;
+    private static readonly Vector2 PanelSize = new(980f, 1380f);
     private static readonly Color Dim = new(4, 6, 16, 238);
     private static readonly Color Heading = new(255, 236, 170);
     private static readonly Color BodyColour = new(226, 230, 248);
@@ -40,13 +42,13 @@ public sealed class HostPage : Behaviour
             // A host screen to the keys: Esc presses its close button and leaves the window under it alone.
             dim.Tag = GameTags.HostScreen;
             UiFactory.Image(dim, null, Dim, raycast: true);
-            var panel = UiFactory.At(s, "Panel", dim, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(980f, 1380f));
+            var panel = UiFactory.At(s, "Panel", dim, new Vector2(0.5f), new Vector2(0f, PanelRise), PanelSize);
             UiFactory.Image(panel, SceneArt.Shared.Panel, raycast: true);
             var title = UiFactory.At(s, "Title", panel, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(860f, 110f));
-            var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.06f, 0.04f), new Vector2(0.94f, 0.86f));
-            var close = UiFactory.At(s, SceneNames.HostScreenClose, dim, new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(360f, 128f));
-            UiFactory.Image(close, SceneArt.Shared.BlueButton, raycast: true);
-            UiFactory.Label(s, close, TextKey.Close, 54f, Color.White, new Vector2(0f, 8f));
+            var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.06f, 0.17f), new Vector2(0.94f, 0.86f));
+            var foot = (Canvas.ReferenceSize.Y - PanelSize.Y) / 2f + PanelRise;
+            var close = UiFactory.At(s, SceneNames.HostScreenClose, dim, new Vector2(0.5f, 0f), new Vector2(0f, foot + ServiceScreen.CloseAbovePanelFoot), ServiceScreen.CloseSize);
+            UiFactory.Image(close, SceneArt.Shared.CloseIcon, raycast: true);
             page = canvas.AddComponent<HostPage>();
             page._page = dim;
             page._title = UiFactory.Text(title, "", 80f, Heading);

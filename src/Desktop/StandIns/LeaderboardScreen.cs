@@ -30,7 +30,8 @@ public sealed class LeaderboardScreen : ServiceScreen
             screen!._service = service;
             Line(s, "Board", panel, new Vector2(0.5f, 1f), new Vector2(0f, -205f), new Vector2(800f, 60f), 44f, Quiet, TextKey.BoardCaption);
             screen._empty = Line(s, "Empty", panel, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(820f, 140f), 46f, Quiet, TextKey.BoardEmpty);
-            Line(s, "Footer", panel, new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(800f, 50f), 34f, Quiet, TextKey.BoardFooter);
+            // Above the close button at the panel's foot.
+            Line(s, "Footer", panel, new Vector2(0.5f, 0f), new Vector2(0f, 235f), new Vector2(800f, 50f), 34f, Quiet, TextKey.BoardFooter);
             screen._rows = [.. Enumerable.Range(0, LocalGameRecord.BoardLength).Select(i => BuildRow(s, panel, i))];
             return canvas;
         });

@@ -23,6 +23,10 @@ public abstract class ServiceScreen : Behaviour
     public static readonly Color Gold = new(255, 214, 90);
 
     private const float RowWidth = 840f;
+
+    /// <summary>The close button as every window wears it: the game's round × at the foot of the panel.</summary>
+    public static readonly Vector2 CloseSize = new(150f, 150f);
+    public const float CloseAbovePanelFoot = 120f;
     private const float PopSeconds = 0.18f;
     private const float PopFrom = 0.9f;
 
@@ -65,8 +69,8 @@ public abstract class ServiceScreen : Behaviour
         UiFactory.Image(panel, SceneArt.Shared.Panel, raycast: true);
         var title = UiFactory.At(s, "Heading", panel, new Vector2(0.5f, 1f), new Vector2(0f, -95f), new Vector2(700f, 110f));
         UiFactory.Text(title, heading, 84f, new Color(255, 236, 170));
-        // On the canvas rather than the panel, so Esc finds it by one name; placed on the panel's top right corner.
-        var close = UiFactory.At(s, SceneNames.HostScreenClose, canvas, new Vector2(0.5f), PanelSize / 2f - new Vector2(105f, 95f), new Vector2(120f, 120f));
+        // On the canvas rather than the panel, so Esc finds it by one name; placed at the panel's foot.
+        var close = UiFactory.At(s, SceneNames.HostScreenClose, canvas, new Vector2(0.5f), new Vector2(0f, CloseAbovePanelFoot - PanelSize.Y / 2f), CloseSize);
         UiFactory.Image(close, SceneArt.Shared.CloseIcon, raycast: true);
         var screen = attach(canvas);
         screen._panel = panel;

@@ -74,7 +74,6 @@ public static class ChineseTexts
         [TextKey.CannotSave] = CannotSave,
         [TextKey.SavingAgain] = SavingAgain,
 
-        [TextKey.Close] = "关闭",
         [TextKey.DeviceType] = "设备类型",
         [TextKey.PrivacyPolicy] = "隐私政策",
         [TextKey.PrivacyBody] = """

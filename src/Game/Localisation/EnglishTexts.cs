@@ -69,7 +69,6 @@ public static class EnglishTexts
         [TextKey.CannotSave] = "Cannot save progress",
         [TextKey.SavingAgain] = "Saving progress again",
 
-        [TextKey.Close] = "Close",
         [TextKey.DeviceType] = "Device Type",
         [TextKey.PrivacyPolicy] = "Privacy Policy",
         [TextKey.PrivacyBody] = """

@@ -74,7 +74,6 @@ public enum TextKey
     SavingAgain,
 
     // The desktop host's pages, ads and video
-    Close,
     DeviceType,
     PrivacyPolicy,
     PrivacyBody,

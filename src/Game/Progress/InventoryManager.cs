@@ -18,8 +18,8 @@ namespace Whirlblade.Progress;
 /// </summary>
 public sealed class InventoryManager : Behaviour
 {
-    /// <summary>Where the grid's scrolling content starts: its first columns in view.</summary>
-    public static readonly Vector3 ContentStart = new(2170f, 0f, 0f);
+    /// <summary>Where the grid's scrolling content starts: its first four columns in view, whole.</summary>
+    public static readonly Vector3 ContentStart = new(2205f, 0f, 0f);
 
     /// <summary>The damage and the speed that fill their bars exactly.</summary>
     public const float FullBarDamage = 40f;

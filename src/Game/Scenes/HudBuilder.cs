@@ -56,7 +56,8 @@ internal static class HudBuilder
         var coinsIcon = UiFactory.At(scene, "CoinsIcon", hud, new Vector2(0f, 1f), new Vector2(72f, -78f), new Vector2(76f, 76f));
         UiFactory.Image(coinsIcon, art.Coin);
         coinsIcon.AddComponent<Animator>().Controller = Clips.Pulse("CoinIcon", "CoinAnimation", 1.3f);
-        var coins = UiFactory.At(scene, "Coins", hud, new Vector2(0f, 1f), new Vector2(250f, -78f), new Vector2(240f, 80f));
+        // Wide enough for the largest balance written whole ("2,147,483,647"); the text starts at the icon.
+        var coins = UiFactory.At(scene, "Coins", hud, new Vector2(0f, 1f), new Vector2(370f, -78f), new Vector2(480f, 80f));
         // The balance stays in sight over every window, where coins are spent.
         coinsIcon.AddComponent(new SortingOverride { Layer = SortOrders.UiLayer, Order = SortOrders.CoinCounter });
         coins.AddComponent(new SortingOverride { Layer = SortOrders.UiLayer, Order = SortOrders.CoinCounter });

@@ -15,13 +15,19 @@ namespace Whirlblade.Scenes;
 /// </summary>
 internal static class KnifeWindowBuilder
 {
-    // The grid: two rows of cells, a viewport a little over four columns wide. The content's start position puts its
-    // first column at the viewport's left edge: (columns x pitch - viewport) / 2 = the start x.
+    // The grid: two rows of cells, a viewport of four whole columns. The content's start position puts its first column
+    // at the viewport's left edge: (columns x pitch - viewport) / 2 = the start x. Under it, a bar that shows it scrolls.
     private const int Rows = 2;
     private const float CellPitchX = 210f;
     private const float CellPitchY = 310f;
     private static readonly Vector2 CellSize = new(190f, 290f);
-    private const float ViewportWidth = 910f;
+    private const int ColumnsInView = 4;
+    private const float ViewportWidth = ColumnsInView * CellPitchX;
+    private const float ViewportHeight = Rows * CellPitchY + 20f;
+    private const float GridY = -250f;
+    private const float IndicatorDrop = 30f;
+    private static readonly Vector2 IndicatorSize = new(ViewportWidth - 40f, 14f);
+    private static readonly Color IndicatorThumb = new(255, 214, 90);
 
     // The bars: full width at a damage of 40 or a speed of 30; the shipped knives run to 1.4 times that, so the
     // stats block leaves that much room, and both tracks reach as far as the catalogue's largest value.
@@ -132,7 +138,7 @@ internal static class KnifeWindowBuilder
         var art = parts.Art;
         var count = inventory.Swords.Length;
         var columns = (count + Rows - 1) / Rows;
-        var viewport = UiFactory.At(scene, "Grid", panel, new Vector2(0.5f), new Vector2(0f, -250f), new Vector2(ViewportWidth, Rows * CellPitchY + 20f));
+        var viewport = UiFactory.At(scene, "Grid", panel, new Vector2(0.5f), new Vector2(0f, GridY), new Vector2(ViewportWidth, ViewportHeight));
         viewport.AddComponent<RectMask>();
         var content = UiFactory.At(scene, SceneNames.Content, viewport, new Vector2(0.5f), Vector2.Zero, new Vector2(columns * CellPitchX, Rows * CellPitchY));
         var scroll = viewport.AddComponent<ScrollArea>();
@@ -140,6 +146,11 @@ internal static class KnifeWindowBuilder
         scroll.MaxX = (columns * CellPitchX - ViewportWidth) / 2f;
         scroll.MinX = -scroll.MaxX;
         scroll.WheelStep = CellPitchX;
+        var track = UiFactory.At(scene, "ScrollBar", panel, new Vector2(0.5f), new Vector2(0f, GridY - ViewportHeight / 2f - IndicatorDrop), IndicatorSize);
+        UiFactory.Image(track, art.BarTrack);
+        var thumb = UiFactory.Stretch(scene, "Thumb", track, Vector2.Zero, Vector2.One);
+        UiFactory.Image(thumb, art.BarFill, IndicatorThumb);
+        track.AddComponent(new ScrollIndicator { Area = scroll, Thumb = thumb.GetComponent<RectTransform>()! });
 
         inventory.SwordIcons = new SceneObject[count];
         inventory.SwordIconsBorder = new SceneObject[count];

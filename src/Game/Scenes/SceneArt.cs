@@ -56,7 +56,7 @@ public sealed class SceneArt
     public Sprite LeaderboardIcon { get; } = UiArt.IconButton("LeaderboardIcon", new Color(30, 165, 160), IconGlyph.Podium);
     public Sprite PrivacyIcon { get; } = UiArt.IconButton("PrivacyIcon", new Color(90, 112, 190), IconGlyph.Shield);
     public Sprite MoreExcitingIcon { get; } = UiArt.IconButton("MoreExcitingIcon", new Color(225, 90, 150), IconGlyph.Star);
-    public Sprite SignInIcon { get; } = UiArt.IconButton("SignInIcon", new Color(76, 187, 80), IconGlyph.Controller);
+    public Sprite SignInIcon { get; } = UiArt.IconButton("SignInIcon", new Color(76, 187, 80), IconGlyph.Player);
     public Sprite ExitIcon { get; } = UiArt.IconButton("ExitIcon", new Color(220, 60, 60), IconGlyph.Power);
     public Sprite ShopIcon { get; } = UiArt.IconButton("ShopIcon", new Color(245, 150, 40), IconGlyph.Cart);
     public Sprite DebugCoinsIcon { get; } = UiArt.IconButton("DebugCoinsIcon", new Color(235, 170, 35), IconGlyph.Coin);

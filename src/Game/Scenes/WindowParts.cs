@@ -2,6 +2,7 @@ using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
+using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
 using Whirlblade.Screens;
 
@@ -17,6 +18,10 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
 
     private const float HeadingSize = 84f;
     private const float CaptionSize = 46f;
+
+    // A glyph pill's label: a little smaller than a plain pill's, in the room right of the glyph.
+    private const float GlyphLabelShare = 0.36f;
+    private const float GlyphGap = 12f;
 
     private readonly AnimatorController _press = Clips.Button();
     private readonly AnimatorController _window = Clips.Window();
@@ -48,19 +53,29 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
     public SceneObject Job(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite face, ButtonName job) =>
         UiFactory.JobButton(scene, name, parent, anchor, position, size, face, job, _press, buttons);
 
-    /// <summary>A pill button with a label (none for a label the code fills in), and a glyph left of the label when one is given.</summary>
+    /// <summary>
+    /// A pill button with a label (none for a label the code fills in). With a glyph, the glyph stands at the pill's
+    /// left end and the label is centred in the room right of it, so the two never meet.
+    /// </summary>
     public SceneObject Pill(string name, SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size, Sprite face, ButtonName job, TextKey? label, Sprite? glyph = null)
     {
         var button = Job(name, parent, anchor, position, size, face, job);
-        var textOffset = glyph is null ? 0f : size.Y * 0.32f;
+        var text = UiFactory.Stretch(scene, "Label", button, Vector2.Zero, Vector2.One);
+        var fontSize = size.Y * 0.42f;
         if (glyph is not null)
         {
-            var icon = UiFactory.At(scene, "Glyph", button, new Vector2(0.5f), new Vector2(-size.X * 0.3f, size.Y * 0.05f), new Vector2(size.Y * 0.55f, size.Y * 0.55f));
+            var glyphSize = size.Y * 0.55f;
+            var glyphCentre = size.Y * 0.5f;
+            var icon = UiFactory.At(scene, "Glyph", button, new Vector2(0f, 0.5f), new Vector2(glyphCentre, size.Y * 0.05f), new Vector2(glyphSize, glyphSize));
             UiFactory.Image(icon, glyph);
+            var room = text.GetComponent<RectTransform>()!;
+            room.SetAnchors(new Vector2((glyphCentre + glyphSize * 0.5f + GlyphGap) / size.X, 0f), new Vector2(1f - size.Y * 0.25f / size.X, 1f));
+            room.SizeDelta = Vector2.Zero;
+            fontSize = size.Y * GlyphLabelShare;
         }
-        var offset = new Vector2(textOffset, size.Y * 0.07f);
-        if (label is { } key) UiFactory.Label(scene, button, key, size.Y * 0.42f, Color.White, offset);
-        else UiFactory.Label(scene, button, "", size.Y * 0.42f, Color.White, offset);
+        text.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, size.Y * 0.07f);
+        var written = UiFactory.Text(text, "", fontSize, Color.White);
+        if (label is { } key) LocalisedText.On(written).Show(key);
         return button;
     }
 

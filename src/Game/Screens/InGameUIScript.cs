@@ -129,6 +129,9 @@ public sealed class InGameUIScript : Behaviour
 
     public void UpdateScoreTextInGOW() => scoreInGOWText.Value = Decimal(GameManager.Instance!.score);
 
+    /// <summary>The count-down's end: the big number stands on the run's score again, not on the nothing it drained to.</summary>
+    public void ShowRunScoreInGOW() => scoreInGOWText.Value = Decimal(GameManager.Instance!.scoreDrained + GameManager.Instance.score);
+
     public void UpdateBestScoreInStart() => LocalisedText.On(bestScoreInStartText).Show(TextKey.BestScore, SaveScript.Instance!.GetBestScore());
 
     public void SetScoreMultiplierText(string scoreMul)

@@ -8,14 +8,11 @@ namespace Whirlblade.Screens;
 /// <summary>Stateless helpers: compact number text, world-to-canvas positions and quadrant tests.</summary>
 public static class MyCalculatingClass
 {
-    /// <summary>Plain decimal below 100000, then whole thousands (K), millions (M) or billions (B), truncated.</summary>
-    public static string FormattingNumValue(int num) => num switch
-    {
-        < 100000 => num.ToString(System.Globalization.CultureInfo.InvariantCulture),
-        < 1000000 => $"{num / 1000}K",
-        < 1000000000 => $"{num / 1000000}M",
-        _ => $"{num / 1000000000}B",
-    };
+    /// <summary>
+    /// A coin amount, whole and with its thousands grouped ("99,900", "100,000"): one way at every size, so a balance
+    /// that drops below a round figure never reads as if it grew.
+    /// </summary>
+    public static string FormattingNumValue(int num) => num.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A world position as a position on the canvas rectangle, relative to the rectangle's pivot.</summary>
     public static Vector2 WorldToCanvasPosition(RectTransform canvas, Camera camera, Vector3 position)

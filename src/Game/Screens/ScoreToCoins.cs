@@ -73,6 +73,7 @@ internal sealed class ScoreToCoins(InGameUIScript hud)
             log.Debug("Delta t:", remembered - time.Now);
         }
         Game.CreateCoins(1, hud.scoreInGOW.Transform.Position);
+        hud.ShowRunScoreInGOW();
         log.Debug("Transfer took:", time.Now - start);
         _running = false;
         SoundManager.Instance?.StopSound(SoundName.CollectCoins);

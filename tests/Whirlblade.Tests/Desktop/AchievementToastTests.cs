@@ -1,3 +1,5 @@
+using Microsoft.Xna.Framework;
+using Whirlblade.Engine.UI;
 using Whirlblade.Desktop.StandIns;
 using Whirlblade.Progress;
 using Whirlblade.Services;
@@ -46,18 +48,40 @@ public class AchievementToastTests
     }
 
     [Fact]
-    public void The_toast_keeps_to_the_top_edge_and_is_silent_with_the_sound_off()
+    public void The_toast_never_covers_the_coin_counter_or_the_lives_and_is_silent_with_the_sound_off()
     {
         var (harness, toast) = Start();
         SoundManager.Instance!.ChangeSoundState();
+        harness.StartRun();
 
         GooglePlayServices.Instance!.UnlockAchievement(GPGSIds.achievement_250_score);
-        harness.Runner.StepSeconds(1f);
+        var plate = harness.Scene.Find("AchievementToast")!.Transform.Find("Plate")!.SceneObject.GetComponent<RectTransform>()!;
+        var hud = new[] { "Canvas/Hud/CoinsIcon", "Canvas/Hud/Coins", "Canvas/Hud/LivesRow" }
+            .Select(path => harness.Scene.Find(path)!.GetComponent<RectTransform>()!).ToList();
+        var frames = 0;
+        do
+        {
+            harness.Runner.Step();
+            frames++;
+            if (!plate.SceneObject.ActiveSelf) continue;
+            var (min, max) = Box(plate);
+            foreach (var covered in hud)
+            {
+                var (hudMin, hudMax) = Box(covered);
+                Assert.False(min.X < hudMax.X && hudMin.X < max.X && min.Y < hudMax.Y && hudMin.Y < max.Y,
+                    $"frame {frames}: the toast covers {covered.SceneObject.Name}");
+            }
+        }
+        while (toast.Showing is not null || frames < 2);
 
-        Assert.NotNull(toast.Showing);
-        Assert.Empty(harness.Runner.Audio!.Played);
-        var plate = harness.Scene.Find("AchievementToast/Plate")!.GetComponent<Whirlblade.Engine.UI.RectTransform>()!;
-        // Resting over the HUD's top strip, above every target's path and the waiting knife.
-        Assert.InRange(plate.AnchoredPosition.Y, -200f, -plate.Size.Y / 2f);
+        Assert.InRange(frames, (int)(AchievementToast.ShowSeconds * 60) - 2, (int)(AchievementToast.ShowSeconds * 60) + 2);
+        Assert.DoesNotContain("Achievement", harness.Runner.Audio!.Played);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(RectTransform rect)
+    {
+        var a = rect.Transform.TransformPoint(new Vector3(rect.RectMin, 0f));
+        var b = rect.Transform.TransformPoint(new Vector3(rect.RectMax, 0f));
+        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 }

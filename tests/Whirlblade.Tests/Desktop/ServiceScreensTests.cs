@@ -63,8 +63,8 @@ public class ServiceScreensTests
         var row = $"{AchievementsScreen.Name}/Panel/Row{index % AchievementsScreen.RowsPerPage}/";
         Assert.Equal("3 / 150", harness.Scene.Find(row + "Status")!.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
         Assert.True(harness.Scene.Find(row + "Progress")!.ActiveSelf);
-        // A run's own ladders have no count to show.
-        harness.Click($"{AchievementsScreen.Name}/Panel/Previous");
+        // A run's own ladders, on the first page, have no count to show.
+        for (var page = 0; page < index / AchievementsScreen.RowsPerPage; page++) harness.Click($"{AchievementsScreen.Name}/Panel/Previous");
         Assert.Equal("未解锁", harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Row0/Status")!.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
         Assert.False(harness.Scene.Find($"{AchievementsScreen.Name}/Panel/Row0")!.Transform.Find("Progress")!.SceneObject.ActiveSelf);
     }

@@ -34,7 +34,8 @@ public class GameOverTests
         harness.Runner.StepSeconds(1.5f);
         // 20 points drain one a frame, releasing a coin at points 1 and 17, and one more at the end.
         Assert.Equal(coins + 3, SaveScript.Instance.GetCoinsFromSave());
-        Assert.Equal("0", InGameUIScript.Instance!.scoreInGOWText.Value);
+        // The window ends on the run's score, which the count-down drained.
+        Assert.Equal("20", InGameUIScript.Instance!.scoreInGOWText.Value);
         Assert.Contains("CollectCoins", harness.Runner.Audio!.Played);
     }
 

@@ -103,7 +103,7 @@ public class KnifeCollectionTests
     }
 
     [Theory]
-    [InlineData(UnlockType.Coins, "UnlockCoins", "150K")]
+    [InlineData(UnlockType.Coins, "UnlockCoins", "150,000")]
     [InlineData(UnlockType.Video, "UnlockWatch", "观看视频")]
     [InlineData(UnlockType.Rate, "UnlockRate", "看视频解锁")]
     public void A_locked_knife_shows_its_own_offer_and_leaves_the_selection_alone(UnlockType type, string offer, string label)
@@ -122,7 +122,7 @@ public class KnifeCollectionTests
         Assert.Equal([offer], new[] { "UnlockCoins", "UnlockWatch", "UnlockRate", "InternetOff" }.Where(o => Shown(harness, Offer + o)));
         Assert.Equal(label, TextOf(harness, Offer + offer));
         Assert.Equal([SceneNames.Lock, SignOf(type)], MarksOn(2));
-        if (type == UnlockType.Coins) Assert.Equal("150K", TextOf(harness, $"{Window}Grid/Content/2/CoinsSign/Price"));
+        if (type == UnlockType.Coins) Assert.Equal("150,000", TextOf(harness, $"{Window}Grid/Content/2/CoinsSign/Price"));
         Assert.Equal(["Equipped"], MarksOn(1));
     }
 
@@ -168,7 +168,7 @@ public class KnifeCollectionTests
 
     [Theory]
     [InlineData(250, "250")]
-    [InlineData(150000, "150K")]
+    [InlineData(150000, "150,000")]
     public void Buying_a_knife_takes_its_price_and_no_more(int left, string counter)
     {
         var harness = new GameHarness();
@@ -377,6 +377,43 @@ public class KnifeCollectionTests
         Assert.Equal(1, Inventory.lastSwordId);
         Assert.Same(KnifeArt.Knife(SwordName.Salad), Inventory.activeSwordIconInStart1.GetComponent<Image>()!.Sprite);
         Assert.True(harness.Runner.StepUntil(() => !MenuManager.Instance!.InventoryWindow.ActiveSelf, 60));
+    }
+
+    [Fact]
+    public void The_grid_shows_whole_columns_at_its_start_and_each_wheel_notch_and_its_bar_follows()
+    {
+        var harness = OpenKnives();
+        var viewport = harness.Scene.Find(Window + "Grid")!.GetComponent<RectTransform>()!;
+        var thumb = harness.Scene.Find(Window + "ScrollBar/Thumb")!.GetComponent<RectTransform>()!;
+        var pointer = harness.Scene.Pointer;
+        var lefts = new List<float>();
+        for (var notch = 0; notch < 3; notch++)
+        {
+            var (viewMin, viewMax) = Box(viewport);
+            var seen = 0;
+            foreach (var icon in Inventory.SwordIcons)
+            {
+                var (min, max) = Box(icon.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!);
+                if (max.X <= viewMin.X || min.X >= viewMax.X) continue;
+                Assert.True(min.X >= viewMin.X - 1e-3f && max.X <= viewMax.X + 1e-3f, $"a cell is cut at the grid's edge at notch {notch}");
+                seen++;
+            }
+            Assert.Equal(8, seen);
+            lefts.Add(thumb.AnchorMin.X);
+            pointer.Feed(false, harness.Scene.MainCamera!.WorldToScreen(viewport.Transform.Position));
+            pointer.FeedScroll(-1f);
+            harness.Runner.Step(2);
+        }
+        Assert.Equal(0f, lefts[0]);
+        Assert.True(lefts[1] > lefts[0] && lefts[2] > lefts[1], string.Join(", ", lefts));
+        Assert.InRange(thumb.AnchorMax.X - thumb.AnchorMin.X, 0.1f, 0.2f);
+    }
+
+    private static (Vector2 Min, Vector2 Max) Box(RectTransform rect)
+    {
+        var a = rect.Transform.TransformPoint(new Vector3(rect.RectMin, 0f));
+        var b = rect.Transform.TransformPoint(new Vector3(rect.RectMax, 0f));
+        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 
     [Fact]

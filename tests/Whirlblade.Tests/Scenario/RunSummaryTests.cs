@@ -36,7 +36,7 @@ public class RunSummaryTests
         Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
         harness.Runner.StepSeconds(2f);
         var earned = SaveScript.Instance!.GetCoinsFromSave() - startCoins;
-        Assert.Equal("0", InGameUIScript.Instance!.scoreInGOWText.Value);
+        Assert.Equal("20", InGameUIScript.Instance!.scoreInGOWText.Value);
         Assert.Equal("本局得分 20", summary.scoreLine.Value);
         Assert.Equal($"金币 +{earned}", summary.coinsLine.Value);
         Assert.True(earned >= 3, $"only {earned} coins were paid in");

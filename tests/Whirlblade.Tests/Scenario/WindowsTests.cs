@@ -142,7 +142,7 @@ public class WindowsTests
         _ = new GameHarness(preferences: preferences);
 
         var hud = InGameUIScript.Instance!;
-        Assert.Equal("150K", hud.coinsText.Value);
+        Assert.Equal("150,000", hud.coinsText.Value);
         Assert.Equal("分数 77", hud.bestScoreInStartText.Value);
         Assert.True(MenuManager.Instance!.StartWindow.ActiveSelf);
         var menu = MenuManager.Instance;
@@ -201,7 +201,7 @@ public class WindowsTests
         if (!debugCoins) return;
         harness.Click("Canvas/StartWindow/DebugCoins");
         Assert.Equal(100000, SaveScript.Instance!.GetCoinsFromSave());
-        Assert.Equal("100K", InGameUIScript.Instance!.coinsText.Value);
+        Assert.Equal("100,000", InGameUIScript.Instance!.coinsText.Value);
     }
 
     [Theory]

@@ -7,17 +7,16 @@ namespace Whirlblade.Tests.Screens;
 public class MyCalculatingClassTests
 {
     [Theory]
-    [InlineData(99999, "99999")]
-    [InlineData(100000, "100K")]
-    [InlineData(123456, "123K")]
-    [InlineData(999999, "999K")]
-    [InlineData(1000000, "1M")]
-    [InlineData(1234567, "1M")]
-    [InlineData(999999999, "999M")]
-    [InlineData(1000000000, "1B")]
+    [InlineData(999, "999")]
+    [InlineData(1000, "1,000")]
+    [InlineData(99900, "99,900")]
+    [InlineData(100000, "100,000")]
+    [InlineData(1234567, "1,234,567")]
+    [InlineData(int.MaxValue, "2,147,483,647")]
     [InlineData(-5, "-5")]
+    [InlineData(-12345, "-12,345")]
     [InlineData(0, "0")]
-    public void Numbers_are_written_compactly(int value, string text) =>
+    public void Coin_amounts_are_written_whole_with_their_thousands_grouped(int value, string text) =>
         Assert.Equal(text, MyCalculatingClass.FormattingNumValue(value));
 
     [Theory]

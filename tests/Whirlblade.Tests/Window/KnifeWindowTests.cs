@@ -8,9 +8,9 @@ public class KnifeWindowTests
     /// <summary>Where grid cell i of the opened knife window is drawn in a 540 x 960 window (half the canvas).</summary>
     private static SKPointI CellCentre(int i)
     {
-        // Panel centre (540, 890) on the canvas, the grid 250 below it, the content started 2170 to the right,
+        // Panel centre (540, 890) on the canvas, the grid 250 below it, the content started 2205 to the right,
         // 25 columns of 210 and two rows of 310.
-        var x = 540f + 2170f + (i / 2 + 0.5f) * 210f - 25 * 210f / 2f;
+        var x = 540f + 2205f + (i / 2 + 0.5f) * 210f - 25 * 210f / 2f;
         var y = 890f - 250f + (0.5f - i % 2) * 310f;
         return new SKPointI((int)(x / 2f), (int)((1920f - y) / 2f));
     }

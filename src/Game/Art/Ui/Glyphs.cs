@@ -36,7 +36,7 @@ internal static class Glyphs
             case IconGlyph.Trophy: Trophy(pen); break;
             case IconGlyph.Podium: MenuGlyphs.Podium(pen); break;
             case IconGlyph.Shield: MenuGlyphs.Shield(pen); break;
-            case IconGlyph.Controller: MenuGlyphs.Controller(pen); break;
+            case IconGlyph.Player: MenuGlyphs.Player(pen); break;
             case IconGlyph.Power: MenuGlyphs.Power(pen); break;
             case IconGlyph.Cart: MenuGlyphs.Cart(pen); break;
             case IconGlyph.Star: MenuGlyphs.Star(pen, 0f, 0.06f, 0.9f); break;

@@ -16,7 +16,7 @@ public enum IconGlyph
     Trophy,
     Podium,
     Shield,
-    Controller,
+    Player,
     Power,
     Cart,
     Star,

@@ -30,28 +30,17 @@ internal static class MenuGlyphs
         pen.Fill(shield);
     }
 
-    /// <summary>A gamepad: a wide body with two grips, a cross pad and two buttons cut out.</summary>
-    public static void Controller(GlyphPen pen)
+    /// <summary>A player: a head over rounded shoulders, the sign of an account to sign in to.</summary>
+    public static void Player(GlyphPen pen)
     {
+        pen.Circle(0f, -0.44f, 0.32f);
         using var builder = new SKPathBuilder();
-        builder.MoveTo(-0.5f, -0.56f);
-        builder.LineTo(0.5f, -0.56f);
-        builder.CubicTo(0.8f, -0.56f, 0.92f, -0.32f, 0.95f, -0.02f);
-        builder.CubicTo(0.99f, 0.38f, 0.88f, 0.6f, 0.7f, 0.6f);
-        builder.CubicTo(0.52f, 0.6f, 0.44f, 0.36f, 0.3f, 0.22f);
-        builder.LineTo(-0.3f, 0.22f);
-        builder.CubicTo(-0.44f, 0.36f, -0.52f, 0.6f, -0.7f, 0.6f);
-        builder.CubicTo(-0.88f, 0.6f, -0.99f, 0.38f, -0.95f, -0.02f);
-        builder.CubicTo(-0.92f, -0.32f, -0.8f, -0.56f, -0.5f, -0.56f);
+        builder.MoveTo(-0.74f, 0.82f);
+        builder.CubicTo(-0.74f, 0.2f, -0.42f, 0.02f, 0f, 0.02f);
+        builder.CubicTo(0.42f, 0.02f, 0.74f, 0.2f, 0.74f, 0.82f);
         builder.Close();
-        using var body = builder.Detach();
-        builder.AddRect(new SKRect(-0.66f, -0.21f, -0.34f, -0.11f));
-        builder.AddRect(new SKRect(-0.55f, -0.32f, -0.45f, 0f));
-        builder.AddCircle(0.38f, -0.08f, 0.09f);
-        builder.AddCircle(0.58f, -0.26f, 0.09f);
-        using var holes = builder.Detach();
-        using var pad = body.Op(holes, SKPathOp.Difference) ?? new SKPath(body);
-        pen.Fill(pad);
+        using var shoulders = builder.Detach();
+        pen.Fill(shoulders);
     }
 
     /// <summary>The power symbol: a ring open at the top with a bar through the gap.</summary>
