@@ -4,7 +4,8 @@ namespace Whirlblade.Desktop;
 
 /// <summary>
 /// What SDL says about the window's display: whether the swap waits for vertical retrace, the refresh rate, and the
-/// area left free by the desktop's panels. Elsewhere than Linux, or where SDL cannot be asked, the answers are "unknown".
+/// area left free by the desktop's panels; and the window's least size, told to SDL. Elsewhere than Linux, or where
+/// SDL cannot be asked, the answers are "unknown" and the least size is left to the window's own checks.
 /// </summary>
 public static class SdlDisplay
 {
@@ -22,6 +23,13 @@ public static class SdlDisplay
     public static Microsoft.Xna.Framework.Point UsableSize(IntPtr window) => Ask(() =>
         GetDisplayUsableBounds(GetWindowDisplayIndex(window), out var area) == 0 ? new Microsoft.Xna.Framework.Point(area.Width, area.Height) : default,
         default(Microsoft.Xna.Framework.Point));
+
+    /// <summary>Asks the system to let the window be resized no smaller than <paramref name="least"/>.</summary>
+    public static void SetMinimumSize(IntPtr window, Microsoft.Xna.Framework.Point least) => Ask(() =>
+    {
+        SetWindowMinimumSize(window, least.X, least.Y);
+        return true;
+    }, false);
 
     private static T Ask<T>(Func<T> question, T unknown)
     {
@@ -54,6 +62,9 @@ public static class SdlDisplay
         public int RefreshRate;
         public IntPtr DriverData;
     }
+
+    [DllImport(Sdl, EntryPoint = "SDL_SetWindowMinimumSize")]
+    private static extern void SetWindowMinimumSize(IntPtr window, int width, int height);
 
     [DllImport(Sdl, EntryPoint = "SDL_GL_GetSwapInterval")]
     private static extern int GetSwapInterval();

@@ -49,8 +49,8 @@ public static class WindowOpener
                 menu.QuitPrompt.Show();
                 return true;
             case "reward":
-                // The prompt as Continue opens it; answering it does nothing here.
-                menu.StartWindow.SetActive(false);
+                // The prompt as Continue opens it, over the game-over window; answering it does nothing here.
+                Open("game-over");
                 AdEmpty.Instance?.ShowRewardPanel(ButtonsControl.ContinuePrompt, () => { });
                 return true;
             case "video":

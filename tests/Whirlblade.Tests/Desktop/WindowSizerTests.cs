@@ -18,4 +18,13 @@ public class WindowSizerTests
     {
         Assert.Equal(new Point(expectedWidth, expectedHeight), WindowSizer.FirstSize(new Point(width, height)));
     }
+
+    [Theory]
+    [InlineData(540, 960, 360, 640)]
+    [InlineData(405, 720, 360, 640)]
+    [InlineData(306, 544, 306, 544)]
+    public void The_least_window_keeps_the_smallest_texts_readable_unless_the_display_made_the_first_one_smaller(int width, int height, int leastWidth, int leastHeight)
+    {
+        Assert.Equal(new Point(leastWidth, leastHeight), WindowSizer.Least(new Point(width, height)));
+    }
 }

@@ -54,7 +54,7 @@ public class RealInputWindowTests
     }
 
     /// <summary>One counted run of the program on the display, with <paramref name="act"/> done once its window is up.</summary>
-    private static void Run(VirtualDisplay display, TempFolder folder, string show, string shot, Action<(int X, int Y, int Width, int Height)> act)
+    internal static void Run(VirtualDisplay display, TempFolder folder, string show, string shot, Action<(int X, int Y, int Width, int Height, string Id)> act)
     {
         var data = folder.File("data-" + Path.GetFileNameWithoutExtension(shot));
         using var program = HostProcess.Start(display.Program(["--show", show, "--frames", Frames, "--screenshot", shot, "--data-dir", data, "--no-ads"], folder.Path), out var output);
@@ -62,16 +62,16 @@ public class RealInputWindowTests
         // The scene is up once the first save is on disk.
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "preferences.json")), HostProcess.Timeout));
         Thread.Sleep(500);
-        act(Geometry(display, id));
+        act(Geometry(display, id) with { Id = id });
         var run = HostProcess.WaitForExit(program, output);
         Assert.True(run.ExitCode == 0, run.ToString());
     }
 
-    private static (int X, int Y, int Width, int Height) Geometry(VirtualDisplay display, string window)
+    internal static (int X, int Y, int Width, int Height, string Id) Geometry(VirtualDisplay display, string window)
     {
         var values = display.XDoTool("getwindowgeometry", "--shell", window).Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
-        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"], window);
     }
 
     /// <summary>The share of pixels in a band of the picture (from the top, as shares of its height) that differ clearly.</summary>

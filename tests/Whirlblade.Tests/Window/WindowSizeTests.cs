@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Whirlblade.Desktop;
 
 namespace Whirlblade.Tests.Window;
 
@@ -20,4 +21,35 @@ public class WindowSizeTests
         Assert.InRange(bitmap.Height, 600, 768 - 40);
         Assert.Equal(bitmap.Width * 16, bitmap.Height * 9);
     }
+
+    [RealPointerFact]
+    public void The_window_is_held_to_its_least_size_and_full_screen_and_back_puts_it_where_it_was()
+    {
+        using var folder = new TempFolder();
+        using var display = new VirtualDisplay();
+        var shot = folder.File("small.png");
+        (int X, int Y) before = default, after = default;
+
+        RealInputWindowTests.Run(display, folder, "start", shot, window =>
+        {
+            display.XDoTool("windowmove", window.Id, "150", "60");
+            Thread.Sleep(300);
+            before = At(RealInputWindowTests.Geometry(display, window.Id));
+            display.XDoTool("mousemove", $"{before.X + window.Width / 2}", $"{before.Y + 40}");
+            foreach (var _ in new[] { "on", "off" })
+            {
+                display.XDoTool("keydown", "F11", "sleep", "0.12", "keyup", "F11");
+                Thread.Sleep(1000);
+            }
+            after = At(RealInputWindowTests.Geometry(display, window.Id));
+            display.XDoTool("windowsize", window.Id, "300", "300");
+            Thread.Sleep(1000);
+        });
+
+        Assert.Equal(before, after);
+        using var bitmap = SKBitmap.Decode(shot);
+        Assert.True(bitmap.Width >= WindowSizer.LeastSize.X && bitmap.Height >= WindowSizer.LeastSize.Y, $"the window was let shrink to {bitmap.Width} x {bitmap.Height}");
+    }
+
+    private static (int X, int Y) At((int X, int Y, int Width, int Height, string Id) geometry) => (geometry.X, geometry.Y);
 }

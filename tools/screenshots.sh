@@ -1,0 +1,73 @@
+#!/bin/sh
+# Makes the screenshots in docs/: every window in both languages, by default and with --ad-placeholders, and the
+# moments the README shows (a boss crowded with stuck knives under the HUD, game over after its count-down, a prompt
+# over a window). Needs xvfb-run and ImageMagick's montage (Debian: xvfb, xauth, imagemagick).
+#
+# Run from anywhere: sh tools/screenshots.sh [OUTPUT-FOLDER]   (docs/ by default)
+set -eu
+repo=$(cd "$(dirname "$0")/.." && pwd)
+out=${1:-$repo/docs}
+work=$(mktemp -d)
+trap 'rm -rf "$work"' EXIT INT TERM
+mkdir -p "$out"
+
+dotnet build -c Release "$repo/src/Desktop" >/dev/null
+game="$repo/src/Desktop/bin/Release/net10.0/Whirlblade.dll"
+windows="start settings knives shop game-over quit reward video achievements leaderboard privacy more device run pause"
+
+# One picture: its name, then the game's options; its progress is kept in a folder of its own.
+shot() {
+    name=$1
+    shift
+    xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --data-dir "$work/$name" "$@" --screenshot "$work/$name.png" >/dev/null 2>&1
+}
+
+# Four runs at a time.
+running=0
+later() {
+    shot "$@" &
+    running=$((running + 1))
+    if [ "$running" -ge 4 ]; then
+        wait
+        running=0
+    fi
+}
+
+for lang in zh en; do
+    for w in $windows; do
+        later "$w-$lang" --lang "$lang" --show "$w" --frames 90 --seed 3
+        later "$w-placeholders-$lang" --lang "$lang" --show "$w" --frames 90 --seed 3 --ad-placeholders
+    done
+    # The bot's run of this seed meets a boss at stage 15 crowded with knives under the HUD at this frame.
+    later "boss-$lang" --lang "$lang" --autoplay --seed 4 --frames 4800
+    later "counted-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
+done
+wait
+
+tiles() {
+    target=$1
+    shift
+    files=""
+    for name in "$@"; do files="$files $work/$name.png"; done
+    # shellcheck disable=SC2086
+    montage $files -tile "${columns}x" -geometry 360x640+6+6 -background '#101018' "$out/$target.png"
+}
+
+for lang in zh en; do
+    all=""
+    placeholders=""
+    for w in $windows; do
+        all="$all $w-$lang"
+        placeholders="$placeholders $w-placeholders-$lang"
+    done
+    columns=5
+    # shellcheck disable=SC2086
+    tiles "windows-$lang" $all
+    # shellcheck disable=SC2086
+    tiles "placeholders-$lang" $placeholders
+    columns=3
+    tiles "screens-$lang" "start-$lang" "boss-$lang" "knives-$lang"
+    columns=4
+    tiles "moments-$lang" "boss-$lang" "counted-$lang" "reward-$lang" "quit-$lang"
+done
+echo "screenshots: written to $out"
