@@ -11,6 +11,7 @@ public static class HelperProcessEntry
         ["--preferences-writer", var path] => PreferencesWriter.Run(path),
         ["--bot-soak", var first, var seeds, var frames] => BotSoak.Run(int.Parse(first), int.Parse(seeds), int.Parse(frames)),
         ["--loop-voice"] => Desktop.SoundEffectVoiceTests.LoopTurnedOff(),
+        ["--texture-cache"] => Desktop.TextureCacheTests.Run(),
         _ => 2,
     };
 }
