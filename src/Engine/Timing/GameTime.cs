@@ -61,7 +61,9 @@ public sealed class GameTime
     {
         FrameCount++;
         var seconds = Math.Max(0f, realSeconds);
-        if (Math.Abs(seconds - StepSeconds) < SnapSeconds) seconds = StepSeconds;
+        // The first frame (a host's first update may take no time) counts as a step at least: nothing is drawn before
+        // the behaviours have started.
+        if (Math.Abs(seconds - StepSeconds) < SnapSeconds || (StepCount == 0 && seconds < StepSeconds)) seconds = StepSeconds;
         _behind += seconds;
         var steps = 0;
         while (_behind > Tolerance && steps < MaxStepsPerFrame)

@@ -9,7 +9,7 @@ public class FixedStepTests
 {
     private readonly EngineFixture _fixture = new();
 
-    /// <summary>Whatever the frames, the steps run so far are the whole steps their time covers (to float rounding).</summary>
+    /// <summary>Whatever the frames, the steps run so far are the whole steps their time covers (to float rounding; the first frame counts a step at least).</summary>
     [Theory]
     [InlineData(1f / 240f)]
     [InlineData(1f / 144f)]
@@ -25,11 +25,25 @@ public class FixedStepTests
         for (var i = 0; i < 600; i++)
         {
             _fixture.Scene.Step(frame);
-            elapsed += frame;
+            elapsed += i == 0 ? Math.Max(frame, GameTime.StepSeconds) : frame;
             Assert.InRange(time.StepCount, (long)Math.Floor(elapsed / GameTime.StepSeconds - 1e-3), (long)Math.Ceiling(elapsed / GameTime.StepSeconds + 1e-3));
             Assert.InRange(time.Interpolation, 0f, 1f);
         }
         Assert.Equal(time.StepCount * GameTime.StepSeconds, time.Now, 0.01);
+    }
+
+    /// <summary>A host's first update may take no time: it still runs a step, so nothing is drawn before Start; later ones of no time run none.</summary>
+    [Fact]
+    public void A_first_frame_of_no_time_runs_one_step_and_later_ones_none()
+    {
+        var probe = _fixture.Make<Probe>();
+
+        _fixture.Scene.Step(0f);
+        Assert.Equal(1, _fixture.Scene.Time.StepCount);
+        Assert.Contains("probe.Start", probe.Journal);
+
+        _fixture.Scene.Step(0f);
+        Assert.Equal(1, _fixture.Scene.Time.StepCount);
     }
 
     /// <summary>Frames at 60 Hz that wake a little early or late still run one step each, drawn at the newest.</summary>

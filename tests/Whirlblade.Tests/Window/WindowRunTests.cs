@@ -71,6 +71,34 @@ public class WindowRunTests
         Assert.DoesNotContain("   at ", run.Output);
     }
 
+    /// <summary>
+    /// A normal run's first update takes no time; the window asked for opens after the scene's first step all the same,
+    /// when its controllers have started (it once opened before any step and crashed).
+    /// </summary>
+    [WindowFact]
+    public void A_normal_run_opens_the_window_asked_for_after_its_first_step()
+    {
+        using var folder = new TempFolder();
+        using var process = HostProcess.Start(HostProcess.StartInfo(true, ["--show", "run", "--report-press", "--no-ads", "--data-dir", folder.Path], folder.Path), out var output);
+        try
+        {
+            bool Said() { lock (output) return output.ToString().Contains(Whirlblade.Desktop.PressReport.ReadyPrefix, StringComparison.Ordinal); }
+            Assert.True(SpinWait.SpinUntil(() => Said() || process.HasExited, HostProcess.Timeout), $"no knife waited:\n{output}");
+            Assert.True(Said(), $"the run never opened:\n{output}");
+            var program = ChildProcesses.Find(process.Id, "Whirlblade.dll");
+            Assert.NotNull(program);
+            ChildProcesses.Signal(program.Value, ChildProcesses.SigTerm);
+            var run = HostProcess.WaitForExit(process, output);
+
+            Assert.True(run.ExitCode == 0, run.ToString());
+            Assert.DoesNotContain("   at ", run.Output);
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: true);
+        }
+    }
+
     /// <summary>A seed plays one session only: the README's example and the published program's check rest on it.</summary>
     [Fact]
     public void A_seed_plays_the_same_session_every_time()
