@@ -37,6 +37,7 @@ public sealed class Knife : Behaviour
     private bool thrown;
     private bool failed;
     private bool knockedAway;
+    private bool clashToShow;
     private Vector2 clashPoint;
     private (Vector2 Size, Vector2 Offset)? _wholeBlade;
 
@@ -64,6 +65,7 @@ public sealed class Knife : Behaviour
         thrown = false;
         failed = false;
         knockedAway = false;
+        clashToShow = false;
         // A knife waiting at the launch point meets nothing, so nothing can knock it or be stopped by it.
         SetCollidersEnabled(false);
     }
@@ -106,10 +108,11 @@ public sealed class Knife : Behaviour
             case GameTags.BossArmor:
                 if (!targetTouched && !failed) StrikeArmor(contact);
                 break;
-            // A thrown knife knocked away by a stuck one: make the clash seen, not only the later miss.
+            // A thrown knife meeting a stuck one: whether that turned it away is known only after the step's other
+            // contacts and from where it goes on to (Update).
             case GameTags.Knife when InFlight:
-                InGameUIScript.Instance?.ShowKnifeClash(new Vector3(contact.Point, 0f));
                 knockedAway = true;
+                clashToShow = true;
                 clashPoint = contact.Point;
                 KeepLeaving();
                 break;
@@ -151,6 +154,38 @@ public sealed class Knife : Behaviour
         }
         if (destroy) Rigidbody2DKnife.AddImpulse(new Vector2(posit.X, posit.Y) * 10f);
         if (knockedAway && InFlight) KeepLeaving();
+        if (clashToShow) ShowClashOnceTurnedAway();
+    }
+
+    /// <summary>
+    /// The clash is seen only for a knife it turned away, so what shows follows the target's rule: a knife that the
+    /// same step landed, or that only brushed the stuck one and the target takes after all, never clashed. It waits
+    /// while the target can still take the knife, and shows where the knives met once it cannot.
+    /// </summary>
+    private void ShowClashOnceTurnedAway()
+    {
+        if (!InFlight) clashToShow = false;
+        else if (!TargetCanStillTake())
+        {
+            clashToShow = false;
+            InGameUIScript.Instance?.ShowKnifeClash(new Vector3(clashPoint, 0f));
+        }
+    }
+
+    /// <summary>True while the knife's blade reaches the target's rim (turning, it may touch it) or its course comes that close.</summary>
+    private bool TargetCanStillTake()
+    {
+        if (Game.activeTarget is not { IsAlive: true, IsDestroying: false } target || target.GetComponent<CircleCollider2D>() is not { } rim) return false;
+        var position = TransformKnife.Position;
+        var centre = target.Transform.Position;
+        var toCentre = new Vector2(centre.X - position.X, centre.Y - position.Y);
+        var reach = rim.Radius * target.Transform.LossyScale.X + (GetComponent<BoxCollider2D>()?.Size.Y ?? 0f) / 2f;
+        if (toCentre.LengthSquared() < reach * reach) return true;
+        var velocity = Rigidbody2DKnife.Velocity;
+        if (velocity == Vector2.Zero) return false;
+        var course = Vector2.Normalize(velocity);
+        var ahead = Vector2.Dot(toCentre, course);
+        return ahead > 0f && (toCentre - course * ahead).LengthSquared() < reach * reach;
     }
 
     /// <summary>A knocked-away knife goes on the way it is going (or away from the clash, if it has all but stopped), never slower than <see cref="KnockedAwaySpeed"/>.</summary>

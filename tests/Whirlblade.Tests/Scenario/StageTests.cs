@@ -249,6 +249,45 @@ public class StageTests
         }
     }
 
+    /// <summary>
+    /// Thrown beside a stuck knife turned to each angle, at offsets across its handle: a knife that brushes the handle
+    /// and goes on into the target lands there, in the same step or the next, and its clash is not one.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(20f)]
+    [InlineData(45f)]
+    [InlineData(90f)]
+    [InlineData(315f)]
+    [InlineData(340f)]
+    public void A_clash_flashes_only_for_a_knife_the_stuck_one_turns_away_never_for_one_that_lands(float angle)
+    {
+        for (var offset = -0.5f; offset <= 0.51f; offset += 0.05f)
+        {
+            var harness = new GameHarness();
+            harness.StartRun();
+            var target = harness.FreezeTarget();
+            harness.ThrowAtTarget();
+            target.Transform.Rotation = angle;
+            harness.Runner.Step();
+            harness.WaitForKnife();
+            var stuck = target.AttachedKnives[0].Transform.Position;
+            harness.ThrowAt(new Vector2(stuck.X + offset, stuck.Y));
+            harness.Runner.Step();
+            var knife = harness.Game.thrownKnives[^1];
+            var flashes = InGameUIScript.Instance!.ClashFlashes;
+            var flashed = false;
+            for (var frame = 0; frame < 120 && knife.InFlight; frame++)
+            {
+                harness.Runner.Step();
+                flashed |= Array.Exists(flashes, f => f.SceneObject.ActiveSelf);
+            }
+
+            Assert.False(knife.InFlight, $"at {angle}° and offset {offset:0.00} the knife is still in the air");
+            Assert.True(flashed == knife.Failed, $"at {angle}° and offset {offset:0.00}: flashed {flashed}, landed {knife.targetTouched}");
+        }
+    }
+
     [Fact]
     public void The_stage_circles_light_up_and_the_hud_shows_the_upcoming_boss()
     {
