@@ -1,4 +1,5 @@
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
 using Whirlblade.Localisation;
 using Whirlblade.Screens;
 using Whirlblade.Shared;
@@ -11,6 +12,7 @@ internal static class QuitPromptBuilder
     public static QuitPrompt Build(Scene scene, SceneObject canvas, SceneArt art)
     {
         var dialog = YesNoPrompt.Build(scene, art, canvas, "QuitDialog", TextKey.QuitQuestion);
+        dialog.AddComponent(new SortingOverride { Layer = SortOrders.UiLayer, Order = SortOrders.QuitPrompt });
         var prompt = canvas.AddComponent<QuitPrompt>();
         prompt.dialog = dialog;
         prompt.yes = UiFactory.ButtonAt(dialog, SceneNames.PromptYes);

@@ -12,6 +12,9 @@ internal static class SortOrders
     /// <summary>The HUD's coin counter: over the windows, under the flying coins.</summary>
     public const int CoinCounter = 5;
 
+    /// <summary>The quit question: over the coin counter, so it dims the balance with the rest of the start window.</summary>
+    public const int QuitPrompt = 6;
+
     public const int Splash = 2;
     public const int Knife = 5;
     public const int Target = 10;

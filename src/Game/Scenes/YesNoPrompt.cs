@@ -14,7 +14,7 @@ namespace Whirlblade.Scenes;
 internal static class YesNoPrompt
 {
     /// <summary>Deep enough that the window the question stands over does not read through it.</summary>
-    public static readonly Color Dim = new(0, 0, 0, 222);
+    public static readonly Color Dim = new(0, 0, 0, 232);
     private static readonly Vector2 BoxSize = new(900f, 620f);
     private const float QuestionSize = 66f;
     private const float AnswerSize = 64f;

@@ -192,6 +192,20 @@ public class KnifeCollectionTests
     }
 
     [Fact]
+    public void A_coin_amount_reads_one_way_on_the_counter_the_prices_and_the_shop()
+    {
+        var harness = OpenKnives(100000);
+        Inventory.Swords[3].Price = 100;
+        Browse(harness, 3);
+        harness.Click(Offer + "UnlockCoins");
+        // Below the round figure it is still written whole and grouped, not as "99900" after "100K".
+        Assert.Equal("99,900", InGameUIScript.Instance!.coinsText.Value);
+
+        harness.Click(Window + "Shop");
+        Assert.Equal(["1,000", "5,000", "20,000"], new[] { "Small", "Medium", "Large" }.Select(pack => TextOf(harness, $"Canvas/PurchasesWindow/Panel/{pack}/Coins")));
+    }
+
+    [Fact]
     public void Too_few_coins_buy_nothing_at_all_and_the_player_is_told_why()
     {
         var harness = new GameHarness();

@@ -1,5 +1,6 @@
 using Whirlblade.Desktop.Drawing;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Screens;
 using Whirlblade.Tests.Scenario;
@@ -36,19 +37,26 @@ public class PromptOverWindowTests
         var dim = prompt.GetComponent<Image>()!;
         Assert.Equal(Canvas.ReferenceSize, prompt.GetComponent<RectTransform>()!.Size);
         Assert.InRange(1f - dim.Color.A / 255f, 0f, MostShowingThrough);
-        Assert.True(DrawnAfter(scene, prompt, beneath), $"{promptPath} draws before {beneath.Name}");
+        // The window under it, and the coin counter that stays over every window.
+        foreach (var under in new[] { beneath, scene.Find("Canvas/Hud/Coins")! })
+            Assert.True(DrawOrder(scene, prompt).CompareTo(DrawOrder(scene, under)) > 0, $"{promptPath} draws before {under.Name}");
     }
 
-    /// <summary>By canvas order, then by tree order within one canvas, as the drawer goes.</summary>
-    private static bool DrawnAfter(Scene scene, SceneObject later, SceneObject earlier)
+    /// <summary>As the drawer goes: by canvas, then by the sorting override a node is under (none first), then by tree order.</summary>
+    private static (int Canvas, int Override, int Tree) DrawOrder(Scene scene, SceneObject node)
     {
         var drawn = new DrawList();
         drawn.Gather(scene);
         var canvases = drawn.FrontCanvases.ToList();
-        int CanvasIndex(SceneObject node) => canvases.FindIndex(c => node.Path.StartsWith(c.SceneObject.Path + "/", StringComparison.Ordinal));
-        var (a, b) = (CanvasIndex(later), CanvasIndex(earlier));
-        if (a != b) return a > b;
-        return TreeIndex(later) > TreeIndex(earlier);
+        var canvas = canvases.FindLastIndex(c => node.Path.StartsWith(c.SceneObject.Path + "/", StringComparison.Ordinal));
+        var sorting = int.MinValue;
+        for (var up = node.Transform; up is not null; up = up.Parent)
+            if (up.SceneObject.GetComponent<SortingOverride>() is { } found)
+            {
+                sorting = found.Order;
+                break;
+            }
+        return (canvas, sorting, TreeIndex(node));
     }
 
     private static int TreeIndex(SceneObject node)
