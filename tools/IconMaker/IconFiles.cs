@@ -6,12 +6,15 @@ using Whirlblade.Art.Ui;
 namespace Whirlblade.IconMaker;
 
 /// <summary>
-/// The icon as each platform wants it: PNGs (the Linux desktop entry), an .ico of PNG images (the Windows program) and
+/// The icon as each platform wants it: a PNG per icon-theme size (the Linux desktop entry), an .ico of PNG images (the Windows program) and
 /// an .icns of PNG images (the macOS bundle), all painted from the one drawing.
 /// </summary>
 internal static class IconFiles
 {
     public const string Name = "whirlblade";
+
+    // The hicolor theme's sizes a desktop looks for; 48 is the one the icon theme rules ask every program for.
+    private static readonly int[] ThemeSizes = [16, 24, 32, 48, 64, 128, 256, 512];
 
     private static readonly int[] IcoSizes = [16, 24, 32, 48, 64, 128, 256];
 
@@ -20,9 +23,14 @@ internal static class IconFiles
 
     public static IEnumerable<string> Write(string folder)
     {
-        var png = Path.Combine(folder, $"{Name}.png");
-        File.WriteAllBytes(png, Png(512));
-        yield return png;
+        foreach (var size in ThemeSizes)
+        {
+            var apps = Path.Combine(folder, "hicolor", $"{size}x{size}", "apps");
+            Directory.CreateDirectory(apps);
+            var png = Path.Combine(apps, $"{Name}.png");
+            File.WriteAllBytes(png, Png(size));
+            yield return png;
+        }
         var ico = Path.Combine(folder, $"{Name}.ico");
         File.WriteAllBytes(ico, Ico());
         yield return ico;

@@ -11,10 +11,24 @@ public class AppIconTests
 {
     private static string IconFile(string extension) => Path.Combine(RepositoryRoot.Find(), "assets", "icon", "whirlblade" + extension);
 
+    private static string ThemeFolder => Path.Combine(RepositoryRoot.Find(), "assets", "icon", "hicolor");
+
     [Fact]
-    public void The_checked_in_picture_is_what_the_painter_paints_now()
+    public void The_desktop_icons_come_in_the_theme_sizes_from_16_to_512()
     {
-        using var stored = SKBitmap.Decode(IconFile(".png"));
+        var sizes = Directory.GetDirectories(ThemeFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal);
+
+        Assert.Equal(["128x128", "16x16", "24x24", "256x256", "32x32", "48x48", "512x512", "64x64"], sizes);
+    }
+
+    [Theory]
+    [InlineData(16)]
+    [InlineData(48)]
+    [InlineData(512)]
+    public void The_checked_in_picture_is_what_the_painter_paints_now(int size)
+    {
+        using var stored = SKBitmap.Decode(Path.Combine(ThemeFolder, $"{size}x{size}", "apps", "whirlblade.png"));
+        Assert.Equal((size, size), (stored.Width, stored.Height));
         var painted = SkiaPainter.Paint(AppIconPainter.Size, AppIconPainter.Size, AppIconPainter.Paint, stored.Width, stored.Height);
         using var fresh = new SKBitmap(new SKImageInfo(stored.Width, stored.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         System.Runtime.InteropServices.Marshal.Copy(painted.Rgba, 0, fresh.GetPixels(), painted.Rgba.Length);
@@ -26,7 +40,7 @@ public class AppIconTests
                 var (a, b) = (stored.GetPixel(x, y), fresh.GetPixel(x, y));
                 if (Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) + Math.Abs(a.Alpha - b.Alpha) > 12) differing++;
             }
-        Assert.True(differing < 50, $"{differing} pixels differ: run tools/IconMaker after changing the icon's painter.");
+        Assert.True(differing < 1 + stored.Width * stored.Height / 5000, $"{differing} pixels differ: run tools/IconMaker after changing the icon's painter.");
     }
 
     [Fact]
