@@ -1,6 +1,8 @@
+using Whirlblade.Desktop.Notices;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Storage;
 using Whirlblade.Gameplay;
+using Whirlblade.Localisation;
 using Whirlblade.Scenes;
 
 namespace Whirlblade.Desktop;
@@ -50,7 +52,7 @@ public static class Program
             if (options.Headless) return HeadlessAutoplay.Run(options, guard);
             if (!DisplayCheck.HasDisplay())
             {
-                Console.Error.WriteLine(DisplayCheck.Message);
+                StartFailure.Tell(options, TextKey.StartNoDisplay);
                 return ExitNoDisplay;
             }
             SdlVideoDriver.KeepToNamedDisplays();
@@ -70,13 +72,14 @@ public static class Program
         if (!options.Headless && options.Frames is null && DisplayCheck.HasDisplay())
         {
             SdlVideoDriver.KeepToNamedDisplays();
-            SdlMessageBox.Show("Whirlblade", $"Whirlblade is already running with the data folder\n{folder}\n\nClose it first, or start this copy with its own --data-dir.");
+            SdlMessageBox.Show("Whirlblade", $"Whirlblade is already running with the data folder\n{folder}\n\nClose it first, or start this copy with its own --data-dir.", SdlMessageBox.Kind.Information);
         }
         return ExitAlreadyRunning;
     }
 
     private static int Run(HostOptions options, WriteGuard? guard)
     {
+        string failure;
         DesktopGame? game = null;
         try
         {
@@ -87,12 +90,14 @@ public static class Program
         // A display that is named but cannot be opened (no server, no GL) fails while the window or device is made.
         catch (Exception e) when (game is null || !game.WindowReady)
         {
-            Console.Error.WriteLine($"{DisplayCheck.Message} ({e.Message.ReplaceLineEndings(" ")})");
-            return ExitNoDisplay;
+            failure = e.Message;
         }
         finally
         {
             game?.Dispose();
         }
+        // Told once the game is gone, so a signal ends the process while the notice waits.
+        StartFailure.Tell(options, DisplayCheck.CanOpenDisplay() ? TextKey.StartNoGraphics : TextKey.StartNoDisplay, failure);
+        return ExitNoDisplay;
     }
 }

@@ -8,13 +8,18 @@ namespace Whirlblade.Desktop;
 /// </summary>
 public static class SdlMessageBox
 {
-    private const uint Information = 0x40;
+    /// <summary>The sign the notice shows, as SDL numbers them.</summary>
+    public enum Kind : uint
+    {
+        Error = 0x10,
+        Information = 0x40,
+    }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int ShowSimpleMessageBox(uint flags, [MarshalAs(UnmanagedType.LPUTF8Str)] string title,
         [MarshalAs(UnmanagedType.LPUTF8Str)] string message, IntPtr window);
 
     /// <summary>Shows the notice and returns once it is closed; false when it could not be shown.</summary>
-    public static bool Show(string title, string message) =>
-        SdlLibrary.TryGet<ShowSimpleMessageBox>("SDL_ShowSimpleMessageBox", out var show) && show(Information, title, message, IntPtr.Zero) == 0;
+    public static bool Show(string title, string message, Kind kind) =>
+        SdlLibrary.TryGet<ShowSimpleMessageBox>("SDL_ShowSimpleMessageBox", out var show) && show((uint)kind, title, message, IntPtr.Zero) == 0;
 }

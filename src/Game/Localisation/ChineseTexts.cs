@@ -154,5 +154,8 @@ public static class ChineseTexts
             · 每把飞刀的伤害和速度都不同
             · Esc 或 P 暂停，F11 切换全屏
             """,
+
+        [TextKey.StartNoDisplay] = "飞刀旋风没有可以显示窗口的显示器。在桌面上开始游戏吧。",
+        [TextKey.StartNoGraphics] = "飞刀旋风无法显示画面：游戏要用 OpenGL，这台电脑没有可用的 OpenGL。更新电脑的系统后重新开始游戏。",
     };
 }

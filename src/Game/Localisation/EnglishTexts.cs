@@ -150,5 +150,8 @@ public static class EnglishTexts
             · Each knife has its own damage and speed
             · Esc or P pauses, F11 switches full screen
             """,
+
+        [TextKey.StartNoDisplay] = "Whirlblade has no display to show its window on. Start the game from your desktop.",
+        [TextKey.StartNoGraphics] = "Whirlblade cannot show its pictures: the game uses OpenGL, and this computer has none it can use. Update the computer's system, then start the game again.",
     };
 }

@@ -114,4 +114,8 @@ public enum TextKey
 
     // The host's "more fun" page: on the desktop, how to play
     MoreFunTips,
+
+    // The desktop's notices when the game cannot start
+    StartNoDisplay,
+    StartNoGraphics,
 }
