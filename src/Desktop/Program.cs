@@ -64,16 +64,10 @@ public static class Program
     /// <summary>The folder whose files this run reads and writes; null for a run kept in memory (a headless one without a folder of its own).</summary>
     private static string? FolderOnDisk(HostOptions options) => options.Headless && options.DataDirectory is null ? null : options.DataFolder;
 
-    /// <summary>Says so and ends without touching a file; a player who started it from the desktop sees a small notice too.</summary>
+    /// <summary>Says so and ends without touching a file (the player's language is only read); a player who started it from the desktop sees a notice too.</summary>
     private static int AlreadyRunning(HostOptions options, string folder)
     {
-        Console.Error.WriteLine($"Whirlblade is already running with the data folder {folder}. This copy closes without touching it; close the other one first, or give this one its own --data-dir.");
-        // A counted run is automation: nobody is there to close a notice. The notice's lines are not wrapped for it.
-        if (!options.Headless && options.Frames is null && DisplayCheck.HasDisplay())
-        {
-            SdlVideoDriver.KeepToNamedDisplays();
-            SdlMessageBox.Show("Whirlblade", $"Whirlblade is already running with the data folder\n{folder}\n\nClose it first, or start this copy with its own --data-dir.", SdlMessageBox.Kind.Information);
-        }
+        StartFailure.AlreadyRunning(options, folder);
         return ExitAlreadyRunning;
     }
 

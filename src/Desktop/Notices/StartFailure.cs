@@ -14,9 +14,22 @@ public static class StartFailure
     {
         var language = StartLanguage.Of(options);
         var words = Texts.Get(text, language);
-        Console.Error.WriteLine(detail is null ? words : $"{words} ({detail.ReplaceLineEndings(" ")})");
+        Say(options, language, words, detail is null ? words : $"{words} ({detail.ReplaceLineEndings(" ")})", SdlMessageBox.Kind.Error);
+    }
+
+    /// <summary>Another copy holds <paramref name="folder"/>: not a fault, so the notice only informs.</summary>
+    public static void AlreadyRunning(HostOptions options, string folder)
+    {
+        var language = StartLanguage.Of(options);
+        var words = Texts.Format(TextKey.StartAlreadyRunning, language, folder);
+        Say(options, language, words, words, SdlMessageBox.Kind.Information);
+    }
+
+    private static void Say(HostOptions options, Language language, string words, string line, SdlMessageBox.Kind kind)
+    {
+        Console.Error.WriteLine(line);
         if (options.Headless || options.Frames is not null || !DisplayCheck.HasDisplay()) return;
         SdlVideoDriver.KeepToNamedDisplays();
-        SystemNotice.Show(Texts.Get(TextKey.GameTitle, language), words, SdlMessageBox.Kind.Error);
+        SystemNotice.Show(Texts.Get(TextKey.GameTitle, language), words, kind);
     }
 }

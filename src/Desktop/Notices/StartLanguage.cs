@@ -11,21 +11,18 @@ namespace Whirlblade.Desktop.Notices;
 /// </summary>
 public static class StartLanguage
 {
-    // A preferences file is a few kilobytes; anything far bigger is not worth reading to pick a language.
-    private const long MaxLength = 1 << 20;
-
     public static Language Of(HostOptions options) => options.Language ?? Stored(options.PreferencesPath) ?? Language.Chinese;
 
     private static Language? Stored(string? path)
     {
         try
         {
-            if (path is null || !File.Exists(path) || new FileInfo(path).Length > MaxLength) return null;
+            if (path is null || !File.Exists(path) || new FileInfo(path).Length > StoredFile.MaxLength) return null;
             // The preferences keep their texts under "strings".
             var code = JsonNode.Parse(StoredFile.TextOf(File.ReadAllBytes(path)))?["strings"]?[LanguageManager.PreferenceKey]?.GetValue<string>();
             return code is not null && Texts.Codes.TryGetValue(code, out var language) ? language : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (AtomicFile.IsAccessFailure(e) || e is JsonException or InvalidOperationException or FormatException)
         {
             return null;
         }

@@ -157,5 +157,6 @@ public static class ChineseTexts
 
         [TextKey.StartNoDisplay] = "飞刀旋风没有可以显示窗口的显示器。在桌面上开始游戏吧。",
         [TextKey.StartNoGraphics] = "飞刀旋风无法显示画面：游戏要用 OpenGL，这台电脑没有可用的 OpenGL。更新电脑的系统后重新开始游戏。",
+        [TextKey.StartAlreadyRunning] = "飞刀旋风已在运行，数据文件夹是 {0}。关闭那个游戏后重新开始，或用 --data-dir 为这个游戏选一个不同的文件夹。",
     };
 }

@@ -153,5 +153,6 @@ public static class EnglishTexts
 
         [TextKey.StartNoDisplay] = "Whirlblade has no display to show its window on. Start the game from your desktop.",
         [TextKey.StartNoGraphics] = "Whirlblade cannot show its pictures: the game uses OpenGL, and this computer has none it can use. Update the computer's system, then start the game again.",
+        [TextKey.StartAlreadyRunning] = "Whirlblade is already running with the data folder {0}. Close that copy, then start again, or give this one a folder of its own with --data-dir.",
     };
 }

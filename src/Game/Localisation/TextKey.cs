@@ -118,4 +118,5 @@ public enum TextKey
     // The desktop's notices when the game cannot start
     StartNoDisplay,
     StartNoGraphics,
+    StartAlreadyRunning,
 }

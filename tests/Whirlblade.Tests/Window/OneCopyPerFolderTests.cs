@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Whirlblade.Desktop;
+using Whirlblade.Localisation;
 
 namespace Whirlblade.Tests.Window;
 
@@ -7,25 +8,30 @@ namespace Whirlblade.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class OneCopyPerFolderTests
 {
-    private const string Refusal = "Whirlblade is already running with the data folder ";
-
     [WindowTheory]
-    [InlineData("--frames", "30")]
-    [InlineData("--headless", "--autoplay", "--frames", "600")]
-    public void A_second_copy_on_the_folder_says_so_and_ends_touching_nothing(params string[] line)
+    [InlineData(null, "--frames", "30")]
+    [InlineData(null, "--headless", "--autoplay", "--frames", "600")]
+    [InlineData("en", "--frames", "30")]
+    public void A_second_copy_on_the_folder_says_so_in_the_players_language_and_ends_touching_nothing(string? stored, params string[] line)
     {
         using var folder = new TempFolder();
         var data = folder.File("data");
+        var preferences = Path.Combine(data, HostOptions.PreferencesFileName);
+        var chosen = stored is null ? null : "{\"strings\": {\"Language\": \"" + stored + "\"}}";
+        Directory.CreateDirectory(data);
+        if (chosen is not null) File.WriteAllText(preferences, chosen);
         using var first = HostProcess.Start(HostProcess.StartInfo(true, ["--frames", "100000", "--data-dir", data], folder.Path), out var said);
         try
         {
-            Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, HostOptions.PreferencesFileName)), HostProcess.Timeout), $"The first copy never started:\n{said}");
+            // Started, the first copy has written its preferences (over the chosen language's file, keeping the choice).
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(preferences) && File.ReadAllText(preferences) != chosen, HostProcess.Timeout), $"The first copy never started:\n{said}");
             var before = Snapshot(data);
 
             var second = HostProcess.Run(HostProcess.StartInfo(line[0] != "--headless", [.. line, "--data-dir", data], folder.Path));
 
             Assert.True(second.ExitCode == Program.ExitAlreadyRunning, second.ToString());
-            Assert.StartsWith($"{Refusal}{data}.", Assert.Single(second.Lines));
+            var language = stored is null ? Language.Chinese : Texts.Codes[stored];
+            Assert.Equal(Texts.Format(TextKey.StartAlreadyRunning, language, data), Assert.Single(second.Lines));
             Assert.Equal(before, Snapshot(data));
             Assert.False(first.HasExited, $"The first copy ended:\n{said}");
         }
@@ -51,7 +57,7 @@ public class OneCopyPerFolderTests
         var next = HostProcess.Run(HostProcess.StartInfo(false, ["--headless", "--autoplay", "--frames", "60", "--data-dir", data], folder.Path));
 
         Assert.True(next.ExitCode == 0, next.ToString());
-        Assert.DoesNotContain(Refusal, next.Output);
+        Assert.DoesNotContain(Texts.Format(TextKey.StartAlreadyRunning, Language.Chinese, data), next.Output);
     }
 
     /// <summary>A bot's copy that cannot lock its folder says why once, plays its frames and writes none of its files there.</summary>
