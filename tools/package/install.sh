@@ -16,6 +16,11 @@ case "$target$data" in
 esac
 case "$HOME" in /?*) ;; *) echo "Whirlblade is not installed: HOME is not an absolute folder." >&2; exit 1 ;; esac
 
+# Only a folder of ours is replaced: this layout, or the older one with the program at the top.
+if [ -e "$target" ] && [ ! -x "$target/game/Whirlblade" ] && [ ! -x "$target/Whirlblade" ]; then
+  echo "Whirlblade is not installed: $target is there but holds no Whirlblade; move it away first." >&2
+  exit 1
+fi
 mkdir -p "$opt"
 fresh="$(mktemp -d "$opt/.whirlblade-new.XXXXXX")"
 trap 'rm -rf "$fresh"' EXIT

@@ -9,6 +9,10 @@ case "${XDG_CACHE_HOME:-}" in /*) cache="$XDG_CACHE_HOME" ;; *) cache="$HOME/.ca
 case "$HOME" in /?*) ;; *) echo "Nothing is removed: HOME is not an absolute folder." >&2; exit 1 ;; esac
 target="$HOME/.local/opt/whirlblade"
 
+if [ -e "$target" ] && [ ! -x "$target/game/Whirlblade" ]; then
+  echo "Nothing is removed: $target holds no installed Whirlblade." >&2
+  exit 1
+fi
 # Only the files this version installs, by the list it carries; nothing else under the data folder is touched.
 (cd "$here/share" && find . -type f) | while IFS= read -r file; do rm -f "$data/$file"; done
 rm -f "$data/applications/whirlblade.desktop"

@@ -51,6 +51,22 @@ public class InstallerTests
         Assert.Empty(Directory.GetFileSystemEntries(home));
     }
 
+    [LinuxTheory]
+    [InlineData("install.sh")]
+    [InlineData("uninstall.sh")]
+    public void A_folder_of_someone_elses_in_the_games_place_is_left_alone(string script)
+    {
+        using var folder = new TempFolder();
+        var home = HomeIn(folder, "a home");
+        var theirs = Path.Combine(home, ".local", "opt", "whirlblade", "notes.txt");
+        WriteFile(theirs, "mine");
+
+        var run = Run(home, Path.Combine(Package(folder), script));
+
+        Assert.NotEqual(0, run.ExitCode);
+        Assert.Equal([theirs], Directory.GetFiles(home, "*", SearchOption.AllDirectories));
+    }
+
     [LinuxFact]
     public void The_uninstaller_removes_what_was_installed_and_keeps_progress_and_the_files_of_others()
     {
