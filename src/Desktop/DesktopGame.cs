@@ -153,7 +153,12 @@ public sealed class DesktopGame : Game
         if (_scene is null || _renderer is null || _finished) return;
         _renderer.Draw(_scene, Layout());
         _drawn++;
-        if (_drawn == 1 && _log.Enabled) LogStart();
+        if (_drawn == 1)
+        {
+            // The music is made only now, so the first frame never waits for it.
+            if (_audio is SoundEffectBackend sounds) sounds.PrepareInBackground(_scene.WhenReadyClips);
+            if (_log.Enabled) LogStart();
+        }
         if (_options.Frames is { } frames && _drawn >= frames)
         {
             _finished = true;

@@ -6,4 +6,6 @@ namespace Whirlblade.Desktop.Audio;
 public sealed class SilentAudioBackend : IAudioBackend
 {
     public IAudioVoice CreateVoice(AudioClip clip) => new SilentVoice(clip);
+
+    public bool IsReady(AudioClip clip) => true;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Audio;
 using Whirlblade.Engine.Audio;
 
@@ -12,6 +13,7 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
     private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly List<SoundEffectVoice> _voices = [];
     private readonly System.Diagnostics.Stopwatch _clock = System.Diagnostics.Stopwatch.StartNew();
+    private readonly ConcurrentQueue<(AudioClip Clip, byte[] Pcm)> _madeInBackground = new();
     private readonly Engine.Platform.Log _log;
     private bool _saidFull;
 
@@ -29,6 +31,20 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
         for (var i = 0; i < missing.Length; i++) _effects[missing[i]] = new SoundEffect(pcm[i], missing[i].SampleRate, AudioChannels.Mono);
     }
 
+    /// <summary>
+    /// Called once the first frame is on screen: makes the long clips (music) on one low-priority thread, so neither
+    /// the first frame nor the game thread waits; each becomes a sound effect at the next tick after it is made.
+    /// </summary>
+    public void PrepareInBackground(IEnumerable<AudioClip> clips)
+    {
+        var missing = clips.Where(clip => !_effects.ContainsKey(clip)).ToArray();
+        if (missing.Length == 0) return;
+        var maker = new Thread(() => Make(missing)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Music" };
+        maker.Start();
+    }
+
+    public bool IsReady(AudioClip clip) => _effects.ContainsKey(clip);
+
     /// <summary>Silences everything while the window is in the background, and brings the sound back after.</summary>
     public static void Quiet(bool quiet) => SoundEffect.MasterVolume = quiet ? 0f : 1f;
 
@@ -43,6 +59,8 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
     /// <summary>Called once a frame by the host: voices carry out their looping changes at the end of their pass.</summary>
     public void Tick(TimeSpan frame)
     {
+        while (_madeInBackground.TryDequeue(out var made))
+            _effects.TryAdd(made.Clip, new SoundEffect(made.Pcm, made.Clip.SampleRate, AudioChannels.Mono));
         _voices.RemoveAll(static voice => voice.IsDisposed);
         foreach (var voice in _voices) voice.Tick(frame / 2);
     }
@@ -59,6 +77,22 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
         if (_saidFull) return;
         _saidFull = true;
         _log.Warn($"A sound was skipped: {reason}");
+    }
+
+    private void Make(AudioClip[] clips)
+    {
+        foreach (var clip in clips)
+        {
+            try
+            {
+                _madeInBackground.Enqueue((clip, Pcm16.FromFloats(clip.Samples)));
+            }
+            // A clip that cannot be made stays silent; the game waits for it and plays on without it.
+            catch (Exception e)
+            {
+                _log.Warn($"The sound {clip.Name} could not be made ({e.Message}); it stays silent.");
+            }
+        }
     }
 
     private SoundEffect Effect(AudioClip clip)

@@ -11,6 +11,9 @@ public class FrameClockAudioBackend : IAudioBackend
 
     public IAudioVoice CreateVoice(AudioClip clip) => new Voice(this, clip);
 
+    /// <summary>Nothing is made to be heard, so every clip is ready.</summary>
+    public bool IsReady(AudioClip clip) => true;
+
     /// <summary>A voice of this backend starts its clip at the given level and pitch.</summary>
     protected virtual void Started(AudioClip clip, float volume, float pitch)
     {

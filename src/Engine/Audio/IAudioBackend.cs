@@ -4,4 +4,10 @@ namespace Whirlblade.Engine.Audio;
 public interface IAudioBackend
 {
     IAudioVoice CreateVoice(AudioClip clip);
+
+    /// <summary>
+    /// Whether a clip can start without being made on the spot: false while one the scene plays when ready
+    /// (<see cref="Core.Scene.PlaysWhenReady"/>) is still being made in the background.
+    /// </summary>
+    bool IsReady(AudioClip clip);
 }

@@ -19,6 +19,7 @@ public sealed class Scene
     private readonly Queue<Action> _posted = new();
     private readonly List<SceneObject> _tagged = [];
     private readonly List<Sprite> _laterSprites = [];
+    private readonly List<Audio.AudioClip> _whenReadyClips = [];
     private readonly List<Audio.AudioClip> _laterClips = [];
     private Camera? _mainCamera;
 
@@ -80,6 +81,14 @@ public sealed class Scene
     public IReadOnlyList<Audio.AudioClip> LaterClips => _laterClips;
 
     public void PlaysLater(IEnumerable<Audio.AudioClip> clips) => _laterClips.AddRange(clips);
+
+    /// <summary>
+    /// Long clips (music) the host makes in the background after the first frame; the scene starts each only once
+    /// <see cref="Audio.IAudioBackend.IsReady"/> says so, and a quiet start is better than a hitch.
+    /// </summary>
+    public IReadOnlyList<Audio.AudioClip> WhenReadyClips => _whenReadyClips;
+
+    public void PlaysWhenReady(IEnumerable<Audio.AudioClip> clips) => _whenReadyClips.AddRange(clips);
 
     internal Lifecycle Lifecycle { get; }
     internal RoutineRunner Routines { get; }

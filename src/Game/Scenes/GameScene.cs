@@ -47,6 +47,10 @@ public static class GameScene
         AddSounds(controllers.AddComponent<SoundManager>());
         // The sound controller makes its sources when the scene starts; the host prepares the clips before that.
         scene.PlaysLater(SoundBank.All);
+        var music = controllers.AddComponent<MusicManager>();
+        (music.MenuMusic, music.RunMusic, music.BossMusic, music.BestSting) = (MusicBank.Menu, MusicBank.Run, MusicBank.Boss, MusicBank.Sting);
+        // The music is long: the host makes it after the first frame, and each piece joins when it is ready.
+        scene.PlaysWhenReady(MusicBank.All);
         var inventory = controllers.AddComponent<InventoryManager>();
         AddCatalogues(inventory);
         scene.ShowsLater(LaterSprites(inventory));

@@ -12,6 +12,14 @@ internal static class Mastering
     public static float[] Finish(float[] samples)
     {
         Fade(samples);
+        return Normalise(samples);
+    }
+
+    /// <summary>For a loop: matched loudness only, since a fade at either end would dip at every pass's seam.</summary>
+    public static float[] FinishLoop(float[] samples) => Normalise(samples);
+
+    private static float[] Normalise(float[] samples)
+    {
         float peak = samples.Max(MathF.Abs);
         if (peak == 0)
             return samples;

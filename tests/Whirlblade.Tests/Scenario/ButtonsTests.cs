@@ -58,7 +58,7 @@ public class ButtonsTests
         var harness = new GameHarness();
         if (open is not null) harness.Click(open);
         var pressed = harness.Scene.Find(button)!.GetComponent<Button>()!;
-        var played = harness.Runner.Audio!.Played.Count;
+        var played = harness.Runner.Audio!.Played.Count(name => name == "Button");
 
         pressed.Click();
         harness.Runner.StepSeconds(0.2f);

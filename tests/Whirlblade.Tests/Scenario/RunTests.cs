@@ -24,9 +24,10 @@ public class RunTests
     public void Every_clip_the_sound_controller_plays_is_named_to_the_host_before_the_first_frame()
     {
         var harness = new GameHarness();
+        var music = Whirlblade.Sound.MusicBank.All.ToHashSet();
         var sources = new List<Whirlblade.Engine.Audio.AudioClip>();
         foreach (var component in SoundManager.Instance!.SceneObject.Components)
-            if (component is Whirlblade.Engine.Audio.AudioSource { Clip: { } clip }) sources.Add(clip);
+            if (component is Whirlblade.Engine.Audio.AudioSource { Clip: { } clip } && !music.Contains(clip)) sources.Add(clip);
 
         var sound = SoundManager.Instance!;
         sources.AddRange(sound.HitTargetTakes.Concat(sound.DropTakes).Concat(sound.CollectCoinsTakes));
@@ -35,6 +36,8 @@ public class RunTests
         // prepared what it was told of; each play may pick another take.
         Assert.Equal(10 + 3 * 3, sources.Count);
         Assert.All(sources, clip => Assert.Contains(clip, harness.Scene.LaterClips));
+        // The music is long: the host makes it after the first frame, and the scene waits for it.
+        Assert.All(music, clip => Assert.Contains(clip, harness.Scene.WhenReadyClips));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
 using Whirlblade.Screens;
 using Whirlblade.Shared;
+using Whirlblade.Sound;
 using Whirlblade.Tests.Scenario;
 
 namespace Whirlblade.Tests.Sound;
@@ -13,6 +14,10 @@ public class SoundManagerTests
     private const string Switch = "Canvas/SettingsWindow/Panel/Sound";
 
     private static SoundManager Sound => SoundManager.Instance!;
+
+    /// <summary>What the effects played: the music has sources of its own, and comes back with the switch.</summary>
+    private static string[] Effects(GameHarness harness) =>
+        harness.Runner.Audio!.Played.Where(name => MusicBank.All.All(clip => clip.Name != name)).ToArray();
 
     private static Image SwitchImage => InGameUIScript.Instance!.SoundButton.GetComponent<Image>()!;
 
@@ -28,16 +33,16 @@ public class SoundManagerTests
         Assert.Equal((hud.SwitchOff, new Color(1f, 0f, 0f, 1f)), (SwitchImage.Sprite, SwitchImage.Color));
         harness.Runner.Audio!.ClearRecord();
         Sound.PlaySound(SoundName.HitTarget);
-        Assert.Empty(harness.Runner.Audio.Played);
+        Assert.Empty(Effects(harness));
 
         harness.Click(Switch);
         Assert.True(Sound.ActiveSound);
         Assert.Equal((hud.SwitchOn, new Color(0f, 1f, 0f, 1f)), (SwitchImage.Sprite, SwitchImage.Color));
         // The press that switched it on began while it was off, so only the next press sounds.
-        Assert.Empty(harness.Runner.Audio.Played);
+        Assert.Empty(Effects(harness));
         harness.Click("Canvas/SettingsWindow/Panel/Back");
         Sound.PlaySound(SoundName.HitTarget);
-        Assert.Equal(["Button", "HitTarget"], harness.Runner.Audio.Played);
+        Assert.Equal(["Button", "HitTarget"], Effects(harness));
     }
 
     [Fact]
@@ -81,7 +86,7 @@ public class SoundManagerTests
         Sound.PlaySound(SoundName.Drop);
         Sound.StopSound(SoundName.Drop);
 
-        Assert.Equal(["HitTarget", "HitTarget", "Drop"], harness.Runner.Audio.Played);
+        Assert.Equal(["HitTarget", "HitTarget", "Drop"], Effects(harness));
         Assert.True(Sound.HitTargetSS!.IsPlaying);
         Assert.True(Sound.DropSS!.IsPlaying);
         Assert.NotSame(Sound.HitTargetSS, Sound.DropSS);
