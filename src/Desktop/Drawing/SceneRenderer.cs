@@ -124,13 +124,17 @@ public sealed class SceneRenderer : IDisposable
     {
         var back = _list.BackCanvases;
         for (var i = 0; i < back.Count; i++) _ui.Draw(back[i]);
+        // The camera's shake moves the world's picture only: the canvases before and after it keep the plain mapping.
+        var shaken = projection.Shifted(scene.MainCamera?.DrawOffset ?? Vector2.Zero);
         if (_list.Trails.Count > 0)
         {
             _brush.End();
-            _trails.Draw(_list, projection, layout.Size, scene.Time.Now);
+            _trails.Draw(_list, shaken, layout.Size, scene.Time.Now);
             _brush.Begin();
         }
+        _brush.UseProjection(shaken);
         _world.Draw(_list);
         _particles.Draw(_list);
+        _brush.UseProjection(projection);
     }
 }

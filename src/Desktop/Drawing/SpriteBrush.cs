@@ -31,6 +31,9 @@ public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures) : IDis
         _clearPending = clear;
     }
 
+    /// <summary>Maps what is drawn next with <paramref name="projection"/>: the world's own sprites are drawn through its shaken one.</summary>
+    public void UseProjection(WorldProjection projection) => _projection = projection;
+
     public void Begin()
     {
         _clipped = false;

@@ -12,8 +12,13 @@ public sealed class WorldDrawer(SpriteBrush brush, TextureCache textures)
         {
             var renderer = list.SpriteAt(i);
             var pose = new WorldPose(renderer.Transform.DrawnMatrix);
-            var size = renderer.Size * pose.Scale;
-            brush.Draw(textures.Get(renderer.Sprite!), pose.Position, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(renderer.Color), renderer.FillAmount);
+            var size = renderer.Size * pose.Scale * renderer.DrawnStretch;
+            var texture = textures.Get(renderer.Sprite!);
+            var position = pose.Position + renderer.DrawnOffset;
+            brush.Draw(texture, position, size, pose.Rotation, pose.Mirrored, Tint.Premultiply(renderer.Color), renderer.FillAmount);
+            // With no alpha a premultiplied colour only adds: the sprite's own colours once more, where it is drawn.
+            if (renderer.Flash > 0f)
+                brush.Draw(texture, position, size, pose.Rotation, pose.Mirrored, new Color(renderer.Flash, renderer.Flash, renderer.Flash, 0f), renderer.FillAmount);
         }
     }
 }

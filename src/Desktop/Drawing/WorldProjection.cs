@@ -27,6 +27,10 @@ public readonly struct WorldProjection
         return new WorldProjection(viewSize, new Vector2(position.X, position.Y), camera.HalfHeight);
     }
 
+    /// <summary>The same mapping seen from <paramref name="offset"/> world units further on: the world's shaken picture.</summary>
+    public WorldProjection Shifted(Vector2 offset) =>
+        offset == Vector2.Zero ? this : new WorldProjection(_viewSize, _centre + offset, _viewSize.Y / (2f * PixelsPerUnit.Y));
+
     /// <summary>Pixels per world unit across and down; equal but for the rounding of the view's size.</summary>
     public Vector2 PixelsPerUnit { get; }
 

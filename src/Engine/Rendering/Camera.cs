@@ -13,6 +13,12 @@ public sealed class Camera : Component
 
     public float HalfWidth => HalfHeight * Aspect;
 
+    /// <summary>
+    /// Drawn only, in world units: the world's picture is drawn from this far off the camera's place (a shake). Points a
+    /// press lands on and the canvases are not moved by it.
+    /// </summary>
+    public Vector2 DrawOffset { get; set; }
+
     /// <summary>A screen point in pixels (origin bottom left) to the world.</summary>
     public Vector3 ScreenToWorld(Vector2 screen)
     {

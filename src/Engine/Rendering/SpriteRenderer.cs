@@ -43,6 +43,15 @@ public sealed class SpriteRenderer : Component, IColorable
         set => _fillAmount = RadialFill.Clamp(value);
     }
 
+    /// <summary>Drawn only, in world units: a shift of the picture off its object (a recoil) that play never sees.</summary>
+    public Vector2 DrawnOffset { get; set; }
+
+    /// <summary>Drawn only: the picture's width and height stretched by these factors (a squash) about its centre.</summary>
+    public Vector2 DrawnStretch { get; set; } = Vector2.One;
+
+    /// <summary>Drawn only, 0 to 1: the sprite's own colours added over it once more at this share, so it flashes bright.</summary>
+    public float Flash { get; set; }
+
     /// <summary>Drawing order among world sprites: lower first.</summary>
     public int SortingOrder { get; set; }
 }

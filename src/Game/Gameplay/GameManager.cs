@@ -154,6 +154,7 @@ public sealed class GameManager : Behaviour
 
     public void CreateTargetAfterBossFightAnim()
     {
+        CameraShake.Instance?.Kick(ShakeKind.BossEntrance);
         activeTarget = Scene.Instantiate(Inventory.activeTargetCharacteristic.Prefab);
         activeTarget.GetComponent<Target>()!.OnCreate();
         var armor = activeTarget.Transform.Find(SceneNames.Armor)?.SceneObject.GetComponent<Components.RotatorComponent>();

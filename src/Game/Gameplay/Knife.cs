@@ -169,6 +169,7 @@ public sealed class Knife : Behaviour
         {
             clashToShow = false;
             InGameUIScript.Instance?.ShowKnifeClash(new Vector3(clashPoint, 0f));
+            CameraShake.Instance?.Kick(ShakeKind.Clash);
         }
     }
 
@@ -287,6 +288,7 @@ public sealed class Knife : Behaviour
         var bossCollider = Game.activeTarget is { IsAlive: true } boss ? boss.GetComponent<Collider2D>() : null;
         if (own is not null && bossCollider is not null && own.IsTouching(bossCollider)) return;
         Fail();
+        CameraShake.Instance?.Kick(ShakeKind.Clash);
         GetComponent<Animator>()?.SetTrigger(AnimatorParameters.BossArmorTouch);
         Rigidbody2DKnife.Velocity = Vector2.Zero;
         if (own is not null) SceneObject.RemoveComponent(own);

@@ -109,6 +109,7 @@ public sealed class Target : Behaviour
     public void OnTargetDestribute(Knife knife)
     {
         SoundManager.Instance?.PlaySound(SoundName.Destroy);
+        CameraShake.Instance?.Kick(ShakeKind.Break);
         knife.targetTouched = true;
         // The edge comes back before the break, so the break has the last word on the colliders of the knives it sends away.
         var edge = knife.GetComponent<EdgeCollider2D>();
@@ -143,6 +144,10 @@ public sealed class Target : Behaviour
     private void Stick(Knife knife, Vector2 point, int damage, int combo)
     {
         SoundManager.Instance?.PlayHit(combo);
+        CameraShake.Instance?.Kick(ShakeKind.Hit);
+        var centre = TargetTransform.Position;
+        DrawnImpact.Of(SceneObject).Struck(new Vector2(centre.X - point.X, centre.Y - point.Y));
+        DrawnImpact.Of(knife.SceneObject).Landed();
         var rotator = knife.RotatorComponent;
         rotator.RotationSpeed = 100f;
         rotator.SetRotationRelativelyPoint(new Vector3(point, 0f), TargetTransform.Position);

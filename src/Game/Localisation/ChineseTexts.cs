@@ -26,6 +26,9 @@ public static class ChineseTexts
         [TextKey.PrivacyLink] = "隐私政策",
         [TextKey.MoreExciting] = "更多精彩",
         [TextKey.StoreEdition] = "OPPO 专版",
+        [TextKey.ReducedMotion] = "减少动态效果",
+        [TextKey.SwitchOff] = "关",
+        [TextKey.SwitchOn] = "开",
 
         [TextKey.GameOver] = "游戏结束",
         [TextKey.Stage] = "关卡 {0}",

@@ -21,6 +21,9 @@ public static class EnglishTexts
         [TextKey.PrivacyLink] = "Privacy",
         [TextKey.MoreExciting] = "More fun",
         [TextKey.StoreEdition] = "OPPO edition",
+        [TextKey.ReducedMotion] = "Reduced motion",
+        [TextKey.SwitchOff] = "Off",
+        [TextKey.SwitchOn] = "On",
 
         [TextKey.GameOver] = "Game Over",
         [TextKey.Stage] = "Stage {0}",

@@ -21,6 +21,9 @@ public enum TextKey
     PrivacyLink,
     MoreExciting,
     StoreEdition,
+    ReducedMotion,
+    SwitchOff,
+    SwitchOn,
 
     // Game over and the run
     GameOver,

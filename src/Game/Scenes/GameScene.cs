@@ -34,6 +34,7 @@ public static class GameScene
         camera.Tag = Tags.MainCamera;
         camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
         camera.AddComponent<Camera>();
+        camera.AddComponent<CameraShake>();
         BuildBorders(scene);
 
         var combo = BuildBackground(scene, art);
@@ -43,6 +44,7 @@ public static class GameScene
         // First of all, so every text made below is rendered in the language it reads.
         controllers.AddComponent(new LanguageManager { Override = options.Language });
         controllers.AddComponent<SaveScript>();
+        controllers.AddComponent<GameSettings>();
         controllers.AddComponent<Services.GooglePlayServices>();
         AddSounds(controllers.AddComponent<SoundManager>());
         // The sound controller makes its sources when the scene starts; the host prepares the clips before that.

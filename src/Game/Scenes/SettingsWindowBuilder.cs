@@ -3,6 +3,7 @@ using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Localisation;
+using Whirlblade.Progress;
 using Whirlblade.Screens;
 using Whirlblade.Services;
 
@@ -13,9 +14,13 @@ internal static class SettingsWindowBuilder
 {
     private const float Column = 200f;
     private const float LinkColumn = 200f;
-    private static readonly Vector2 PanelSize = new(900f, 1300f);
+    private static readonly Vector2 PanelSize = new(900f, 1460f);
     private static readonly Vector2 ToggleSize = new(480f, 96f);
     private const float ToggleY = -375f;
+    private static readonly Vector2 SwitchRowSize = new(720f, 96f);
+    private static readonly Vector2 SwitchSize = new(300f, 96f);
+    private const float MotionY = -485f;
+    private const float BackY = 120f;
     private static readonly Color ToggleTrack = new(20, 26, 56, 200);
 
     public static SettingsWindow Build(WindowParts parts)
@@ -33,7 +38,8 @@ internal static class SettingsWindowBuilder
         Link(parts, panel, "MoreExciting", LinkColumn, art.MoreExcitingIcon, TextKey.MoreExciting, () => AdEmpty.Instance?.ADShowMoreExciting());
         StoreBadge(parts, panel);
         LanguageSwitch(parts, panel);
-        parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromSet);
+        MotionSwitch(parts, panel);
+        parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(0f, BackY), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromSet);
         return new SettingsWindow(window, sound, status);
     }
 
@@ -67,6 +73,29 @@ internal static class SettingsWindowBuilder
             toggle.Halves[language] = (face, label);
         }
         root.AddComponent<Button>().AddListener(toggle.Toggle);
+    }
+
+    /// <summary>Reduced motion, under the language: its name, then "关 | 开" with the state in use lit.</summary>
+    private static void MotionSwitch(WindowParts parts, SceneObject panel)
+    {
+        var scene = parts.Scene;
+        var row = UiFactory.At(scene, "ReducedMotion", panel, new Vector2(0.5f), new Vector2(0f, MotionY), SwitchRowSize);
+        parts.Line("Label", row, new Vector2(0f, 0.5f), new Vector2(200f, 4f), new Vector2(400f, 70f), TextKey.ReducedMotion, 44f, WindowParts.Caption);
+        var root = UiFactory.At(scene, "Switch", row, new Vector2(1f, 0.5f), new Vector2(-SwitchSize.X / 2f, 0f), SwitchSize);
+        UiFactory.Image(root, parts.Art.BarTrack, ToggleTrack, raycast: true);
+        var toggle = root.AddComponent<SettingToggle>();
+        toggle.Read = () => GameSettings.MotionReduced;
+        toggle.Write = reduced => GameSettings.Instance?.SetReducedMotion(reduced);
+        var half = new Vector2(SwitchSize.X / 2f - 8f, SwitchSize.Y - 12f);
+        toggle.Off = Half(parts, root, "Off", -SwitchSize.X / 4f, half, TextKey.SwitchOff);
+        toggle.On = Half(parts, root, "On", SwitchSize.X / 4f, half, TextKey.SwitchOn);
+        root.AddComponent<Button>().AddListener(toggle.Toggle);
+    }
+
+    private static (Image Face, Text Label) Half(WindowParts parts, SceneObject root, string name, float x, Vector2 size, TextKey label)
+    {
+        var side = UiFactory.At(parts.Scene, name, root, new Vector2(0.5f), new Vector2(x, 0f), size);
+        return (UiFactory.Image(side, parts.Art.BlueButton), UiFactory.Label(parts.Scene, side, label, 44f, Color.White, new Vector2(0f, 4f)));
     }
 
     /// <summary>The store's own build says so under the heading; only OPPO's does.</summary>
