@@ -1,7 +1,8 @@
 #!/bin/sh
-# Makes the screenshots in docs/: every window in both languages, by default and with --ad-placeholders, and the
-# moments the README shows (a boss crowded with stuck knives under the HUD, game over after its count-down, a prompt
-# over a window). Needs xvfb-run and ImageMagick's montage (Debian: xvfb, xauth, imagemagick).
+# Makes the screenshots in docs/: every window in both languages, by default and with --ad-placeholders, the moments
+# the screenshots page shows (a boss crowded with stuck knives under the HUD, game over after its count-down, a prompt
+# over a window), and what a run earns (the README's rewards pictures). Needs xvfb-run and ImageMagick's montage
+# (Debian: xvfb, xauth, imagemagick).
 #
 # Run from anywhere: sh tools/screenshots.sh [OUTPUT-FOLDER]   (docs/ by default)
 set -eu
@@ -20,6 +21,14 @@ shot() {
     name=$1
     shift
     xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --data-dir "$work/$name" "$@" --screenshot "$work/$name.png" >/dev/null 2>&1
+}
+
+# Progress to start a picture's run from: coins, the knives owned (four of them unlock an achievement at once) and
+# the best score.
+progress() {
+    mkdir -p "$work/$1"
+    printf '{"ints":{},"strings":{"Save":"{\\"Score\\":0,\\"Coins\\":%s,\\"UnlockedSwords\\":[%s],\\"lastActiveSwordID\\":3,\\"bestScore\\":%s,\\"rewardVideoWatched\\":0}"}}' \
+        "$2" "$3" "$4" > "$work/$1/preferences.json"
 }
 
 # Four runs at a time.
@@ -41,6 +50,13 @@ for lang in zh en; do
     # The bot's run of this seed meets a boss at stage 15 crowded with knives under the HUD at this frame.
     later "boss-$lang" --lang "$lang" --autoplay --seed 4 --frames 4800
     later "counted-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
+    progress "beaten-$lang" 120 "1,3" 500
+    later "beaten-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
+    # The notice of the fourth knife while it shows, then the windows once it has gone.
+    for w in run:45 achievements:300 knives:300; do
+        progress "owned-${w%:*}-$lang" 1234 "1,2,3,5" 0
+        later "owned-${w%:*}-$lang" --lang "$lang" --show "${w%:*}" --frames "${w#*:}" --seed 3
+    done
 done
 wait
 
@@ -50,7 +66,7 @@ tiles() {
     files=""
     for name in "$@"; do files="$files $work/$name.png"; done
     # shellcheck disable=SC2086
-    montage $files -tile "${columns}x" -geometry 360x640+6+6 -background '#101018' "$out/$target.png"
+    montage $files -tile "${columns}x" -geometry 360x640+6+6 -background '#101018' -depth 8 -strip "$out/$target.png"
 }
 
 for lang in zh en; do
@@ -69,5 +85,7 @@ for lang in zh en; do
     tiles "screens-$lang" "start-$lang" "boss-$lang" "knives-$lang"
     columns=4
     tiles "moments-$lang" "boss-$lang" "counted-$lang" "reward-$lang" "quit-$lang"
+    columns=3
+    tiles "rewards-$lang" "counted-$lang" "beaten-$lang" "owned-run-$lang" "owned-achievements-$lang" "owned-knives-$lang" "video-$lang"
 done
 echo "screenshots: written to $out"

@@ -117,7 +117,7 @@ public static class ChineseTexts
         [TextKey.AdCardNote] = "桌面版广告占位 · {0} 秒后关闭",
         [TextKey.BannerAd] = "横幅广告 · 桌面版广告占位",
         [TextKey.RewardWait] = "奖励马上就到",
-        [TextKey.RewardWaitNote] = "桌面版不用看视频，稍等几秒即可",
+        [TextKey.RewardWaitNote] = "在桌面版上，看视频就是稍等几秒",
         [TextKey.Skip] = "跳过",
         [TextKey.SecondsLeft] = "{0} 秒",
 

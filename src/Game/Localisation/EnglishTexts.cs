@@ -113,7 +113,7 @@ public static class EnglishTexts
         [TextKey.AdCardNote] = "Desktop ad placeholder · closes in {0} s",
         [TextKey.BannerAd] = "Banner ad · desktop placeholder",
         [TextKey.RewardWait] = "Your reward is on its way",
-        [TextKey.RewardWaitNote] = "No video to watch on the desktop: just a few seconds",
+        [TextKey.RewardWaitNote] = "On the desktop, the video is a wait of a few seconds",
         [TextKey.Skip] = "Skip",
         [TextKey.SecondsLeft] = "{0} s",
 

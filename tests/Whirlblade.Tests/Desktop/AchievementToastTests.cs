@@ -1,3 +1,4 @@
+using Whirlblade.Tests.Screens;
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.UI;
 using Whirlblade.Desktop.StandIns;
@@ -64,24 +65,14 @@ public class AchievementToastTests
             harness.Runner.Step();
             frames++;
             if (!plate.SceneObject.ActiveSelf) continue;
-            var (min, max) = Box(plate);
             foreach (var covered in hud)
             {
-                var (hudMin, hudMax) = Box(covered);
-                Assert.False(min.X < hudMax.X && hudMin.X < max.X && min.Y < hudMax.Y && hudMin.Y < max.Y,
-                    $"frame {frames}: the toast covers {covered.SceneObject.Name}");
+                Assert.False(UiBox.Overlap(UiBox.Of(plate), UiBox.Of(covered)), $"frame {frames}: the toast covers {covered.SceneObject.Name}");
             }
         }
         while (toast.Showing is not null || frames < 2);
 
         Assert.InRange(frames, (int)(AchievementToast.ShowSeconds * 60) - 2, (int)(AchievementToast.ShowSeconds * 60) + 2);
         Assert.DoesNotContain("Achievement", harness.Runner.Audio!.Played);
-    }
-
-    private static (Vector2 Min, Vector2 Max) Box(RectTransform rect)
-    {
-        var a = rect.Transform.TransformPoint(new Vector3(rect.RectMin, 0f));
-        var b = rect.Transform.TransformPoint(new Vector3(rect.RectMax, 0f));
-        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 }

@@ -1,3 +1,4 @@
+using Whirlblade.Tests.Screens;
 using Microsoft.Xna.Framework;
 using Whirlblade.Automation;
 using Whirlblade.Desktop.StandIns;
@@ -29,20 +30,13 @@ public class CloseButtonsTests
         var close = harness.Scene.Find(closePath)!;
         Assert.Same(SceneArt.Shared.CloseIcon, close.GetComponent<Image>()!.Sprite);
         Assert.Null(close.GetComponentInChildren<Whirlblade.Engine.UI.Text>());
-        var (min, max) = Box(close.GetComponent<RectTransform>()!);
-        var (panelMin, panelMax) = Box(harness.Scene.Find(panelPath)!.GetComponent<RectTransform>()!);
+        var (min, max) = UiBox.Of(close.GetComponent<RectTransform>()!);
+        var (panelMin, panelMax) = UiBox.Of(harness.Scene.Find(panelPath)!.GetComponent<RectTransform>()!);
         Assert.Equal(new Vector2(150f, 150f), close.GetComponent<RectTransform>()!.Size);
         // Inside the panel, in its lowest fifth.
         Assert.InRange(min.X, panelMin.X, panelMax.X);
         Assert.InRange(max.X, panelMin.X, panelMax.X);
         Assert.InRange(min.Y, panelMin.Y, panelMax.Y);
         Assert.InRange((min.Y + max.Y) / 2f, panelMin.Y, panelMin.Y + (panelMax.Y - panelMin.Y) / 5f);
-    }
-
-    private static (Vector2 Min, Vector2 Max) Box(RectTransform rect)
-    {
-        var a = rect.Transform.TransformPoint(new Vector3(rect.RectMin, 0f));
-        var b = rect.Transform.TransformPoint(new Vector3(rect.RectMax, 0f));
-        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 }

@@ -1,3 +1,4 @@
+using Whirlblade.Tests.Screens;
 using Whirlblade.Localisation;
 using Microsoft.Xna.Framework;
 using Whirlblade.Art.Knives;
@@ -403,11 +404,11 @@ public class KnifeCollectionTests
         var lefts = new List<float>();
         for (var notch = 0; notch < 3; notch++)
         {
-            var (viewMin, viewMax) = Box(viewport);
+            var (viewMin, viewMax) = UiBox.Of(viewport);
             var seen = 0;
             foreach (var icon in Inventory.SwordIcons)
             {
-                var (min, max) = Box(icon.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!);
+                var (min, max) = UiBox.Of(icon.Transform.Parent!.SceneObject.GetComponent<RectTransform>()!);
                 if (max.X <= viewMin.X || min.X >= viewMax.X) continue;
                 Assert.True(min.X >= viewMin.X - 1e-3f && max.X <= viewMax.X + 1e-3f, $"a cell is cut at the grid's edge at notch {notch}");
                 seen++;
@@ -421,13 +422,6 @@ public class KnifeCollectionTests
         Assert.Equal(0f, lefts[0]);
         Assert.True(lefts[1] > lefts[0] && lefts[2] > lefts[1], string.Join(", ", lefts));
         Assert.InRange(thumb.AnchorMax.X - thumb.AnchorMin.X, 0.1f, 0.2f);
-    }
-
-    private static (Vector2 Min, Vector2 Max) Box(RectTransform rect)
-    {
-        var a = rect.Transform.TransformPoint(new Vector3(rect.RectMin, 0f));
-        var b = rect.Transform.TransformPoint(new Vector3(rect.RectMax, 0f));
-        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public class HudOverWorldTests
     /// <summary>The centre and four points halfway to the corners, in world units.</summary>
     private static IEnumerable<Vector2> InnerPoints(RectTransform rect)
     {
-        var (min, max) = WorldBox(rect);
+        var (min, max) = UiBox.Of(rect);
         var centre = (min + max) / 2f;
         var quarter = (max - min) / 4f;
         yield return centre;
@@ -77,7 +77,7 @@ public class HudOverWorldTests
         {
             var node = scene.Find(path)!;
             var image = node.GetComponent<Image>()!;
-            var (min, max) = WorldBox(node.GetComponent<RectTransform>()!);
+            var (min, max) = UiBox.Of(node.GetComponent<RectTransform>()!);
             if (point.X < min.X || point.X > max.X || point.Y < min.Y || point.Y > max.Y) continue;
             var alpha = image.Color.A / 255f;
             if (image.Sprite is { } sprite)
@@ -91,12 +91,5 @@ public class HudOverWorldTests
             through *= 1f - alpha;
         }
         return 1f - through;
-    }
-
-    private static (Vector2 Min, Vector2 Max) WorldBox(RectTransform rect)
-    {
-        var a = rect.Transform.TransformPoint(new Vector3(rect.RectMin, 0f));
-        var b = rect.Transform.TransformPoint(new Vector3(rect.RectMax, 0f));
-        return (new Vector2(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y)), new Vector2(MathF.Max(a.X, b.X), MathF.Max(a.Y, b.Y)));
     }
 }
