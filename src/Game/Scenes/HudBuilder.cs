@@ -65,6 +65,9 @@ internal static class HudBuilder
         var score = UiFactory.At(scene, "Score", hud, Vector2.One, new Vector2(-275f, -80f), new Vector2(260f, 110f));
         // Leaving a run goes back to the start window, in the corner where the start window's own exit sits.
         var leave = UiFactory.JobButton(scene, SceneNames.LeaveRun, hud, Vector2.One, new Vector2(-80f, -85f), new Vector2(110f, 110f), art.HomeIcon, ButtonName.ExitFromGame, Clips.Button(), buttons);
+        // A pause can come between its press and its release (the window losing focus): the press then ends on the
+        // unscaled clock, and leaving the run closes the pause, instead of freezing with every button locked.
+        leave.GetComponent<Animator>()!.UnscaledTime = true;
         UiFactory.Text(score, "", 92f, Color.White, TextAlignment.Right);
 
         var stage = UiFactory.At(scene, "Stage", hud, top, new Vector2(0f, -62f), new Vector2(420f, 70f));

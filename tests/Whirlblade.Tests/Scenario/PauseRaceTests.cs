@@ -11,7 +11,12 @@ public class PauseRaceTests
 {
     private const string HouseButton = "Canvas/Hud/ExitRun";
 
+    /// <summary>How long a click holds the button down: 0.12 s.</summary>
+    private const int HoldFrames = 7;
+
     public static TheoryData<int> Frames() => [.. Enumerable.Range(0, 13)];
+
+    public static TheoryData<int> HeldFrames() => [.. Enumerable.Range(1, HoldFrames)];
 
     [Theory]
     [MemberData(nameof(Frames))]
@@ -30,6 +35,30 @@ public class PauseRaceTests
         AssertLeftAndFree(harness);
     }
 
+    /// <summary>
+    /// The house button held down for <see cref="HoldFrames"/> frames, as a player clicks, with the focus lost while it
+    /// is held: the release lands on the pause window, or (while it is still growing in) on the house button.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(HeldFrames))]
+    public void A_focus_loss_while_the_house_button_is_held_leaves_nothing_stuck(int frames)
+    {
+        var harness = new GameHarness();
+        harness.StartPlaying();
+        var at = harness.Scene.MainCamera!.WorldToScreen(harness.Scene.Find(HouseButton)!.Transform.Position);
+
+        harness.Scene.Pointer.Feed(true, at);
+        harness.Runner.Step(frames);
+        harness.Scene.NotifyPause(true);
+        harness.Runner.Step(HoldFrames - frames);
+        harness.Scene.Pointer.Feed(false, at);
+        harness.Runner.StepSeconds(1f);
+        harness.Scene.NotifyPause(false);
+        harness.Runner.StepSeconds(0.5f);
+
+        AssertNothingStuck(harness);
+    }
+
     [Theory]
     [MemberData(nameof(Frames))]
     public void The_house_button_pressed_frames_after_a_focus_loss_leaves_nothing_stuck(int frames)
@@ -43,8 +72,7 @@ public class PauseRaceTests
         harness.Scene.NotifyPause(false);
         harness.Runner.StepSeconds(1f);
 
-        Assert.True(PauseMenu.Instance!.IsOpen || !InGameUIScript.Instance!.RunShown, "neither paused nor left");
-        Assert.All(MenuManager.Instance!.ButtonsMas, b => Assert.True(b.GetComponent<Button>()!.Interactable, $"{b.Path} stays locked"));
+        AssertNothingStuck(harness);
     }
 
     public static TheoryData<string, int> ResumesAndFrames()
@@ -107,6 +135,21 @@ public class PauseRaceTests
         Assert.True(PauseMenu.Instance.window.ActiveSelf);
         Assert.Equal(0f, harness.Scene.Time.TimeScale);
         Assert.Equal(turn, harness.Game.activeTarget!.Transform.Rotation);
+    }
+
+    /// <summary>Paused with a working Resume, or back on the start window; either way every button answers.</summary>
+    private static void AssertNothingStuck(GameHarness harness)
+    {
+        Assert.All(MenuManager.Instance!.ButtonsMas, b => Assert.True(b.GetComponent<Button>()!.Interactable, $"{b.Path} stays locked"));
+        if (!PauseMenu.Instance!.IsOpen)
+        {
+            AssertLeftAndFree(harness);
+            return;
+        }
+        harness.Click("Canvas/PauseWindow/Panel/Resume");
+        harness.Runner.StepSeconds(0.5f);
+        Assert.False(PauseMenu.Instance.IsOpen);
+        Assert.Equal(1f, harness.Scene.Time.TimeScale);
     }
 
     private static void AssertLeftAndFree(GameHarness harness)
