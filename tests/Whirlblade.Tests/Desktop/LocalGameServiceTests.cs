@@ -138,6 +138,8 @@ public class LocalGameServiceTests
         Assert.Equal([GPGSIds.achievement_250_score], service.Record.Unlocked.Keys);
         Assert.Equal(new Dictionary<string, double> { [GPGSIds.achievement_150_apples] = 2.0 }, service.Record.Progress);
         Assert.Equal([80L], service.Record.Board.Select(e => e.Score));
+        // The unlock is still being written on the worker: the folder may go only after it.
+        Written(service);
     }
 
     [Fact]
