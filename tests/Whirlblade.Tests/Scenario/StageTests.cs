@@ -215,6 +215,22 @@ public class StageTests
         Assert.Equal(4, harness.Game.lives);
     }
 
+    /// <summary>Sticks one knife in the stopped target, turns the target to the angle and throws a second knife at the offset beside the first.</summary>
+    private static (GameHarness Harness, Knife Knife) ThrowBesideStuckKnife(float angle, float offset)
+    {
+        var harness = new GameHarness();
+        harness.StartRun();
+        var target = harness.FreezeTarget();
+        harness.ThrowAtTarget();
+        target.Transform.Rotation = angle;
+        harness.Runner.Step();
+        harness.WaitForKnife();
+        var stuck = target.AttachedKnives[0].Transform.Position;
+        harness.ThrowAt(new Vector2(stuck.X + offset, stuck.Y));
+        harness.Runner.Step();
+        return (harness, harness.Game.thrownKnives[^1]);
+    }
+
     /// <summary>Thrown past a stuck knife turned to each angle, at offsets across its handle: glancing clashes included.</summary>
     [Theory]
     [InlineData(0f)]
@@ -226,17 +242,7 @@ public class StageTests
     {
         for (var offset = -0.6f; offset <= 0.61f; offset += 0.1f)
         {
-            var harness = new GameHarness();
-            harness.StartRun();
-            var target = harness.FreezeTarget();
-            harness.ThrowAtTarget();
-            target.Transform.Rotation = angle;
-            harness.Runner.Step();
-            harness.WaitForKnife();
-            var stuck = target.AttachedKnives[0].Transform.Position;
-            harness.ThrowAt(new Vector2(stuck.X + offset, stuck.Y));
-            harness.Runner.Step();
-            var knife = harness.Game.thrownKnives[^1];
+            var (harness, knife) = ThrowBesideStuckKnife(angle, offset);
             var flashes = InGameUIScript.Instance!.ClashFlashes;
             if (!harness.Runner.StepUntil(() => Array.Exists(flashes, f => f.SceneObject.ActiveSelf), 30)) continue;
 
@@ -264,17 +270,7 @@ public class StageTests
     {
         for (var offset = -0.5f; offset <= 0.51f; offset += 0.05f)
         {
-            var harness = new GameHarness();
-            harness.StartRun();
-            var target = harness.FreezeTarget();
-            harness.ThrowAtTarget();
-            target.Transform.Rotation = angle;
-            harness.Runner.Step();
-            harness.WaitForKnife();
-            var stuck = target.AttachedKnives[0].Transform.Position;
-            harness.ThrowAt(new Vector2(stuck.X + offset, stuck.Y));
-            harness.Runner.Step();
-            var knife = harness.Game.thrownKnives[^1];
+            var (harness, knife) = ThrowBesideStuckKnife(angle, offset);
             var flashes = InGameUIScript.Instance!.ClashFlashes;
             var flashed = false;
             for (var frame = 0; frame < 120 && knife.InFlight; frame++)
