@@ -93,6 +93,8 @@ public sealed class SoundEffectBackend : IAudioBackend, IDisposable
                 _log.Warn($"The sound {clip.Name} could not be made ({e.Message}); it stays silent.");
             }
         }
+        // Making them left megabytes of samples behind; a background collection hands those pages back without a pause.
+        GC.Collect(2, GCCollectionMode.Forced, blocking: false);
     }
 
     private SoundEffect Effect(AudioClip clip)
