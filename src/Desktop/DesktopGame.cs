@@ -24,6 +24,7 @@ public sealed class DesktopGame : Game
 
     private readonly HostOptions _options;
     private readonly Log _log;
+    private readonly Engine.Storage.Preferences _preferences;
     private readonly HeldLines _heldLines;
     private readonly GraphicsDeviceManager _graphics;
     private readonly WindowSizer _sizer;
@@ -47,16 +48,17 @@ public sealed class DesktopGame : Game
     private bool _fullScreenKeyDown;
     private readonly WheelReader _wheel = new();
 
-    private DesktopGame(HostOptions options, Log log, HeldLines heldLines, PictureSource pictures, Task<SceneStart> starting)
+    private DesktopGame(HostOptions options, Log log, HeldLines heldLines, PictureSource pictures, Engine.Storage.Preferences preferences, Task<SceneStart> starting)
     {
         _options = options;
+        _preferences = preferences;
         _log = log;
         _heldLines = heldLines;
         _pictures = pictures;
         _starting = starting;
         var counted = options.Frames is not null;
         _graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !counted };
-        _sizer = new WindowSizer(_graphics, Window);
+        _sizer = new WindowSizer(_graphics, Window, WindowState.Read(preferences));
         pictures.ShowUpTo(_sizer.LargestViewHeight);
         Window.Title = "Whirlblade";
         IsMouseVisible = true;
@@ -92,8 +94,10 @@ public sealed class DesktopGame : Game
         DesktopGame? game = null;
         // The window's real size is set before the first step; the build does not depend on it.
         var expected = ViewLayout.Fit(WindowSizer.DefaultWidth, WindowSizer.DefaultHeight).Size;
-        var starting = SceneStart.Begin(options, guard, log, recipe, firstLarge, () => game?.Exit(), expected, pictures);
-        game = new DesktopGame(options, log, heldLines, pictures, starting);
+        // Read before the window is made, which opens as the last run left it.
+        var preferences = options.PreferencesPath is { } path ? Engine.Storage.Preferences.Open(path, log, guard) : Engine.Storage.Preferences.Nowhere("the user has no home folder", log);
+        var starting = SceneStart.Begin(options, guard, log, preferences, recipe, firstLarge, () => game?.Exit(), expected, pictures);
+        game = new DesktopGame(options, log, heldLines, pictures, preferences, starting);
         return game;
     }
 
@@ -108,6 +112,7 @@ public sealed class DesktopGame : Game
         WindowReady = true;
         WindowIcon.Set(Window.Handle, _icon.GetAwaiter().GetResult());
         base.Initialize();
+        _sizer.Place();
     }
 
     /// <summary>
@@ -202,6 +207,8 @@ public sealed class DesktopGame : Game
         if (!_quitNoticeSent && _scene is not null)
         {
             _quitNoticeSent = true;
+            _sizer.State.Write(_preferences);
+            _preferences.Save();
             _scene.NotifyQuit();
             WaitForSaves();
         }

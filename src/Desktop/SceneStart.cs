@@ -13,8 +13,8 @@ using Whirlblade.Engine.Storage;
 namespace Whirlblade.Desktop;
 
 /// <summary>
-/// The start-up work that needs no graphics device: audio, preferences, the scene, and the pixels of what its first
-/// frame shows. It is begun on a worker before the window is made, so it runs while the window and its device are made.
+/// The start-up work that needs no graphics device: audio, the scene over the preferences already read, and the pixels
+/// of what its first frame shows. It is begun on a worker before the window is made, so it runs while the window and its device are made.
 /// </summary>
 public sealed class SceneStart
 {
@@ -27,19 +27,18 @@ public sealed class SceneStart
     /// <param name="quit">What the game's own quit does (closes the window).</param>
     /// <param name="screenSize">The view's size expected once the window is shown.</param>
     /// <param name="guard">Asked before each write of the data folder's files.</param>
-    public static Task<SceneStart> Begin(HostOptions options, WriteGuard? guard, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
+    public static Task<SceneStart> Begin(HostOptions options, WriteGuard? guard, Log log, Preferences preferences, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
         Action quit, Vector2 screenSize, PictureSource pictures) =>
-        Task.Run(() => Make(options, guard, log, recipe, firstLarge, quit, screenSize, pictures));
+        Task.Run(() => Make(options, guard, log, preferences, recipe, firstLarge, quit, screenSize, pictures));
 
-    private static SceneStart Make(HostOptions options, WriteGuard? guard, Log log, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
+    private static SceneStart Make(HostOptions options, WriteGuard? guard, Log log, Preferences preferences, Func<Engine.Core.Scene, SceneObject> recipe, Func<IEnumerable<Sprite>> firstLarge,
         Action quit, Vector2 screenSize, PictureSource pictures)
     {
-        // Opening the audio device and reading the preferences both wait on the system: they overlap.
+        // Opening the audio device waits on the system: it overlaps the rest.
         var opening = Task.Run(() => AudioStartup.Open(log));
         pictures.Begin(firstLarge());
         // The bot's runs show nothing of the host: no one is there to close it.
         var host = new DesktopHostActivity(log, options.Store, options.Ads, pages: !options.Autoplay);
-        var preferences = options.PreferencesPath is { } path ? Preferences.Open(path, log, guard) : Preferences.Nowhere("the user has no home folder", log);
         // The first frame reads the save record (and writes a fresh one on a first start); the JSON code is made
         // ready meanwhile, while the audio device opens.
         Progress.SaveJson.WarmUp();

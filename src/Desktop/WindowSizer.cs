@@ -4,21 +4,25 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Whirlblade.Desktop;
 
 /// <summary>
-/// Sizes the first window to fit the display, keeps the back buffer the size of the window as the user resizes it
+/// Opens the first window as the last run left it or sized to its display, keeps the back buffer the size of the window as the user resizes it
 /// (never below the least size), and switches full screen on F11 and back to the window's own size and place.
 /// </summary>
 public sealed class WindowSizer
 {
+    /// <summary>The first window where the display's size is unknown.</summary>
     public const int DefaultWidth = 540;
     public const int DefaultHeight = 960;
+
+    /// <summary>How much of the display's usable height the first window takes.</summary>
+    public const float ShareOfHeight = 0.85f;
 
     /// <summary>Room for the title bar and the frame, which the display's usable area still includes.</summary>
     public const int DecorationHeight = 48;
     public const int DecorationWidth = 16;
 
     /// <summary>
-    /// The least window: the view's smallest texts (30 canvas units) are 10 pixels tall in it. A first window made
-    /// smaller to fit a small display is its own least size.
+    /// The least window at a scale of 1: the view's smallest texts (30 canvas units) are 10 pixels tall in it. A scaled
+    /// display scales it; a first window made smaller to fit a small display is its own least size.
     /// </summary>
     public static readonly Point LeastSize = new(360, 640);
 
@@ -26,42 +30,72 @@ public sealed class WindowSizer
     private readonly GameWindow _window;
     private readonly Point _least;
     private Point _windowedSize;
-    private Point _windowedPlace;
+    private Point? _place;
     private bool _applying;
 
-    public WindowSizer(GraphicsDeviceManager graphics, GameWindow window)
+    /// <param name="remembered">The window as the last run left it.</param>
+    public WindowSizer(GraphicsDeviceManager graphics, GameWindow window, WindowState remembered)
     {
         _graphics = graphics;
         _window = window;
-        var first = FirstSize(SdlDisplay.UsableSize(window.Handle));
-        _windowedSize = first;
-        _least = Least(first);
+        var plan = WindowPlan.For(SdlDisplay.Displays(), SdlDisplay.Index(window.Handle), remembered);
+        _windowedSize = plan.Size;
+        _place = plan.Place;
+        _least = plan.Least;
         SdlDisplay.SetMinimumSize(window.Handle, _least);
-        graphics.PreferredBackBufferWidth = first.X;
-        graphics.PreferredBackBufferHeight = first.Y;
         // Borderless full screen at the desktop's mode: no display mode change, quick to switch back.
         graphics.HardwareModeSwitch = false;
+        var size = plan.FullScreen ? FullScreenSize() : plan.Size;
+        graphics.PreferredBackBufferWidth = size.X;
+        graphics.PreferredBackBufferHeight = size.Y;
+        graphics.IsFullScreen = plan.FullScreen;
         window.AllowUserResizing = true;
         window.ClientSizeChanged += OnClientSizeChanged;
-        LargestViewHeight = LargestView(first);
+        LargestViewHeight = LargestView(plan.Size);
     }
 
     /// <summary>How tall the view can get: full screen on the tallest display, and never less than the first window's.</summary>
     public int LargestViewHeight { get; }
 
     /// <summary>
-    /// The first window: the default size where it fits the display's usable area with room for the title bar,
-    /// else the largest exact 9:16 portrait that does. An unknown area gives the default.
+    /// A window never opened before: the exact 9:16 portrait of its share of the display's usable height, narrower or
+    /// lower where the area leaves no room for the frame and title bar. The share is the same in the physical pixels a
+    /// scaled display reports; an unknown area gives the default.
     /// </summary>
     public static Point FirstSize(Point usable)
     {
-        var height = Math.Min(DefaultHeight, Math.Min(usable.Y - DecorationHeight, (usable.X - DecorationWidth) * ViewLayout.AspectHeight / ViewLayout.AspectWidth));
+        var height = Math.Min((int)(usable.Y * ShareOfHeight), Math.Min(usable.Y - DecorationHeight, (usable.X - DecorationWidth) * ViewLayout.AspectHeight / ViewLayout.AspectWidth));
         height -= height % ViewLayout.AspectHeight;
         return height <= 0 ? new Point(DefaultWidth, DefaultHeight) : new Point(height / ViewLayout.AspectHeight * ViewLayout.AspectWidth, height);
     }
 
-    /// <summary>The least size for a window that started at <paramref name="first"/>.</summary>
-    public static Point Least(Point first) => first.Y < LeastSize.Y ? first : LeastSize;
+    /// <summary>The least size for a window that started at <paramref name="first"/> on a display of that scale.</summary>
+    public static Point Least(Point first, float scale)
+    {
+        // The smallest texts stay as readable on a scaled display; a scale below 1 would make them unreadable.
+        var height = (int)Math.Ceiling(LeastSize.Y * Math.Max(1, scale) / ViewLayout.AspectHeight) * ViewLayout.AspectHeight;
+        return first.Y < height ? first : new Point(height / ViewLayout.AspectHeight * ViewLayout.AspectWidth, height);
+    }
+
+    /// <summary>The window as it is now, to be remembered: in full screen, the size and place it goes back to.</summary>
+    public WindowState State
+    {
+        get
+        {
+            // A minimised window's size and place are the system's, not the player's.
+            var live = !_graphics.IsFullScreen && !SdlWindowState.IsMinimised(_window.Handle) && _window.ClientBounds.Width > 0;
+            var size = live ? new Point(_window.ClientBounds.Width, _window.ClientBounds.Height) : _windowedSize;
+            return new WindowState(size, live ? _window.Position : _place, _graphics.IsFullScreen);
+        }
+    }
+
+    /// <summary>Called once the window exists: puts it where the last run left it.</summary>
+    public void Place()
+    {
+        if (_graphics.IsFullScreen) return;
+        if (_place is { } place) _window.Position = place;
+        else _place = _window.Position;
+    }
 
     private static int LargestView(Point first)
     {
@@ -80,16 +114,22 @@ public sealed class WindowSizer
         if (!_graphics.IsFullScreen)
         {
             _windowedSize = new Point(_window.ClientBounds.Width, _window.ClientBounds.Height);
-            _windowedPlace = _window.Position;
-            var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
-            Apply(mode.Width, mode.Height, fullScreen: true);
+            _place = _window.Position;
+            var size = FullScreenSize();
+            Apply(size.X, size.Y, fullScreen: true);
         }
         else
         {
             Apply(_windowedSize.X, _windowedSize.Y, fullScreen: false);
             // Leaving full screen would otherwise put the window wherever the system likes.
-            _window.Position = _windowedPlace;
+            if (_place is { } place) _window.Position = place;
         }
+    }
+
+    private static Point FullScreenSize()
+    {
+        var mode = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        return new Point(mode.Width, mode.Height);
     }
 
     private void OnClientSizeChanged(object? sender, EventArgs e)
