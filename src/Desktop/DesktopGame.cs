@@ -112,7 +112,6 @@ public sealed class DesktopGame : Game
         WindowReady = true;
         WindowIcon.Set(Window.Handle, _icon.GetAwaiter().GetResult());
         base.Initialize();
-        _sizer.Place();
     }
 
     /// <summary>
@@ -160,6 +159,9 @@ public sealed class DesktopGame : Game
         _drawn++;
         if (_drawn == 1)
         {
+            // Only now: a window manager places a window as it is shown and would move it from an earlier place. The
+            // first picture is not on screen yet, so nobody sees it move.
+            _sizer.Place();
             // The music is made only now, so the first frame never waits for it.
             if (_audio is SoundEffectBackend sounds) sounds.PrepareInBackground(_scene.WhenReadyClips);
             if (_log.Enabled) LogStart();

@@ -89,7 +89,7 @@ public sealed class WindowSizer
         }
     }
 
-    /// <summary>Called once the window exists: puts it where the last run left it.</summary>
+    /// <summary>Called once the window is shown: puts it where the last run left it.</summary>
     public void Place()
     {
         if (_graphics.IsFullScreen) return;
