@@ -9,8 +9,11 @@ public static class HostProcess
 {
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(90);
 
-    /// <summary>The virtual screen's size unless a test names another.</summary>
-    public const string DefaultScreen = "1280x1024";
+    /// <summary>
+    /// The virtual screen's size unless a test names another: the first window on it is 540 × 960, the size the
+    /// tests' pictures and places are measured at.
+    /// </summary>
+    public const string DefaultScreen = "1280x1136";
 
     public static bool HasXvfbRun => FindOnPath("xvfb-run") is not null;
 
