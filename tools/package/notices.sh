@@ -3,7 +3,8 @@
 # text once. Fails, naming it, on a library in the folder's deps.json that the table lacks.
 # Usage: tools/package/notices.sh PUBLISHED_FOLDER > THIRD-PARTY-NOTICES.txt   (run from the repository)
 set -euo pipefail
-deps="$(ls "$1"/*.deps.json)"
+# A natively compiled folder has no deps file: the build's names the libraries its image was compiled from.
+deps="$(ls "$1"/*.deps.json 2> /dev/null || ls "src/Desktop/bin/Release/net10.0/$(basename "$1")"/*.deps.json)"
 table="$(grep -v '^#' tools/package/third-party.tsv)"
 # The deps file names each library as "name/version"; the game's own projects are Whirlblade*.
 libraries="$(grep -oE '"[A-Za-z0-9.-]+/[0-9][A-Za-z0-9.+-]*": \{' "$deps" | cut -d'"' -f2 | sed 's/^runtimepack\.//' | grep -v '^Whirlblade' | sort -u)"
