@@ -1,3 +1,4 @@
+using Whirlblade.Desktop.Audio;
 using Whirlblade.Desktop.Notices;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Storage;
@@ -55,7 +56,10 @@ public static class Program
                 StartFailure.Tell(options, TextKey.StartNoDisplay);
                 return ExitNoDisplay;
             }
+            // setenv while another thread reads the environment (Mesa, SDL, OpenAL) can crash: set every variable now,
+            // on this thread, before any of them starts.
             SdlVideoDriver.KeepToNamedDisplays();
+            SoundCardlessQuiet.Apply();
             NativeHeap.ReturnLargeBlocks();
             return Run(options, guard);
         }

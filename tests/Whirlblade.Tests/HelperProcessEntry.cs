@@ -12,6 +12,7 @@ public static class HelperProcessEntry
         ["--bot-soak", var first, var seeds, var frames] => BotSoak.Run(int.Parse(first), int.Parse(seeds), int.Parse(frames)),
         ["--loop-voice"] => Desktop.SoundEffectVoiceTests.LoopTurnedOff(),
         ["--texture-cache"] => Desktop.TextureCacheTests.Run(),
+        ["--audio-open-environment"] => Desktop.AudioStartupTests.Run(),
         _ => 2,
     };
 }

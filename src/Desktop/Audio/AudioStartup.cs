@@ -8,9 +8,9 @@ namespace Whirlblade.Desktop.Audio;
 public static class AudioStartup
 {
     /// <summary>The sound effect backend, or a silent one (said once in the log) when the device cannot be opened.</summary>
+    /// <remarks>Runs on a worker while the window opens, so it sets no variable: <see cref="SoundCardlessQuiet"/> did that first.</remarks>
     public static IAudioBackend Open(Log log)
     {
-        SoundCardlessQuiet.Apply();
         try
         {
             SoundEffect.Initialize();

@@ -10,7 +10,7 @@ public static class SoundCardlessQuiet
     private const string CardList = "/proc/asound/cards";
     private const string NoCards = "no soundcards";
 
-    /// <summary>Called before the audio device is opened: OpenAL Soft reads these when it starts.</summary>
+    /// <summary>Called on the main thread before any native library starts: OpenAL Soft reads these when it opens.</summary>
     public static void Apply()
     {
         if (!OperatingSystem.IsLinux() || HasSoundCard()) return;
