@@ -46,7 +46,8 @@ public sealed class Scene
     public Pointer Pointer { get; } = new();
     public Controls Controls { get; } = new();
     public PhysicsWorld Physics { get; }
-    public EngineRandom Random { get; }
+    /// <summary>The play generator; a seeded run started inside a built scene swaps it in, and back when it ends.</summary>
+    public EngineRandom Random { get; set; }
 
     /// <summary>
     /// The generator for what is only seen and heard (shakes, sound variation): drawing from it never changes how a

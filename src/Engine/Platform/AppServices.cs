@@ -25,5 +25,8 @@ public sealed class AppServices
     /// <summary>Milliseconds since an arbitrary start; tests replace it to fix seeds and times.</summary>
     public Func<long> TickCount { get; init; } = () => Environment.TickCount64;
 
+    /// <summary>The calendar clock and the player's time zone, for what goes by the date; tests fix it.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
     public Func<Guid> NewGuid { get; init; } = Guid.NewGuid;
 }
