@@ -48,6 +48,9 @@ public sealed class GameManager : Behaviour
     public SceneObject? activeTarget;
     public SceneObject? activeKnife;
 
+    /// <summary>True for a daily challenge: seeded from its date, no continue, its score kept for its day.</summary>
+    public bool dailyRun;
+
     /// <summary>The best score and the coin balance as the run began, for the game-over window's account of the run.</summary>
     public int bestScoreAtRunStart, coinsAtRunStart;
 
@@ -90,6 +93,21 @@ public sealed class GameManager : Behaviour
     }
 
     public void StartGame()
+    {
+        RunSeeds.RestoreOrdinary(Scene);
+        dailyRun = false;
+        BeginRun();
+    }
+
+    /// <summary>Starts the day's challenge from the generators its date seeds.</summary>
+    public void StartDailyGame(DateOnly date)
+    {
+        RunSeeds.FixDaily(Scene, DailySeed.For(date));
+        dailyRun = true;
+        BeginRun();
+    }
+
+    private void BeginRun()
     {
         bestScoreAtRunStart = SaveScript.Instance!.GetBestScore();
         coinsAtRunStart = SaveScript.Instance.GetCoinsFromSave();
@@ -252,7 +270,8 @@ public sealed class GameManager : Behaviour
 
     public void TryContinue()
     {
-        Hud.SetContinueBtnInGOWState(Scene.App.InternetReachability != NetworkReachability.NotReachable);
+        Hud.SetContinueBtnInGOWState(!dailyRun && Scene.App.InternetReachability != NetworkReachability.NotReachable);
+        KeepDailyScore();
         Hud.UpdateStageTextInGOW();
         Hud.UpdateScoreTextInGOW();
         Hud.UpdateBestScoreInStart();
@@ -309,6 +328,7 @@ public sealed class GameManager : Behaviour
         Hud.SetRunHudActive(false);
         Hud.UpdateBestScoreInStart();
         PostRunScore();
+        KeepDailyScore();
         // The run's coins and best score reach the disk now, as at a game over.
         SaveScript.Instance!.RewriteSave();
     }
@@ -322,6 +342,11 @@ public sealed class GameManager : Behaviour
         if (RunScore <= _postedScore) return;
         _postedScore = RunScore;
         GooglePlayServices.Instance?.AddScoreToLeaderboard(GPGSIds.leaderboard_score, RunScore);
+    }
+
+    private void KeepDailyScore()
+    {
+        if (dailyRun) DailyChallenge.Instance?.Keep(RunScore);
     }
 
     private void ConfigureSparks(SparkLook look, SceneObject parent)

@@ -16,6 +16,10 @@ public static class ChineseTexts
         [TextKey.Play] = "开始",
         [TextKey.Settings] = "设置",
         [TextKey.Knives] = "刀具",
+        [TextKey.DailyChallenge] = "每日挑战",
+        [TextKey.DailyOpen] = "今日挑战已开放 · 近七日最佳 {0}",
+        [TextKey.DailyDone] = "今日挑战已完成 {0} · 近七日最佳 {1}",
+        [TextKey.DailyRefused] = "今日已挑战，明天再来",
 
         [TextKey.Sound] = "音效",
         [TextKey.SignIn] = "登录",

@@ -11,6 +11,10 @@ public static class EnglishTexts
         [TextKey.Play] = "Play",
         [TextKey.Settings] = "Settings",
         [TextKey.Knives] = "Knives",
+        [TextKey.DailyChallenge] = "Daily",
+        [TextKey.DailyOpen] = "Today's challenge is open · 7-day best {0}",
+        [TextKey.DailyDone] = "Today's challenge done: {0} · 7-day best {1}",
+        [TextKey.DailyRefused] = "Played today: come back tomorrow",
 
         [TextKey.Sound] = "Sound",
         [TextKey.SignIn] = "Sign in",

@@ -10,6 +10,10 @@ public enum TextKey
     Play,
     Settings,
     Knives,
+    DailyChallenge,
+    DailyOpen,
+    DailyDone,
+    DailyRefused,
 
     // Settings
     Sound,

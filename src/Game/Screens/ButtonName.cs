@@ -8,4 +8,7 @@ public enum ButtonName
 
     /// <summary>The desktop's pause window: back to the run.</summary>
     Resume,
+
+    /// <summary>The start window: today's daily challenge, when it is still open.</summary>
+    Daily,
 }

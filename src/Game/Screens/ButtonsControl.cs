@@ -68,6 +68,12 @@ public sealed class ButtonsControl : Behaviour
                 GameManager.Instance!.StartGame();
                 ads?.ADShowNative(true);
                 break;
+            case ButtonName.Daily:
+                if (!DailyChallenge.Instance!.TryBegin(out var date)) break;
+                menu.CloseStartWindow();
+                GameManager.Instance!.StartDailyGame(date);
+                ads?.ADShowNative(true);
+                break;
             case ButtonName.Settings:
                 menu.CloseStartWindow();
                 menu.OpenSettings();

@@ -35,6 +35,7 @@ public sealed class MenuManager : Behaviour
         InGameUIScript.Instance!.OnStart();
         InGameUIScript.Instance.SetCoinText(SaveScript.Instance.GetCoinsFromSave());
         InGameUIScript.Instance.UpdateBestScoreInStart();
+        DailyChallenge.Instance!.ShowStatus();
         SettingsWindow.SetActive(false);
         InventoryWindow.SetActive(false);
         PurchasesWindow.SetActive(false);
@@ -48,7 +49,12 @@ public sealed class MenuManager : Behaviour
 
     protected override void OnApplicationQuit() => SaveScript.Instance?.RewriteSave();
 
-    public void OpenStartWindow() => StartWindow.SetActive(true);
+    /// <summary>Shows the start window, its daily line read again (the date may have turned while it was away).</summary>
+    public void OpenStartWindow()
+    {
+        StartWindow.SetActive(true);
+        DailyChallenge.Instance!.ShowStatus();
+    }
 
     public void CloseStartWindow() => Close(StartWindow);
 

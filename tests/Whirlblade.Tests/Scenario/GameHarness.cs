@@ -22,8 +22,9 @@ internal sealed class GameHarness
     /// <param name="gameService">The game service the scene sets up as it is made; none by default.</param>
     /// <param name="store">What the host declares as its "platformName"; null declares nothing.</param>
     /// <param name="host">A host application in place of the recording one (the desktop's stand-in).</param>
+    /// <param name="clock">The calendar clock; a fixed one by default, so no test depends on the real date.</param>
     public GameHarness(int seed = 1, bool keepLog = false, Preferences? preferences = null, SceneOptions? options = null, Vector2? screenSize = null,
-        IGameService? gameService = null, string? store = null, IHostActivity? host = null)
+        IGameService? gameService = null, string? store = null, IHostActivity? host = null, TimeProvider? clock = null)
     {
         // The controllers' static slots belong to one scene at a time: unloading the last one clears them.
         _current?.Scene.Unload();
@@ -34,7 +35,7 @@ internal sealed class GameHarness
         {
             Log = new Log(Lines.Add) { KeptOn = keepLog },
             Preferences = preferences ?? Preferences.InMemory(),
-            App = new AppServices { Host = host ?? Host, GameService = gameService },
+            App = new AppServices { Host = host ?? Host, GameService = gameService, Clock = clock ?? new Desktop.FixedClock(DefaultNow) },
             Audio = new RecordingAudioBackend(),
         };
         Runner = new HeadlessRunner(Services);
@@ -43,6 +44,9 @@ internal sealed class GameHarness
         RandomSeeds.Unfix();
         Runner.Step();
     }
+
+    /// <summary>The calendar time a harness runs at unless given a clock.</summary>
+    public static readonly DateTimeOffset DefaultNow = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(8));
 
     public List<string> Lines { get; } = [];
     public EngineServices Services { get; }
