@@ -15,7 +15,7 @@ public class MenuFocusTests
     /// a window under it, nor to the HUD.
     /// </summary>
     [Theory]
-    [InlineData("start", "Canvas/StartWindow/", 4)]
+    [InlineData("start", "Canvas/StartWindow/", 5)]
     [InlineData("settings", "Canvas/SettingsWindow/", 9)]
     [InlineData("knives", "Canvas/InventoryWindow/", 52)]
     [InlineData("shop", "Canvas/PurchasesWindow/", 4)]
@@ -85,6 +85,8 @@ public class MenuFocusTests
         harness.Runner.PressControl(Control.Down);
         Assert.Equal("Play", harness.Scene.Focus.Focused!.SceneObject.Name);
         harness.Runner.PressControl(Control.Down);
+        Assert.Equal("Daily", harness.Scene.Focus.Focused!.SceneObject.Name);
+        harness.Runner.PressControl(Control.Left);
         harness.Runner.PressControl(Control.Submit);
         harness.Runner.StepSeconds(1f);
         Assert.True(menu.SettingsWindow.ActiveSelf);
