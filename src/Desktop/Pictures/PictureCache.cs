@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text;
+using System.Threading.Channels;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Storage;
 using Whirlblade.Engine.Rendering;
@@ -26,7 +27,8 @@ public sealed class PictureCache : IDisposable
     private readonly string _folder;
     private readonly BuildStamp _stamp;
     private readonly Log _log;
-    private readonly BlockingCollection<(Sprite Sprite, SpritePixels Pixels)> _writes = new();
+    private readonly Channel<(Sprite Sprite, SpritePixels Pixels)> _writes =
+        Channel.CreateUnbounded<(Sprite Sprite, SpritePixels Pixels)>(new UnboundedChannelOptions { SingleReader = true });
     private readonly ConcurrentDictionary<PictureReadKind, bool> _said = new();
     private readonly Task _writer;
     private readonly string _marker;
@@ -61,14 +63,19 @@ public sealed class PictureCache : IDisposable
         // Painted at the size its scale gives: a picture kept at another size is another file.
         var (width, height) = (sprite.PaintedWidth, sprite.PaintedHeight);
         var path = PathOf(sprite, width, height);
+        var file = new FileInfo(path);
         PictureRead read;
         try
         {
-            // The length is read before the file is opened: a pipe or a device in its place has none, and opening one
-            // could wait for ever. Such a thing is painted again and replaced like a damaged file.
-            var (length, expected) = (new FileInfo(path).Length, PictureFile.LengthOf(width, height));
-            read = length == expected ? ReadFile(path, sprite, width, height) : PictureRead.Damaged($"{length} bytes where {expected} were expected");
+            // A miss is ordinary (every picture of a first start), so it is asked for, not thrown. The length is read
+            // before the file is opened: a pipe or a device in its place has none, and opening one could wait for ever.
+            // Such a thing is painted again and replaced like a damaged file.
+            var expected = PictureFile.LengthOf(width, height);
+            read = !file.Exists ? PictureRead.Missing
+                : file.Length == expected ? ReadFile(path, sprite, width, height)
+                : PictureRead.Damaged($"{file.Length} bytes where {expected} were expected");
         }
+        // The file went between the look and the open (the folder deleted, say).
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             read = PictureRead.Missing;
@@ -108,15 +115,8 @@ public sealed class PictureCache : IDisposable
     {
         if (_unwritable) return;
         Interlocked.Increment(ref _pending);
-        try
-        {
-            _writes.Add((sprite, pixels));
-        }
         // Background painting may still finish a picture while the game closes; that one is painted again next time.
-        catch (InvalidOperationException)
-        {
-            Interlocked.Decrement(ref _pending);
-        }
+        if (!_writes.Writer.TryWrite((sprite, pixels))) Interlocked.Decrement(ref _pending);
     }
 
     /// <summary>Waits until every picture queued so far is written or given up.</summary>
@@ -124,16 +124,20 @@ public sealed class PictureCache : IDisposable
 
     public void Dispose()
     {
-        _writes.CompleteAdding();
-        if (_writer.Wait(DrainOnClose)) _writes.Dispose();
+        _writes.Writer.TryComplete();
+        _writer.Wait(DrainOnClose);
     }
 
     private void WriteQueued()
     {
-        foreach (var (sprite, pixels) in _writes.GetConsumingEnumerable())
+        // A closed queue ends the wait with false; a blocking collection's consumer ends it with a thrown cancellation.
+        while (_writes.Reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
         {
-            if (!_unwritable) Write(sprite, pixels);
-            Interlocked.Decrement(ref _pending);
+            while (_writes.Reader.TryRead(out var write))
+            {
+                if (!_unwritable) Write(write.Sprite, write.Pixels);
+                Interlocked.Decrement(ref _pending);
+            }
         }
     }
 

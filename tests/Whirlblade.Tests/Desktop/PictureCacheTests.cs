@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using Whirlblade.Desktop.Pictures;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
@@ -101,6 +103,48 @@ public class PictureCacheTests
         var warning = Assert.Single(_lines);
         Assert.Contains("cannot be written", warning);
         Assert.Equal([blocked], Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    /// <summary>
+    /// A first start misses every picture: that is the ordinary path, so no exception is thrown and caught for it (nor
+    /// for closing the writer's queue), while a damaged file among the misses is still said.
+    /// </summary>
+    [Theory]
+    [InlineData("no folder yet", 0)]
+    [InlineData("an empty folder", 0)]
+    [InlineData("a damaged picture", 1)]
+    public void A_first_start_misses_its_pictures_without_an_exception_and_still_warns_of_a_damaged_one(string folderHolds, int warnings)
+    {
+        using var folder = new TempFolder();
+        var pictures = folder.File("pictures");
+        var sprites = Enumerable.Range(0, 12).Select(i => Picture("Stage" + i, 8, 8, seed: i)).ToArray();
+        if (folderHolds != "no folder yet") Directory.CreateDirectory(pictures);
+        if (folderHolds == "a damaged picture") File.WriteAllBytes(Path.Combine(pictures, "Stage3-8x8.rgba"), new byte[PictureFile.LengthOf(8, 8)]);
+        var thrown = new ConcurrentQueue<string>();
+        void Count(object? sender, FirstChanceExceptionEventArgs e)
+        {
+            // Other tests run beside this one: only what the picture cache's own code throws counts.
+            if (Environment.StackTrace.Contains(typeof(PictureCache).FullName!, StringComparison.Ordinal)) thrown.Enqueue(e.Exception.GetType().Name);
+        }
+
+        AppDomain.CurrentDomain.FirstChanceException += Count;
+        try
+        {
+            using var cache = Open(pictures);
+            var source = new PictureSource(cache);
+            source.ShowUpTo(960);
+            Assert.Equal(sprites.Length, source.Ready(sprites).Length);
+            Assert.True(cache.WaitForWrites(WriteWait));
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.FirstChanceException -= Count;
+        }
+
+        Assert.Empty(thrown);
+        Assert.Equal(warnings, _lines.Count(line => line.Contains("Stage3-8x8.rgba cannot be used", StringComparison.Ordinal)));
+        Assert.Equal(warnings, _lines.Count);
+        Assert.Equal(sprites.Length, Directory.GetFiles(pictures, "*.rgba").Length);
     }
 
     /// <summary>Opening a pipe for reading waits until something writes to it: the start would wait for ever.</summary>
