@@ -15,13 +15,15 @@ internal static class PressRun
     private static readonly TimeSpan Settle = TimeSpan.FromMilliseconds(150);
     private static readonly TimeSpan Held = TimeSpan.FromMilliseconds(120);
 
+    /// <summary>The start and every press, with room for a busy machine; a run that hangs is stopped here.</summary>
+    private static readonly TimeSpan Bound = TimeSpan.FromMinutes(2);
+
     /// <summary>Each press's latency in milliseconds.</summary>
     public static double[] Of(ProcessStartInfo start)
     {
         using var pointer = new XTestPointer();
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"{start.FileName} did not start.");
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
+        using var run = new BoundProcess(start, Bound);
+        var process = run.Process;
         var latencies = new List<double>();
         long pressed = 0;
         try
@@ -51,7 +53,8 @@ internal static class PressRun
             process.Kill(entireProcessTree: true);
             process.WaitForExit();
         }
-        if (latencies.Count < Presses) throw new InvalidOperationException($"{start.FileName} answered only {latencies.Count} of {Presses} presses.");
+        run.Check();
+        if (latencies.Count < Presses) throw run.Failed($"answered only {latencies.Count} of {Presses} presses");
         return [.. latencies];
     }
 }

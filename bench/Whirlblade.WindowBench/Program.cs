@@ -1,14 +1,17 @@
 using System.Globalization;
 using Whirlblade.WindowBench;
 
-// "bare --frames N [--report-startup] [--report-frames]" is the baseline window itself, started by the bench below.
+// "bare [--frames N] [--report-startup] [--report-frames]" is the baseline window itself, started by the bench below;
+// without --frames it runs paced until it is stopped.
 if (args.Length > 0 && args[0] == "bare")
 {
-    var frames = int.Parse(args[Array.IndexOf(args, "--frames") + 1], CultureInfo.InvariantCulture);
+    var frames = args.Contains("--frames") ? int.Parse(args[Array.IndexOf(args, "--frames") + 1], CultureInfo.InvariantCulture) : 0;
     using var bare = new BareGame(frames, args.Contains("--report-startup"), args.Contains("--report-frames"));
     bare.Run();
     return 0;
 }
+if (args is [VirtualScreen.Mode, var width, var height, var program, .. var arguments])
+    return VirtualScreen.Run(int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture), program, arguments);
 if (args is ["bare-press"])
 {
     using var press = new BarePress();
@@ -16,7 +19,8 @@ if (args is ["bare-press"])
     return 0;
 }
 // "soak MINUTES --game FILE ..." needs no display: the games play headless.
-if (args is ["soak", var minutesText, .. var soakArgs] && int.TryParse(minutesText, CultureInfo.InvariantCulture, out var minutes) && minutes >= 3
+if (args is ["soak", var minutesText, .. var soakArgs] && int.TryParse(minutesText, CultureInfo.InvariantCulture, out var minutes)
+    && minutes >= SoakBench.LeastMinutes
     && WindowBenchOptions.Parse(soakArgs) is { } soak)
 {
     Console.WriteLine(SoakBench.Run(minutes, soak.Games));

@@ -7,10 +7,20 @@ namespace Whirlblade.WindowBench;
 /// <summary>
 /// The long headless soak: every game named plays the bot without a window side by side for the same minutes, and its
 /// resident memory is read every few seconds. A game that holds on to nothing levels off after its first minutes: the
-/// table gives the memory at one minute, at a third of the soak and at its end, and the growth over the last two thirds.
+/// table gives the memory at one and at five minutes and at the end, and the growth from minute 5 to the end. A game
+/// that ends early loses its own row only.
 /// </summary>
 internal static class SoakBench
 {
+    /// <summary>Shorter soaks have no span after the start's own growth to read.</summary>
+    public const int LeastMinutes = 6;
+
+    /// <summary>By then the start's growth is over: what grows after it is kept.</summary>
+    private static readonly TimeSpan Settled = TimeSpan.FromMinutes(5);
+
+    /// <summary>The most a game may grow from minute 5 to the end.</summary>
+    private const double AimMb = 2;
+
     private static readonly TimeSpan Sample = TimeSpan.FromSeconds(10);
 
     /// <summary>Enough frames that no soak ends before it is stopped.</summary>
@@ -30,6 +40,7 @@ internal static class SoakBench
             return process;
         }).ToArray();
         var samples = games.Select(_ => new List<(TimeSpan At, long Kb)>()).ToArray();
+        var ended = new string?[games.Count];
         var clock = Stopwatch.StartNew();
         try
         {
@@ -38,8 +49,9 @@ internal static class SoakBench
                 Thread.Sleep(Sample);
                 for (var g = 0; g < processes.Length; g++)
                 {
-                    if (processes[g].HasExited) throw new InvalidOperationException($"{games[g]} ended during the soak with {processes[g].ExitCode}.");
-                    samples[g].Add((clock.Elapsed, ProcStatus.Kb(processes[g].Id, "VmRSS")));
+                    if (ended[g] is not null) continue;
+                    if (processes[g].HasExited) ended[g] = $"ended after {clock.Elapsed.TotalMinutes:0.0} min with {processes[g].ExitCode}";
+                    else samples[g].Add((clock.Elapsed, ProcStatus.Kb(processes[g].Id, "VmRSS")));
                 }
             }
         }
@@ -52,14 +64,19 @@ internal static class SoakBench
             }
         }
         var table = new StringBuilder($"resident memory of a {minutes}-minute headless soak (--autoplay --seed 4, each game its own process, side by side)\n");
-        table.AppendLine("| game | 1 min | " + $"{minutes / 3.0:0.#} min | {minutes} min | growth over the last two thirds |");
-        table.AppendLine("|---|---|---|---|---|");
+        table.AppendLine(string.Create(CultureInfo.InvariantCulture, $"| game | 1 min | 5 min | {minutes} min | growth from minute 5 to {minutes} | aim | met |"));
+        table.AppendLine("|---|---|---|---|---|---|---|");
         for (var g = 0; g < games.Count; g++)
         {
-            var one = At(samples[g], TimeSpan.FromMinutes(1));
-            var third = At(samples[g], length / 3);
-            var end = samples[g][^1].Kb;
-            table.AppendLine(string.Create(CultureInfo.InvariantCulture, $"| {games[g]} | {Mb(one)} | {Mb(third)} | {Mb(end)} | {Mb(end - third)} |"));
+            if (ended[g] is { } why)
+            {
+                table.AppendLine(CultureInfo.InvariantCulture, $"| {games[g]} | not measured: {why} | | | | ≤ {AimMb} MB | |");
+                continue;
+            }
+            var (one, settled, end) = (At(samples[g], TimeSpan.FromMinutes(1)), At(samples[g], Settled), samples[g][^1].Kb);
+            var growth = end - settled;
+            table.AppendLine(string.Create(CultureInfo.InvariantCulture,
+                $"| {games[g]} | {Mb(one)} | {Mb(settled)} | {Mb(end)} | {Mb(growth)} | ≤ {AimMb} MB | {(growth / 1024.0 <= AimMb ? "yes" : "no")} |"));
         }
         return table.ToString();
     }

@@ -9,6 +9,10 @@ namespace Whirlblade.WindowBench;
 /// </summary>
 internal static class StartWindowSprites
 {
+    /// <summary>The window these quads are placed in.</summary>
+    public const int Width = 540;
+    public const int Height = 960;
+
     /// <summary>Glyph quads of the start window's texts, drawn from one atlas as the font does.</summary>
     public const int Glyphs = 32;
     public static readonly Point GlyphSize = new(36, 40);

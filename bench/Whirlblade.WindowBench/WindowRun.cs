@@ -9,21 +9,23 @@ namespace Whirlblade.WindowBench;
 /// pixels, and the most resident memory it ever had (read here as it reports, from the system).</summary>
 internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentKb, long TextureKb, long PeakKb)
 {
-    private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(3);
+    /// <summary>The longest a run may take, its start and a large window's 1500 frames on a busy machine included.</summary>
+    private static readonly TimeSpan Bound = TimeSpan.FromMinutes(3);
 
     /// <summary>Runs <paramref name="program"/> with the arguments to its end.</summary>
-    public static WindowRun Of(string program, IEnumerable<string> arguments)
+    public static WindowRun Of(string program, IEnumerable<string> arguments) => Of(Start(program, arguments));
+
+    /// <summary>Runs the program <paramref name="info"/> starts to its end, within the bound.</summary>
+    public static WindowRun Of(ProcessStartInfo info)
     {
-        var info = Start(program, arguments);
         var startMs = double.NaN;
         var frames = Array.Empty<double>();
         var residentKb = 0L;
         var textureKb = 0L;
         var peakKb = 0L;
         var clock = Stopwatch.StartNew();
-        using var process = Process.Start(info) ?? throw new InvalidOperationException($"{program} did not start.");
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
+        using var run = new BoundProcess(info, Bound);
+        var process = run.Process;
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (line.StartsWith(FrameReport.StartupPrefix, StringComparison.Ordinal)) startMs = clock.Elapsed.TotalMilliseconds;
@@ -38,18 +40,16 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
             else if (line.StartsWith(FrameReport.TexturePrefix, StringComparison.Ordinal))
                 _ = long.TryParse(line[FrameReport.TexturePrefix.Length..], NumberStyles.None, CultureInfo.InvariantCulture, out textureKb);
         }
-        Ended(process, program, arguments);
+        run.Ended();
         return new WindowRun(startMs, frames, residentKb, textureKb, peakKb);
     }
 
     /// <summary>Runs <paramref name="program"/> with the arguments to its end and returns what it wrote on stdout.</summary>
     public static string Output(string program, IEnumerable<string> arguments)
     {
-        using var process = Process.Start(Start(program, arguments)) ?? throw new InvalidOperationException($"{program} did not start.");
-        process.ErrorDataReceived += (_, _) => { };
-        process.BeginErrorReadLine();
-        var output = process.StandardOutput.ReadToEnd();
-        Ended(process, program, arguments);
+        using var run = new BoundProcess(Start(program, arguments), Bound);
+        var output = run.Process.StandardOutput.ReadToEnd();
+        run.Ended();
         return output;
     }
 
@@ -63,16 +63,6 @@ internal sealed record WindowRun(double StartMs, double[] Frames, long ResidentK
         // A sound device that plays into nothing, so the game's sounds are made and played as with speakers.
         info.Environment["ALSOFT_DRIVERS"] = "null";
         return info;
-    }
-
-    private static void Ended(Process process, string program, IEnumerable<string> arguments)
-    {
-        if (!process.WaitForExit(Timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"{program} did not end within {Timeout.TotalMinutes} minutes.");
-        }
-        if (process.ExitCode != 0) throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} ended with {process.ExitCode}.");
     }
 
     private static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
