@@ -6,6 +6,8 @@ namespace Whirlblade.WindowBench;
 internal static class XDoTool
 {
     private const string Tool = "xdotool";
+    private const int Searches = 10;
+    private static readonly TimeSpan BetweenSearches = TimeSpan.FromMilliseconds(200);
 
     /// <summary>Minimises them; only a window manager answers that.</summary>
     public static void Minimise(int pid)
@@ -20,9 +22,24 @@ internal static class XDoTool
             WindowRun.Output(Tool, ["windowmove", window, "0", "0", "windowsize", window, Text(width), Text(height)]);
     }
 
-    /// <summary>Waits until the program has a window.</summary>
-    private static string[] Windows(int pid) =>
-        WindowRun.Output(Tool, ["search", "--sync", "--pid", Text(pid)]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    /// <summary>
+    /// Waits until the program has a window. A search that meets a window going as it looks (the graphics library's
+    /// short-lived ones at start) fails with BadWindow; the next one finds the window that stays.
+    /// </summary>
+    private static string[] Windows(int pid)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return WindowRun.Output(Tool, ["search", "--sync", "--pid", Text(pid)]).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            }
+            catch (InvalidOperationException) when (attempt < Searches)
+            {
+                Thread.Sleep(BetweenSearches);
+            }
+        }
+    }
 
     private static string Text(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
