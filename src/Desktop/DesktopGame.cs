@@ -128,6 +128,8 @@ public sealed class DesktopGame : Game
         _scene = start.Scene;
         _gameService = start.GameService;
         _scene.ScreenSize = Layout().Size;
+        _scene.App.ReadFullScreen = () => _sizer.FullScreen;
+        _scene.App.SetFullScreen = _sizer.SetFullScreen;
         _renderer.Prepare(_scene, start.FirstPictures);
         if (_audio is SoundEffectBackend sounds) sounds.Prepare(_scene.LaterClips);
         if (_options.TestTone)

@@ -108,6 +108,14 @@ public sealed class WindowSizer
         return largest;
     }
 
+    public bool FullScreen => _graphics.IsFullScreen;
+
+    /// <summary>Called by the settings window's switch.</summary>
+    public void SetFullScreen(bool fullScreen)
+    {
+        if (fullScreen != _graphics.IsFullScreen) ToggleFullScreen();
+    }
+
     /// <summary>Called when F11 is pressed.</summary>
     public void ToggleFullScreen()
     {

@@ -97,6 +97,9 @@ public sealed class Scene
     internal EffectSystem Effects { get; }
     internal UiSystem Ui { get; }
 
+    /// <summary>What a press at this screen point would land on (a button, a surface that takes presses, a scroll area), or null.</summary>
+    public SceneObject? UiTargetAt(Vector2 screen) => Ui.TargetAt(screen);
+
     /// <summary>The keys' and pads' focus over the buttons a press could reach.</summary>
     public UiFocus Focus { get; }
 

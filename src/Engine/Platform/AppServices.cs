@@ -16,6 +16,12 @@ public sealed class AppServices
     /// <summary>Asks the host to end the application after the quit notice.</summary>
     public Action Quit { get; set; } = () => { };
 
+    /// <summary>Whether the window fills the screen; a run with no window has none to fill.</summary>
+    public Func<bool> ReadFullScreen { get; set; } = () => false;
+
+    /// <summary>Asks the host to put the window in full screen or take it out; nothing where there is no window.</summary>
+    public Action<bool> SetFullScreen { get; set; } = _ => { };
+
     /// <summary>The host application for platform calls; none in headless runs.</summary>
     public IHostActivity? Host { get; set; }
 

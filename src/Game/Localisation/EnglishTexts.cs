@@ -26,6 +26,9 @@ public static class EnglishTexts
         [TextKey.MoreExciting] = "More fun",
         [TextKey.StoreEdition] = "OPPO edition",
         [TextKey.ReducedMotion] = "Reduced motion",
+        [TextKey.EffectsVolume] = "Effects volume",
+        [TextKey.MusicVolume] = "Music volume",
+        [TextKey.FullScreen] = "Full screen",
         [TextKey.SwitchOff] = "Off",
         [TextKey.SwitchOn] = "On",
 

@@ -26,6 +26,9 @@ public enum TextKey
     MoreExciting,
     StoreEdition,
     ReducedMotion,
+    EffectsVolume,
+    MusicVolume,
+    FullScreen,
     SwitchOff,
     SwitchOn,
 

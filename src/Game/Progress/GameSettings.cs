@@ -4,19 +4,36 @@ namespace Whirlblade.Progress;
 
 /// <summary>
 /// The player's settings that outlast a run, each under a preference key of its own (apart from the save record, so
-/// a setting never touches progress): for now reduced motion, which turns the screen's shakes, the hit-stop and the
-/// flashes off without changing play.
+/// a setting never touches progress): reduced motion, which turns the screen's shakes, the hit-stop and the flashes off
+/// without changing play; the effects' and the music's volumes; and full screen, which the host keeps with the window.
+/// A stored value out of its range reads as its default.
 /// </summary>
 public sealed class GameSettings : Behaviour
 {
     public const string ReducedMotionKey = "ReducedMotion";
+    public const string EffectsVolumeKey = "EffectsVolume";
+    public const string MusicVolumeKey = "MusicVolume";
+
+    /// <summary>A volume is a whole number of steps from silent to full, and full by default.</summary>
+    public const int VolumeSteps = 10;
 
     public static GameSettings? Instance { get; private set; }
 
     /// <summary>Whether shakes, hit-stops and flashes are off; read wherever one would start.</summary>
     public static bool MotionReduced => Instance?.ReducedMotion ?? false;
 
+    /// <summary>The share of their mixed level the effects and the music play at; read wherever one sounds.</summary>
+    public static float EffectsShare => (Instance?.EffectsVolume ?? VolumeSteps) / (float)VolumeSteps;
+
+    public static float MusicShare => (Instance?.MusicVolume ?? VolumeSteps) / (float)VolumeSteps;
+
     public bool ReducedMotion { get; private set; }
+
+    public int EffectsVolume { get; private set; } = VolumeSteps;
+
+    public int MusicVolume { get; private set; } = VolumeSteps;
+
+    public bool FullScreen => Scene.App.ReadFullScreen();
 
     /// <summary>Raised after a setting changes, for the switches that show it.</summary>
     public event Action? Changed;
@@ -25,6 +42,8 @@ public sealed class GameSettings : Behaviour
     {
         Instance = this;
         ReducedMotion = Scene.Preferences.GetInt(ReducedMotionKey) == 1;
+        EffectsVolume = StoredVolume(EffectsVolumeKey);
+        MusicVolume = StoredVolume(MusicVolumeKey);
     }
 
     protected override void OnDestroy()
@@ -34,10 +53,37 @@ public sealed class GameSettings : Behaviour
 
     public void SetReducedMotion(bool reduced)
     {
-        Scene.Preferences.SetInt(ReducedMotionKey, reduced ? 1 : 0);
-        Scene.Preferences.Save();
+        Store(ReducedMotionKey, reduced ? 1 : 0);
         if (reduced == ReducedMotion) return;
         ReducedMotion = reduced;
         Changed?.Invoke();
+    }
+
+    /// <summary>Sets a volume, held to its steps.</summary>
+    public void SetEffectsVolume(int level)
+    {
+        EffectsVolume = Store(EffectsVolumeKey, Math.Clamp(level, 0, VolumeSteps));
+        Changed?.Invoke();
+    }
+
+    public void SetMusicVolume(int level)
+    {
+        MusicVolume = Store(MusicVolumeKey, Math.Clamp(level, 0, VolumeSteps));
+        Changed?.Invoke();
+    }
+
+    public void SetFullScreen(bool fullScreen)
+    {
+        Scene.App.SetFullScreen(fullScreen);
+        Changed?.Invoke();
+    }
+
+    private int StoredVolume(string key) => Scene.Preferences.GetInt(key, VolumeSteps) is var level and >= 0 and <= VolumeSteps ? level : VolumeSteps;
+
+    private int Store(string key, int value)
+    {
+        Scene.Preferences.SetInt(key, value);
+        Scene.Preferences.Save();
+        return value;
     }
 }

@@ -63,7 +63,7 @@ public sealed class MusicManager : Behaviour
 
         var dt = Time.UnscaledDeltaTime;
         _stingLeft = Math.Max(0f, _stingLeft - dt);
-        var level = silent ? 0f : SoundMix.Music * (PauseMenu.Instance is { IsOpen: true } ? PausedShare : 1f) * (_stingLeft > 0f ? StingShare : 1f);
+        var level = silent ? 0f : SoundMix.Music * GameSettings.MusicShare * (PauseMenu.Instance is { IsOpen: true } ? PausedShare : 1f) * (_stingLeft > 0f ? StingShare : 1f);
         Glide(MenuMS, Place == MusicPlace.Menu ? level : 0f, silent, dt);
         Glide(RunMS, Place == MusicPlace.Run ? level : 0f, silent, dt);
         Glide(BossMS, Place == MusicPlace.Boss ? level : 0f, silent, dt);
@@ -82,7 +82,7 @@ public sealed class MusicManager : Behaviour
         if (_stung || _bestBefore <= 0 || score <= _bestBefore) return;
         _stung = true;
         if (silent || StingMS is null || !Scene.Audio.IsReady(BestSting)) return;
-        StingMS.Volume = SoundMix.Music * 2f;
+        StingMS.Volume = SoundMix.Music * GameSettings.MusicShare * 2f;
         StingMS.Play();
         _stingLeft = BestSting.Length;
     }

@@ -70,7 +70,7 @@ public sealed class SoundManager : Behaviour
             _lastCoinTake = SoundVariation.Take(random, CollectCoinsTakes.Count, _lastCoinTake);
             CoinLandingSS.Clip = CollectCoinsTakes[_lastCoinTake];
         }
-        CoinLandingSS.Volume = SoundVariation.Level(random, SoundMix.CoinLanding);
+        CoinLandingSS.Volume = SoundVariation.Level(random, SoundMix.CoinLanding) * GameSettings.EffectsShare;
         CoinLandingSS.Pitch = SoundVariation.Pitch(random, 0);
         CoinLandingSS.Play();
     }
@@ -85,7 +85,7 @@ public sealed class SoundManager : Behaviour
             var take = _lastTake[(int)soundName] = SoundVariation.Take(random, takes.Count, _lastTake[(int)soundName]);
             source.Clip = takes[take];
         }
-        source.Volume = SoundVariation.Level(random, SoundMix.Level(soundName));
+        source.Volume = SoundVariation.Level(random, SoundMix.Level(soundName)) * GameSettings.EffectsShare;
         source.Pitch = SoundVariation.Pitch(random, climb);
         if (soundName == SoundName.CollectCoins) source.Loop = true;
         source.Play();

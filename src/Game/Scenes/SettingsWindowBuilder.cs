@@ -9,18 +9,36 @@ using Whirlblade.Services;
 
 namespace Whirlblade.Scenes;
 
-/// <summary>The settings window: sound, game-service sign-in with its status, achievements, leaderboards, the privacy policy and "MoreExciting".</summary>
+/// <summary>
+/// The settings window: sound, game-service sign-in with its status, achievements, leaderboards, the privacy policy and
+/// "MoreExciting", then the language, reduced motion, the effects' and the music's volumes and full screen.
+/// </summary>
 internal static class SettingsWindowBuilder
 {
     private const float Column = 200f;
     private const float LinkColumn = 200f;
-    private static readonly Vector2 PanelSize = new(900f, 1460f);
+    private static readonly Vector2 PanelSize = new(900f, 1800f);
+    private const float RoundY = 440f;
+    private const float ServiceY = 135f;
+    private const float LinkY = -92f;
     private static readonly Vector2 ToggleSize = new(480f, 96f);
-    private const float ToggleY = -375f;
+    private const float ToggleY = -205f;
     private static readonly Vector2 SwitchRowSize = new(720f, 96f);
     private static readonly Vector2 SwitchSize = new(300f, 96f);
-    private const float MotionY = -485f;
+    private const float MotionY = -315f;
+    private const float EffectsY = -425f;
+    private const float MusicY = -535f;
+    private const float FullScreenY = -645f;
     private const float BackY = 120f;
+
+    // A slider's row: its name, then − , the bar and +, left to right.
+    private static readonly Vector2 SliderRowSize = new(800f, 96f);
+    private const float SliderLabelWidth = 300f;
+    private static readonly Vector2 StepSize = new(80f, 80f);
+    private static readonly Vector2 BarSize = new(290f, 60f);
+    private const float BarX = 540f;
+    private const float BarInset = 8f;
+    private static readonly Color BarFill = new(64, 150, 255);
     private static readonly Color ToggleTrack = new(20, 26, 56, 200);
 
     public static SettingsWindow Build(WindowParts parts)
@@ -29,16 +47,19 @@ internal static class SettingsWindowBuilder
         var art = parts.Art;
         var window = parts.Window("SettingsWindow", WindowParts.Dim);
         var panel = parts.Panel(window, TextKey.Settings, PanelSize);
-        var sound = parts.Round("Sound", panel, new Vector2(-Column, 270f), art.SoundOn, ButtonName.Sound, TextKey.Sound);
-        var signIn = parts.Round("SignIn", panel, new Vector2(Column, 270f), art.SignInIcon, ButtonName.GooglePlauServicesLogIn, TextKey.SignIn);
+        var sound = parts.Round("Sound", panel, new Vector2(-Column, RoundY), art.SoundOn, ButtonName.Sound, TextKey.Sound);
+        var signIn = parts.Round("SignIn", panel, new Vector2(Column, RoundY), art.SignInIcon, ButtonName.GooglePlauServicesLogIn, TextKey.SignIn);
         var status = parts.Line("SignInStatus", signIn, new Vector2(0.5f, 0f), new Vector2(0f, -100f), new Vector2(300f, 50f), TextKey.SignedOut, 38f, WindowParts.Quiet);
-        parts.Round("Achievements", panel, new Vector2(-Column, -35f), art.AchievementsIcon, ButtonName.Achievement, TextKey.Achievements);
-        parts.Round("Leaderboards", panel, new Vector2(Column, -35f), art.LeaderboardIcon, ButtonName.Leaderboards, TextKey.Leaderboard);
+        parts.Round("Achievements", panel, new Vector2(-Column, ServiceY), art.AchievementsIcon, ButtonName.Achievement, TextKey.Achievements);
+        parts.Round("Leaderboards", panel, new Vector2(Column, ServiceY), art.LeaderboardIcon, ButtonName.Leaderboards, TextKey.Leaderboard);
         Link(parts, panel, "Privacy", -LinkColumn, art.PrivacyIcon, TextKey.PrivacyLink, () => AdEmpty.Instance?.YinSiZhengCe());
         Link(parts, panel, "MoreExciting", LinkColumn, art.MoreExcitingIcon, TextKey.MoreExciting, () => AdEmpty.Instance?.ADShowMoreExciting());
         StoreBadge(parts, panel);
         LanguageSwitch(parts, panel);
-        MotionSwitch(parts, panel);
+        Switch(parts, panel, "ReducedMotion", MotionY, TextKey.ReducedMotion, () => GameSettings.MotionReduced, reduced => GameSettings.Instance?.SetReducedMotion(reduced));
+        Slider(parts, panel, "EffectsVolume", EffectsY, TextKey.EffectsVolume, () => GameSettings.Instance?.EffectsVolume ?? 0, level => GameSettings.Instance?.SetEffectsVolume(level));
+        Slider(parts, panel, "MusicVolume", MusicY, TextKey.MusicVolume, () => GameSettings.Instance?.MusicVolume ?? 0, level => GameSettings.Instance?.SetMusicVolume(level));
+        Switch(parts, panel, "FullScreen", FullScreenY, TextKey.FullScreen, () => GameSettings.Instance?.FullScreen ?? false, on => GameSettings.Instance?.SetFullScreen(on));
         parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(0f, BackY), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromSet);
         return new SettingsWindow(window, sound, status);
     }
@@ -47,7 +68,7 @@ internal static class SettingsWindowBuilder
     private static void Link(WindowParts parts, SceneObject panel, string name, float x, Sprite icon, TextKey label, Action open)
     {
         var scene = parts.Scene;
-        var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, -262f), new Vector2(340f, 90f));
+        var link = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(x, LinkY), new Vector2(340f, 90f));
         // An unseen surface across the whole row takes the press, not only the icon.
         UiFactory.Image(link, null, Color.Transparent, raycast: true);
         link.AddComponent<Button>().AddListener(open);
@@ -75,21 +96,50 @@ internal static class SettingsWindowBuilder
         root.AddComponent<Button>().AddListener(toggle.Toggle);
     }
 
-    /// <summary>Reduced motion, under the language: its name, then "关 | 开" with the state in use lit.</summary>
-    private static void MotionSwitch(WindowParts parts, SceneObject panel)
+    /// <summary>An off/on setting's row: its name, then "关 | 开" with the state in use lit.</summary>
+    private static void Switch(WindowParts parts, SceneObject panel, string name, float y, TextKey label, Func<bool> read, Action<bool> write)
     {
         var scene = parts.Scene;
-        var row = UiFactory.At(scene, "ReducedMotion", panel, new Vector2(0.5f), new Vector2(0f, MotionY), SwitchRowSize);
-        parts.Line("Label", row, new Vector2(0f, 0.5f), new Vector2(200f, 4f), new Vector2(400f, 70f), TextKey.ReducedMotion, 44f, WindowParts.Caption);
+        var row = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(0f, y), SwitchRowSize);
+        parts.Line("Label", row, new Vector2(0f, 0.5f), new Vector2(200f, 4f), new Vector2(400f, 70f), label, 44f, WindowParts.Caption);
         var root = UiFactory.At(scene, "Switch", row, new Vector2(1f, 0.5f), new Vector2(-SwitchSize.X / 2f, 0f), SwitchSize);
         UiFactory.Image(root, parts.Art.BarTrack, ToggleTrack, raycast: true);
         var toggle = root.AddComponent<SettingToggle>();
-        toggle.Read = () => GameSettings.MotionReduced;
-        toggle.Write = reduced => GameSettings.Instance?.SetReducedMotion(reduced);
+        toggle.Read = read;
+        toggle.Write = write;
         var half = new Vector2(SwitchSize.X / 2f - 8f, SwitchSize.Y - 12f);
         toggle.Off = Half(parts, root, "Off", -SwitchSize.X / 4f, half, TextKey.SwitchOff);
         toggle.On = Half(parts, root, "On", SwitchSize.X / 4f, half, TextKey.SwitchOn);
         root.AddComponent<Button>().AddListener(toggle.Toggle);
+    }
+
+    /// <summary>A volume's row: its name, then − , the bar lit to the level with the level on it, and +.</summary>
+    private static void Slider(WindowParts parts, SceneObject panel, string name, float y, TextKey label, Func<int> read, Action<int> write)
+    {
+        var scene = parts.Scene;
+        var row = UiFactory.At(scene, name, panel, new Vector2(0.5f), new Vector2(0f, y), SliderRowSize);
+        parts.Line("Label", row, new Vector2(0f, 0.5f), new Vector2(SliderLabelWidth / 2f, 4f), new Vector2(SliderLabelWidth, 70f), label, 44f, WindowParts.Caption);
+        var slider = row.AddComponent<VolumeSlider>();
+        slider.Read = read;
+        slider.Write = write;
+        var bar = UiFactory.At(scene, "Bar", row, new Vector2(0f, 0.5f), new Vector2(BarX, 0f), BarSize);
+        UiFactory.Image(bar, parts.Art.BarTrack, ToggleTrack, raycast: true);
+        var fill = UiFactory.At(scene, "Fill", bar, new Vector2(0f, 0.5f), new Vector2(BarInset, 0f), new Vector2(0f, BarSize.Y - 2f * BarInset));
+        UiFactory.Image(fill, parts.Art.BarFill, BarFill);
+        slider.Bar = bar.GetComponent<RectTransform>()!;
+        slider.Fill = fill.GetComponent<RectTransform>()!;
+        slider.Fill.Pivot = new Vector2(0f, 0.5f);
+        slider.Value = UiFactory.Label(scene, bar, "", 36f, Color.White, new Vector2(0f, 3f));
+        StepButton(parts, row, "Down", BarX - BarSize.X / 2f - StepSize.X / 2f - BarInset, "-", () => slider.Step(-1));
+        StepButton(parts, row, "Up", BarX + BarSize.X / 2f + StepSize.X / 2f + BarInset, "+", () => slider.Step(1));
+    }
+
+    private static void StepButton(WindowParts parts, SceneObject row, string name, float x, string sign, Action step)
+    {
+        var button = UiFactory.At(parts.Scene, name, row, new Vector2(0f, 0.5f), new Vector2(x, 0f), StepSize);
+        UiFactory.Image(button, parts.Art.BlueButton);
+        UiFactory.Label(parts.Scene, button, sign, 52f, Color.White, new Vector2(0f, 4f));
+        button.AddComponent<Button>().AddListener(step);
     }
 
     private static (Image Face, Text Label) Half(WindowParts parts, SceneObject root, string name, float x, Vector2 size, TextKey label)

@@ -31,6 +31,9 @@ public sealed class SettingToggle : Behaviour
         Paint();
     }
 
+    /// <summary>The setting may have changed while the window was closed (F11 switches full screen anywhere).</summary>
+    protected override void OnEnable() => Paint();
+
     protected override void OnDestroy()
     {
         if (GameSettings.Instance is { } settings) settings.Changed -= Paint;
