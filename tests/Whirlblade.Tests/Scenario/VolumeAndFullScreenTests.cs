@@ -36,6 +36,9 @@ public class VolumeAndFullScreenTests
         TapBar(harness, "MusicVolume", 0.3f);
         Assert.Equal((9, 3), (preferences.GetInt(GameSettings.EffectsVolumeKey), preferences.GetInt(GameSettings.MusicVolumeKey)));
         Assert.Equal("30%", Label(harness, "MusicVolume/Bar"));
+        // The menus' loop glides to its level at that share, once a crossfade has passed.
+        harness.Runner.StepSeconds(2f);
+        Assert.Equal(SoundMix.Music * 0.3f, MusicManager.Instance!.MenuMS!.Volume, 3);
 
         // A button's sound, silent with the effects at none and heard at full.
         TapBar(harness, "EffectsVolume", 0f);
@@ -47,9 +50,11 @@ public class VolumeAndFullScreenTests
         Assert.All(silent, sound => Assert.Equal(0f, sound.Volume));
         Assert.Contains(heard, sound => sound.Volume > 0f);
 
+        harness.Click("Canvas/StartWindow/Settings");
+        harness.Click(Panel + "EffectsVolume/Down");
         harness.Scene.NotifyQuit();
         _ = new GameHarness(preferences: preferences);
-        Assert.Equal((10, 3), (GameSettings.Instance!.EffectsVolume, GameSettings.Instance.MusicVolume));
+        Assert.Equal((9, 3), (GameSettings.Instance!.EffectsVolume, GameSettings.Instance.MusicVolume));
     }
 
     [Fact]
