@@ -10,7 +10,7 @@ namespace Whirlblade.WindowBench;
 internal sealed class WindowBench(WindowBenchOptions options)
 {
     public const string Usage = """
-        Usage: xvfb-run -a -s "-screen 0 1280x1024x24" dotnet run -c Release --project bench/Whirlblade.WindowBench -- [options]
+        Usage: xvfb-run -a -s "-screen 0 1280x1136x24" dotnet run -c Release --project bench/Whirlblade.WindowBench -- [options]
           --runs N          alternating rounds of game and bare window (default 5)
           --frames N        frames in each play run (default 1500)
           --steady-from N   first frame of the steady span; the frames before it are the first-use span (default 600)
