@@ -16,11 +16,12 @@ dotnet build -c Release "$repo/src/Desktop" >/dev/null
 game="$repo/src/Desktop/bin/Release/net10.0/Whirlblade.dll"
 windows="start settings knives shop game-over quit reward video achievements leaderboard privacy more device run pause"
 
-# One picture: its name, then the game's options; its progress is kept in a folder of its own.
+# One picture: its name, then the game's options; its progress is kept in a folder of its own. On this display the
+# first window is 540 × 960.
 shot() {
     name=$1
     shift
-    xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$game" --data-dir "$work/$name" "$@" --screenshot "$work/$name.png" >/dev/null 2>&1
+    xvfb-run -a -s "-screen 0 1280x1136x24" dotnet "$game" --data-dir "$work/$name" "$@" --screenshot "$work/$name.png" >/dev/null 2>&1
 }
 
 # Progress to start a picture's run from: coins, the knives owned (four of them unlock an achievement at once) and
