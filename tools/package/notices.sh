@@ -30,7 +30,23 @@ done <<< "$table"
 echo
 echo "OpenAL Soft is used unchanged, as a separate library beside the program (libopenal), which a player may replace"
 echo "with another build of it; its source is available from the OpenAL Soft project."
+# "package:FILE" is FILE in the restored NuGet package of the row's library, as its authors ship it.
+packages="${NUGET_PACKAGES:-$HOME/.nuget/packages}"
+text_of() {
+  local prefix="$1" text="$2" library
+  [[ "$text" == package:* ]] || { echo "$text"; return; }
+  for library in $libraries; do
+    if [[ "$library" == "$prefix"* ]]; then
+      echo "$packages/$(tr '[:upper:]' '[:lower:]' <<< "${library%%/*}")/${library#*/}/${text#package:}"
+      return
+    fi
+  done
+  echo "no library of $prefix ships here for its $text" >&2
+  return 1
+}
 for text in $(cut -f5 <<< "$table" | grep -vx -- - | awk '!seen[$0]++'); do
-  printf '\n\n==== %s ====\n\n' "$(awk -F'\t' -v t="$text" '$5 == t { printf "%s%s", sep, $2; sep = ", " }' <<< "$table")"
-  cat "$text"
+  names="$(awk -F'\t' -v t="$text" '$5 == t { printf "%s%s", sep, $2; sep = ", " }' <<< "$table")"
+  prefix="$(awk -F'\t' -v t="$text" '$5 == t { print $1; exit }' <<< "$table")"
+  printf '\n\n==== %s ====\n\n' "$names"
+  cat "$(text_of "$prefix" "$text")"
 done
