@@ -28,6 +28,9 @@ public sealed class DrawnImpact : Behaviour
     private float _recoilAge = float.PositiveInfinity;
     private float _squashAge = float.PositiveInfinity;
     private Vector2 _recoil;
+    private SpriteRenderer? _renderer;
+
+    private SpriteRenderer? Renderer => _renderer ??= GetComponent<SpriteRenderer>();
 
     /// <summary>The object's own impact effects, made on its first blow.</summary>
     public static DrawnImpact Of(SceneObject target) => target.GetComponent<DrawnImpact>() ?? target.AddComponent<DrawnImpact>();
@@ -59,7 +62,7 @@ public sealed class DrawnImpact : Behaviour
         var flash = reduced ? 0f : FlashPeak * Fade(_flashAge, FlashLength);
         var offset = reduced ? Vector2.Zero : _recoil * Fade(_recoilAge, RecoilLength);
         var squash = reduced ? 0f : SquashShare * Fade(_squashAge, SquashLength);
-        if (GetComponent<SpriteRenderer>() is { } own)
+        if (Renderer is { } own)
         {
             own.Flash = flash;
             own.DrawnStretch = new Vector2(1f + squash, 1f - squash);
