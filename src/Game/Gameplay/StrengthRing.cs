@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Rendering;
 
@@ -14,6 +15,14 @@ public sealed class StrengthRing : Behaviour
 
     /// <summary>The paler arc behind it, of what the latest hits took.</summary>
     public SpriteRenderer Loss = null!;
+
+    /// <summary>
+    /// A bar across the band where what is left ends, so the arc and the trace behind it part by shape as well as by
+    /// colour; hidden while the ring is whole or empty. It sits <see cref="HeadRadius"/> from the centre.
+    /// </summary>
+    public SpriteRenderer Head = null!;
+
+    public float HeadRadius;
 
     private readonly StrengthDial _dial = new();
     private Target? _target;
@@ -37,5 +46,10 @@ public sealed class StrengthRing : Behaviour
         Transform.Rotation = 0f;
         Fill.FillAmount = _dial.Shown;
         Loss.FillAmount = _dial.Trace;
+        // The fill sweeps clockwise from twelve o'clock; rotations count counterclockwise.
+        var turn = _dial.Shown * MathHelper.TwoPi;
+        Head.Enabled = _dial.Shown is > 0f and < 1f;
+        Head.Transform.LocalPosition = new Vector3(MathF.Sin(turn), MathF.Cos(turn), 0f) * HeadRadius;
+        Head.Transform.LocalRotation = -_dial.Shown * 360f;
     }
 }

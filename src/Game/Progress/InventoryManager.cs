@@ -46,6 +46,9 @@ public sealed class InventoryManager : Behaviour
 
     /// <summary>The tag on the selected knife's cell, moved there from cell to cell.</summary>
     public SceneObject? equippedTag;
+
+    /// <summary>The inner rim on the browsed knife's cell, moved there from cell to cell.</summary>
+    public SceneObject? browsedRim;
     public KnifeCharacteristic[] Swords = [];
     public KnifeCharacteristic activeKnifeCharacteristic = null!;
     public SceneObject activeSwordIcon = null!;
@@ -135,6 +138,7 @@ public sealed class InventoryManager : Behaviour
             ShowOffer(knife);
             KnifeGrid.Tint(SwordIconsBorder, position, BrowsedLockedTint);
         }
+        KnifeGrid.MarkBrowsed(this, position);
         foreach (var picture in new[] { activeSwordIcon, activeSwordIconInStart1, activeSwordIconInStart2 })
             picture.GetComponent<Image>()!.Sprite = knife.Image;
         ShowName(knife.Name);

@@ -32,6 +32,13 @@ internal static class KnifeGrid
         if (equipped && inventory.equippedTag is { } tag && icons[i].Transform.Parent is { } cell) tag.Transform.SetParent(cell, keepWorld: false);
     }
 
+    /// <summary>Moves the browsed rim to cell <paramref name="i"/>, over the cell's other marks.</summary>
+    public static void MarkBrowsed(InventoryManager inventory, int i)
+    {
+        if (inventory.browsedRim is { } rim && i < inventory.SwordIcons.Length && inventory.SwordIcons[i].Transform.Parent is { } cell)
+            rim.Transform.SetParent(cell, keepWorld: false);
+    }
+
     public static void Tint(SceneObject[] images, int i, Color color)
     {
         if (i < images.Length && images[i].GetComponent<Image>() is { } image) image.Color = color;

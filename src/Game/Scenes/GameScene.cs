@@ -72,6 +72,8 @@ public static class GameScene
         windows.Pause.leaveRun = hud.Transform.Find(SceneNames.LeaveRun)!.SceneObject.GetComponent<ButtonsControl>()!;
         hud.SwitchOn = art.SoundOn;
         hud.SwitchOff = art.SoundOff;
+        hud.CircleReached = art.StageCircle;
+        hud.CircleOpen = art.StageCircleOpen;
 
         var menu = controllers.AddComponent<MenuManager>();
         menu.StartWindow = windows.Start.Window;

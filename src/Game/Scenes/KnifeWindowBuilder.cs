@@ -165,6 +165,7 @@ internal static class KnifeWindowBuilder
             UiFactory.Image(frame, art.KnifeCellFrame);
             inventory.SwordCellMarks[i] = CellMarks(parts, cell);
             if (i == 0) inventory.equippedTag = EquippedTag(parts, cell);
+            if (i == 0) inventory.browsedRim = BrowsedRim(parts, cell);
             // The keys' focus starts on the grid, at its first knife.
             if (i == 0) cell.GetComponent<Button>()!.FocusFirst = true;
             inventory.SwordIcons[i] = picture;
@@ -196,6 +197,14 @@ internal static class KnifeWindowBuilder
         var tag = Tag(parts.Scene, parts.Art, cell, "Equipped", EquippedTagTint);
         UiFactory.Label(parts.Scene, tag, TextKey.Equipped, 30f, EquippedInk, new Vector2(0f, 2f));
         return tag;
+    }
+
+    /// <summary>The browsed knife's inner rim, made once and moved to its cell.</summary>
+    private static SceneObject BrowsedRim(WindowParts parts, SceneObject cell)
+    {
+        var rim = UiFactory.Stretch(parts.Scene, SceneNames.BrowsedRim, cell, Vector2.Zero, Vector2.One);
+        UiFactory.Image(rim, parts.Art.KnifeCellBrowsed);
+        return rim;
     }
 
     private static SceneObject Corner(Scene scene, SceneObject cell, string name, Sprite sprite, Color tint)

@@ -20,6 +20,7 @@ public sealed class SceneArt
 
     public Sprite Coin { get; } = UiArt.Coin();
     public Sprite StageCircle { get; } = UiArt.StageCircle();
+    public Sprite StageCircleOpen { get; } = UiArt.StageCircleOpen();
     public Sprite BossFrame { get; } = UiArt.BossIconFrame();
     public Sprite GaugeGroove { get; } = UiArt.GaugeGroove();
     public Sprite GaugeBand { get; } = UiArt.GaugeBand();
@@ -48,6 +49,7 @@ public sealed class SceneArt
     public Sprite Clash { get; } = UiArt.Clash();
     public Sprite KnifeCellBack { get; } = UiArt.KnifeCellBack();
     public Sprite KnifeCellFrame { get; } = UiArt.KnifeCellFrame();
+    public Sprite KnifeCellBrowsed { get; } = UiArt.KnifeCellBrowsed();
     public Sprite Lock { get; } = UiArt.Lock();
     public Sprite KnifeCellTag { get; } = UiArt.KnifeCellTag();
     public Sprite KnifeOwned { get; } = UiArt.KnifeOwned();

@@ -128,7 +128,8 @@ internal sealed class TargetTemplates(AnimatorController target, AnimatorControl
         Layer(scene, ring, "Groove", TargetArt.StrengthGroove(boss), Color.White);
         var loss = Layer(scene, ring, "Loss", TargetArt.StrengthBand(boss), StrengthColors.Loss);
         var fill = Layer(scene, ring, "Fill", TargetArt.StrengthBand(boss), boss ? StrengthColors.Boss : StrengthColors.Ordinary);
-        ring.AddComponent(new StrengthRing { Fill = fill, Loss = loss });
+        var head = Layer(scene, ring, SceneNames.StrengthHead, TargetArt.StrengthHead, Color.White);
+        ring.AddComponent(new StrengthRing { Fill = fill, Loss = loss, Head = head, HeadRadius = TargetArt.StrengthRingRadius(boss) });
     }
 
     private static SpriteRenderer Layer(Scene scene, SceneObject ring, string name, Sprite sprite, Color color)

@@ -56,6 +56,10 @@ public sealed class InGameUIScript : Behaviour
     public Sprite SwitchOn = null!;
     public Sprite SwitchOff = null!;
 
+    /// <summary>A stage circle's two pictures: a full disc once reached, a ring while not, so no colour need be told apart.</summary>
+    public Sprite CircleReached = null!;
+    public Sprite CircleOpen = null!;
+
     /// <summary>What only a run shows: stage label and circles, lives, score; hidden on the start window.</summary>
     public SceneObject[] RunOnly = [];
 
@@ -102,7 +106,7 @@ public sealed class InGameUIScript : Behaviour
         for (var i = 0; i < LvlCircles.Length; i++)
         {
             LvlCircleImages[i] = LvlCircles[i].GetComponent<Image>()!;
-            LvlCircleImages[i].Color = Red;
+            PaintCircle(LvlCircleImages[i], reached: false);
         }
         coinsText = coins.GetComponent<Text>()!;
         scoreText = score.GetComponent<Text>()!;
@@ -213,15 +217,21 @@ public sealed class InGameUIScript : Behaviour
     public void PaintLvlCircle(int index)
     {
         if (ActiveStep > 3 || index < 0 || index >= LvlCircleImages.Length) return;
-        LvlCircleImages[index].Color = Color.White;
+        PaintCircle(LvlCircleImages[index], reached: true);
         LvlCircles[index].GetComponent<Animator>()?.SetTrigger(AnimatorParameters.NextStageOn);
     }
 
-    public void SetDefaultCircleColor(int index) => LvlCircleImages[index].Color = Red;
+    public void SetDefaultCircleColor(int index) => PaintCircle(LvlCircleImages[index], reached: false);
 
     public void PaintAllCirclesDefaultColor()
     {
-        foreach (var image in LvlCircleImages) image.Color = Red;
+        foreach (var image in LvlCircleImages) PaintCircle(image, reached: false);
+    }
+
+    private void PaintCircle(Image circle, bool reached)
+    {
+        circle.Color = reached ? Color.White : Red;
+        circle.Sprite = reached ? CircleReached : CircleOpen;
     }
 
     public void SetTriggerNextStep(int index)

@@ -24,6 +24,12 @@ public static class SceneNames
     /// <summary>The lock badge beside a locked knife's picture in the knife grid.</summary>
     public const string Lock = "Lock";
 
+    /// <summary>The inner rim on the browsed knife's cell in the knife grid.</summary>
+    public const string BrowsedRim = "BrowsedRim";
+
+    /// <summary>The mark at the head of a strength ring's remaining arc.</summary>
+    public const string StrengthHead = "Head";
+
     /// <summary>The knife grid's scrolling content.</summary>
     public const string Content = "Content";
 

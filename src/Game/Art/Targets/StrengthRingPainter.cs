@@ -10,7 +10,13 @@ namespace Whirlblade.Art.Targets;
 internal static class StrengthRingPainter
 {
     /// <summary>Middle of the ring, as a share of the target's radius.</summary>
-    private const float Middle = 0.905f;
+    public const float Middle = 0.905f;
+
+    // The head bar: painted at twice the targets' density, as it is small; about 0.08 by 0.23 world units, so it
+    // reaches a little past the groove on either side.
+    public const float HeadPixelsPerUnit = 2f * DiscSprite.PixelsPerUnit;
+    public const int HeadWidth = 20;
+    public const int HeadLength = 60;
 
     private const float BandWidth = 0.06f;
     private const float GrooveWidth = 0.095f;
@@ -31,5 +37,15 @@ internal static class StrengthRingPainter
         using var ring = Shapes.Circle(0f, 0f, Middle);
         c.Stroke(ring, Tone.Alpha(SKColors.White, 0.82f), BandWidth);
         c.Stroke(ring, SKColors.White, BandWidth * 0.55f);
+    }
+
+    /// <summary>A white bar with a dark rim, lengthwise across the band; untinted, so it reads on any band colour.</summary>
+    public static void Head(SKCanvas c)
+    {
+        var bar = new SKRect(3f, 3f, HeadWidth - 3f, HeadLength - 3f);
+        using var paint = new SKPaint { IsAntialias = true, Color = Tone.Alpha(new SKColor(8, 8, 18), 0.9f) };
+        c.DrawRoundRect(SKRect.Inflate(bar, 2.5f, 2.5f), HeadWidth / 2f, HeadWidth / 2f, paint);
+        paint.Color = SKColors.White;
+        c.DrawRoundRect(bar, bar.Width / 2f, bar.Width / 2f, paint);
     }
 }

@@ -88,6 +88,13 @@ public static class TargetArt
     /// <summary>The white band of the strength ring, as large as the target, for tinting and showing as a dial.</summary>
     public static Sprite StrengthBand(bool boss) => Gauge(boss, band: true);
 
+    /// <summary>The bar that marks where a strength ring's remaining arc ends; the same on every target.</summary>
+    public static Sprite StrengthHead { get; } = SkiaPainter.Sprite("StrengthHead", StrengthRingPainter.HeadWidth, StrengthRingPainter.HeadLength,
+        StrengthRingPainter.HeadPixelsPerUnit, StrengthRingPainter.Head);
+
+    /// <summary>The strength ring's middle line from the target's centre, in world units.</summary>
+    public static float StrengthRingRadius(bool boss) => (boss ? BossRadius : TargetRadius) * StrengthRingPainter.Middle;
+
     private static Sprite Gauge(bool boss, bool band) => _gauges.GetOrAdd((boss, band), static key =>
         DiscSprite.Make($"Strength{(key.Band ? "Band" : "Groove")}{(key.Boss ? ".Boss" : "")}", key.Boss ? BossRadius : TargetRadius,
             key.Band ? StrengthRingPainter.Band : StrengthRingPainter.Groove));

@@ -16,6 +16,8 @@ internal static class KnifeCellPainter
     private const float Radius = 26f;
     private const float Ring = 9f;
     private const float GlowBlur = 3f;
+    private const float BrowsedRing = 4f;
+    private const float BrowsedGap = 5f;
 
     // Inset so the ring's outer glow still fits inside the picture.
     private static readonly SKRect Cell = new(10f, 10f, Width - 10f, Height - 10f);
@@ -64,6 +66,23 @@ internal static class KnifeCellPainter
         paint.MaskFilter = null;
         paint.Color = SKColors.White;
         canvas.DrawRoundRect(ring, Radius - Ring / 2f, Radius - Ring / 2f, paint);
+    }
+
+    /// <summary>
+    /// A second, thinner ring just inside the frame, on the browsed knife's cell only: the frame's tint says browsed too,
+    /// but a double rim says it to an eye that cannot tell the tints apart.
+    /// </summary>
+    public static void Browsed(SKCanvas canvas)
+    {
+        var inner = SKRect.Inflate(Cell, -(Ring + BrowsedGap), -(Ring + BrowsedGap));
+        var radius = Radius - Ring - BrowsedGap;
+        using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = BrowsedRing + 3f, Color = UiColor.Hex(0x000000, 0.55f) };
+        paint.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
+        canvas.DrawRoundRect(inner, radius, radius, paint);
+        paint.MaskFilter = null;
+        paint.StrokeWidth = BrowsedRing;
+        paint.Color = UiColor.Hex(0xFFF6D8);
+        canvas.DrawRoundRect(inner, radius, radius, paint);
     }
 
     /// <summary>A small white tag for the foot of a cell, tinted by what it says: how a knife unlocks, or that it is in use.</summary>

@@ -20,6 +20,18 @@ internal static class SoftShapes
         canvas.DrawCircle(32f, 32f, 25f, rim);
     }
 
+    /// <summary>The stage marker of a stage not yet reached: the same bead with a dark hollow, so it reads as a ring under any tint.</summary>
+    public static void StageCircleOpen(SKCanvas canvas)
+    {
+        StageCircle(canvas);
+        using var hollow = new SKPaint { IsAntialias = true };
+        hollow.Shader = SKShader.CreateRadialGradient(new SKPoint(32f, 30f), 14f,
+            [UiColor.Hex(0x05060E, 0.95f), UiColor.Hex(0x1C2038, 0.9f)], [0.55f, 1f], SKShaderTileMode.Clamp);
+        canvas.DrawCircle(32f, 32f, 13f, hollow);
+        using var lip = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2f, Color = UiColor.Hex(0x000000, 0.5f) };
+        canvas.DrawCircle(32f, 32f, 13.5f, lip);
+    }
+
     public static void Vignette(SKCanvas canvas) =>
         Edges(canvas, UiColor.Hex(0x000000), [0f, 0.08f, 0.4f, 0.78f], [0f, 0.5f, 0.82f, 1f]);
 

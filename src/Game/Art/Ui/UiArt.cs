@@ -86,6 +86,9 @@ public static class UiArt
     public static Sprite KnifeCellFrame() =>
         SkiaPainter.Sprite("UiKnifeCellFrame", KnifeCellPainter.Width, KnifeCellPainter.Height, PixelsPerUnit, KnifeCellPainter.Frame);
 
+    public static Sprite KnifeCellBrowsed() =>
+        SkiaPainter.Sprite("UiKnifeCellBrowsed", KnifeCellPainter.Width, KnifeCellPainter.Height, PixelsPerUnit, KnifeCellPainter.Browsed);
+
     /// <summary>A 64 x 64 white padlock, for tinting.</summary>
     public static Sprite Lock() => SkiaPainter.Sprite("UiLock", LockPainter.Size, LockPainter.Size, PixelsPerUnit, LockPainter.Paint);
 
@@ -120,6 +123,8 @@ public static class UiArt
 
     /// <summary>A 64 x 64 white disc with a soft darker rim, for tinting as a stage marker.</summary>
     public static Sprite StageCircle() => SkiaPainter.Sprite("UiStageCircle", 64, 64, PixelsPerUnit, SoftShapes.StageCircle);
+
+    public static Sprite StageCircleOpen() => SkiaPainter.Sprite("UiStageCircleOpen", 64, 64, PixelsPerUnit, SoftShapes.StageCircleOpen);
 
     /// <summary>A 128 x 128 light round frame crowned on top, with a clear middle; tinted by the game.</summary>
     public static Sprite BossIconFrame() => SkiaPainter.Sprite("UiBossIconFrame", 128, 128, PixelsPerUnit, BossFramePainter.Paint);
