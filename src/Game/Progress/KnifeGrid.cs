@@ -32,11 +32,11 @@ internal static class KnifeGrid
         if (equipped && inventory.equippedTag is { } tag && icons[i].Transform.Parent is { } cell) tag.Transform.SetParent(cell, keepWorld: false);
     }
 
-    /// <summary>Moves the browsed rim to cell <paramref name="i"/>, over the cell's other marks.</summary>
+    /// <summary>Moves the browsed rim into cell <paramref name="i"/>'s frame, so the cell's tags are drawn over it.</summary>
     public static void MarkBrowsed(InventoryManager inventory, int i)
     {
-        if (inventory.browsedRim is { } rim && i < inventory.SwordIcons.Length && inventory.SwordIcons[i].Transform.Parent is { } cell)
-            rim.Transform.SetParent(cell, keepWorld: false);
+        if (inventory.browsedRim is { } rim && i < inventory.SwordIconsBorder.Length)
+            rim.Transform.SetParent(inventory.SwordIconsBorder[i].Transform, keepWorld: false);
     }
 
     public static void Tint(SceneObject[] images, int i, Color color)

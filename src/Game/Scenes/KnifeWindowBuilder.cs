@@ -41,7 +41,7 @@ internal static class KnifeWindowBuilder
     private const float NoCoinsSeconds = 1.6f;
     // The marks on a cell: tags at its foot, under the knife's picture.
     private const float TagRise = 36f;
-    private static readonly Vector2 TagSize = new(150f, 46f);
+    private static readonly Vector2 TagSize = new(170f, 46f);
     private static readonly Color SignTag = new(46, 54, 96, 240);
     private static readonly Color EquippedTagTint = new(255, 214, 70);
     private static readonly Color EquippedInk = new(60, 40, 0);
@@ -165,7 +165,7 @@ internal static class KnifeWindowBuilder
             UiFactory.Image(frame, art.KnifeCellFrame);
             inventory.SwordCellMarks[i] = CellMarks(parts, cell);
             if (i == 0) inventory.equippedTag = EquippedTag(parts, cell);
-            if (i == 0) inventory.browsedRim = BrowsedRim(parts, cell);
+            if (i == 0) inventory.browsedRim = BrowsedRim(parts, frame);
             // The keys' focus starts on the grid, at its first knife.
             if (i == 0) cell.GetComponent<Button>()!.FocusFirst = true;
             inventory.SwordIcons[i] = picture;
@@ -199,10 +199,10 @@ internal static class KnifeWindowBuilder
         return tag;
     }
 
-    /// <summary>The browsed knife's inner rim, made once and moved to its cell.</summary>
-    private static SceneObject BrowsedRim(WindowParts parts, SceneObject cell)
+    /// <summary>The browsed knife's inner rim, made once in a cell's frame and moved from frame to frame.</summary>
+    private static SceneObject BrowsedRim(WindowParts parts, SceneObject frame)
     {
-        var rim = UiFactory.Stretch(parts.Scene, SceneNames.BrowsedRim, cell, Vector2.Zero, Vector2.One);
+        var rim = UiFactory.Stretch(parts.Scene, SceneNames.BrowsedRim, frame, Vector2.Zero, Vector2.One);
         UiFactory.Image(rim, parts.Art.KnifeCellBrowsed);
         return rim;
     }

@@ -52,7 +52,7 @@ public class ColourSafeCuesTests
         {
             harness.Click($"Canvas/InventoryWindow/Panel/Grid/Content/{position}");
             var withRim = Enumerable.Range(0, inventory.SwordsCount)
-                .Where(i => inventory.SwordIcons[i].Transform.Parent!.Find(SceneNames.BrowsedRim) is { SceneObject.ActiveInHierarchy: true })
+                .Where(i => inventory.SwordIconsBorder[i].Transform.Find(SceneNames.BrowsedRim) is { SceneObject.ActiveInHierarchy: true })
                 .ToArray();
             Assert.Equal([position], withRim);
         }
