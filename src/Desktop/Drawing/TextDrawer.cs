@@ -66,7 +66,7 @@ public sealed class TextDrawer : IDisposable
     /// </summary>
     public void Draw(SpriteBatch batch, Text text, Vector2 centre, Vector2 rectSize, float rotation, float pixelsPerCanvasUnit)
     {
-        var pixelSize = text.FontSize * pixelsPerCanvasUnit;
+        var pixelSize = text.ShownSize * pixelsPerCanvasUnit;
         if (text.Value.Length == 0 || text.Color.A == 0 || pixelSize < 1f) return;
         var layout = _layouts.GetOrCreateValue(text);
         var fontSize = SizeFor(layout, pixelSize);
@@ -90,7 +90,7 @@ public sealed class TextDrawer : IDisposable
     /// </summary>
     public Vector2 Measure(Text text, float pixelsPerCanvasUnit)
     {
-        var pixelSize = text.FontSize * pixelsPerCanvasUnit;
+        var pixelSize = text.ShownSize * pixelsPerCanvasUnit;
         var fontSize = Quantise(pixelSize);
         var layout = new TextLayout();
         layout.Update(text.Value, fontSize, Font(fontSize));

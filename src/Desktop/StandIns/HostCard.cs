@@ -64,8 +64,8 @@ public sealed class HostCard : Behaviour
             var tag = UiFactory.At(s, "Tag", body, new Vector2(0f, 1f), new Vector2(45f, -23f), new Vector2(84f, 44f));
             UiFactory.Text(tag, TextKey.AdTag, 28f, Color.White).Shadow = false;
             var badge = UiFactory.At(s, "Badge", body, new Vector2(0f, 0.5f), new Vector2(100f, -4f), new Vector2(BadgeSize, BadgeSize));
-            var title = UiFactory.At(s, "Title", body, new Vector2(0f, 0.5f), new Vector2(460f, 24f), new Vector2(560f, 60f));
-            var note = UiFactory.At(s, "Note", body, new Vector2(0f, 0.5f), new Vector2(460f, -32f), new Vector2(560f, 46f));
+            var title = UiFactory.At(s, "Title", body, new Vector2(0f, 0.5f), new Vector2(530f, 24f), new Vector2(700f, 60f));
+            var note = UiFactory.At(s, "Note", body, new Vector2(0f, 0.5f), new Vector2(530f, -32f), new Vector2(700f, 46f));
             var close = UiFactory.At(s, "Close", body, new Vector2(1f, 0.5f), new Vector2(-80f, 0f), new Vector2(CloseSize, CloseSize));
             UiFactory.Image(close, HostArt.AdClose);
             card = canvas.AddComponent<HostCard>();

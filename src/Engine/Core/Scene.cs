@@ -62,6 +62,9 @@ public sealed class Scene
     /// <summary>Size in pixels of the area the game is drawn in (the letterboxed view).</summary>
     public Vector2 ScreenSize { get; set; } = new(540, 960);
 
+    /// <summary>No text is drawn smaller than this, in canvas units (0: every text at its own size); a player's setting.</summary>
+    public float TextFloor { get; set; }
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>The scene's index in the build; the game has one scene, 0, and tests may name another.</summary>

@@ -12,6 +12,9 @@ public sealed class Text : Component, IColorable
     /// <summary>Height of the font in canvas units.</summary>
     public float FontSize { get; set; } = 56f;
 
+    /// <summary>The height it is drawn at: its own, or the scene's <see cref="Scene.TextFloor"/> where that is larger.</summary>
+    public float ShownSize => MathF.Max(FontSize, Scene.TextFloor);
+
     public Color Color { get; set; } = Color.White;
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 

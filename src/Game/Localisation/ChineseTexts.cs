@@ -31,6 +31,7 @@ public static class ChineseTexts
         [TextKey.MoreExciting] = "更多精彩",
         [TextKey.StoreEdition] = "OPPO 专版",
         [TextKey.ReducedMotion] = "减少动态效果",
+        [TextKey.LargerText] = "放大文本",
         [TextKey.EffectsVolume] = "音效音量",
         [TextKey.MusicVolume] = "音乐音量",
         [TextKey.FullScreen] = "全屏",

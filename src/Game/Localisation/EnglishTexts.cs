@@ -26,6 +26,7 @@ public static class EnglishTexts
         [TextKey.MoreExciting] = "More fun",
         [TextKey.StoreEdition] = "OPPO edition",
         [TextKey.ReducedMotion] = "Reduced motion",
+        [TextKey.LargerText] = "Larger text",
         [TextKey.EffectsVolume] = "Effects volume",
         [TextKey.MusicVolume] = "Music volume",
         [TextKey.FullScreen] = "Full screen",

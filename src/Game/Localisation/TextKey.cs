@@ -26,6 +26,7 @@ public enum TextKey
     MoreExciting,
     StoreEdition,
     ReducedMotion,
+    LargerText,
     EffectsVolume,
     MusicVolume,
     FullScreen,

@@ -5,17 +5,26 @@ namespace Whirlblade.Progress;
 /// <summary>
 /// The player's settings that outlast a run, each under a preference key of its own (apart from the save record, so
 /// a setting never touches progress): reduced motion, which turns the screen's shakes, the hit-stop and the flashes off
-/// without changing play; the effects' and the music's volumes; and full screen, which the host keeps with the window.
-/// A stored value out of its range reads as its default.
+/// without changing play; larger text, which raises the smallest texts to a size that reads; the effects' and the
+/// music's volumes; and full screen, which the host keeps with the window. A stored value out of its range reads as its
+/// default.
 /// </summary>
 public sealed class GameSettings : Behaviour
 {
     public const string ReducedMotionKey = "ReducedMotion";
+    public const string LargerTextKey = "LargerText";
     public const string EffectsVolumeKey = "EffectsVolume";
     public const string MusicVolumeKey = "MusicVolume";
 
     /// <summary>A volume is a whole number of steps from silent to full, and full by default.</summary>
     public const int VolumeSteps = 10;
+
+    /// <summary>
+    /// The least text height with larger text on, in canvas units: 48 of the 1080 across the view, so digits and
+    /// capitals stand 12 pixels tall (and Chinese about 15) in a window 540 pixels wide, where the smallest texts
+    /// otherwise stand 7 to 9.
+    /// </summary>
+    public const float LargerTextFloor = 48f;
 
     public static GameSettings? Instance { get; private set; }
 
@@ -28,6 +37,8 @@ public sealed class GameSettings : Behaviour
     public static float MusicShare => (Instance?.MusicVolume ?? VolumeSteps) / (float)VolumeSteps;
 
     public bool ReducedMotion { get; private set; }
+
+    public bool LargerText { get; private set; }
 
     public int EffectsVolume { get; private set; } = VolumeSteps;
 
@@ -42,6 +53,7 @@ public sealed class GameSettings : Behaviour
     {
         Instance = this;
         ReducedMotion = Scene.Preferences.GetInt(ReducedMotionKey) == 1;
+        ApplyLargerText(Scene.Preferences.GetInt(LargerTextKey) == 1);
         EffectsVolume = StoredVolume(EffectsVolumeKey);
         MusicVolume = StoredVolume(MusicVolumeKey);
     }
@@ -56,6 +68,15 @@ public sealed class GameSettings : Behaviour
         Store(ReducedMotionKey, reduced ? 1 : 0);
         if (reduced == ReducedMotion) return;
         ReducedMotion = reduced;
+        Changed?.Invoke();
+    }
+
+    /// <summary>Takes effect at once: every text is drawn at its new size from the next frame.</summary>
+    public void SetLargerText(bool larger)
+    {
+        Store(LargerTextKey, larger ? 1 : 0);
+        if (larger == LargerText) return;
+        ApplyLargerText(larger);
         Changed?.Invoke();
     }
 
@@ -76,6 +97,12 @@ public sealed class GameSettings : Behaviour
     {
         Scene.App.SetFullScreen(fullScreen);
         Changed?.Invoke();
+    }
+
+    private void ApplyLargerText(bool larger)
+    {
+        LargerText = larger;
+        Scene.TextFloor = larger ? LargerTextFloor : 0f;
     }
 
     private int StoredVolume(string key) => Scene.Preferences.GetInt(key, VolumeSteps) is var level and >= 0 and <= VolumeSteps ? level : VolumeSteps;

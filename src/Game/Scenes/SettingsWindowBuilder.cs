@@ -11,31 +11,35 @@ namespace Whirlblade.Scenes;
 
 /// <summary>
 /// The settings window: sound, game-service sign-in with its status, achievements, leaderboards, the privacy policy and
-/// "MoreExciting", then the language, reduced motion, the effects' and the music's volumes and full screen.
+/// "MoreExciting", then the language, reduced motion, larger text, the effects' and the music's volumes and full screen.
 /// </summary>
 internal static class SettingsWindowBuilder
 {
     private const float Column = 200f;
     private const float LinkColumn = 200f;
     private static readonly Vector2 PanelSize = new(900f, 1800f);
-    private const float RoundY = 440f;
-    private const float ServiceY = 135f;
-    private const float LinkY = -92f;
-    private static readonly Vector2 ToggleSize = new(480f, 96f);
-    private const float ToggleY = -205f;
-    private static readonly Vector2 SwitchRowSize = new(720f, 96f);
-    private static readonly Vector2 SwitchSize = new(300f, 96f);
-    private const float MotionY = -315f;
-    private const float EffectsY = -425f;
-    private const float MusicY = -535f;
-    private const float FullScreenY = -645f;
-    private const float BackY = 120f;
+    // The rounds sit up under the heading and the rows below them a row's height apart, so the window holds every
+    // setting on one page, with room beside the close button.
+    private const float RoundY = 490f;
+    private const float ServiceY = 190f;
+    private const float LinkY = -25f;
+    private static readonly Vector2 ToggleSize = new(480f, 88f);
+    private const float ToggleY = -130f;
+    private static readonly Vector2 SwitchRowSize = new(720f, 88f);
+    private static readonly Vector2 SwitchSize = new(300f, 88f);
+    private const float RowPitch = 100f;
+    private const float MotionY = ToggleY - RowPitch;
+    private const float LargerTextY = MotionY - RowPitch;
+    private const float EffectsY = LargerTextY - RowPitch;
+    private const float MusicY = EffectsY - RowPitch;
+    private const float FullScreenY = MusicY - RowPitch;
+    private const float BackY = 105f;
 
     // A slider's row: its name, then − , the bar and +, left to right.
-    private static readonly Vector2 SliderRowSize = new(800f, 96f);
+    private static readonly Vector2 SliderRowSize = new(800f, 88f);
     private const float SliderLabelWidth = 300f;
-    private static readonly Vector2 StepSize = new(80f, 80f);
-    private static readonly Vector2 BarSize = new(290f, 60f);
+    private static readonly Vector2 StepSize = new(76f, 76f);
+    private static readonly Vector2 BarSize = new(290f, 56f);
     private const float BarX = 540f;
     private const float BarInset = 8f;
     private static readonly Color BarFill = new(64, 150, 255);
@@ -57,6 +61,7 @@ internal static class SettingsWindowBuilder
         StoreBadge(parts, panel);
         LanguageSwitch(parts, panel);
         Switch(parts, panel, "ReducedMotion", MotionY, TextKey.ReducedMotion, () => GameSettings.MotionReduced, reduced => GameSettings.Instance?.SetReducedMotion(reduced));
+        Switch(parts, panel, "LargerText", LargerTextY, TextKey.LargerText, () => GameSettings.Instance?.LargerText ?? false, larger => GameSettings.Instance?.SetLargerText(larger));
         Slider(parts, panel, "EffectsVolume", EffectsY, TextKey.EffectsVolume, () => GameSettings.Instance?.EffectsVolume ?? 0, level => GameSettings.Instance?.SetEffectsVolume(level));
         Slider(parts, panel, "MusicVolume", MusicY, TextKey.MusicVolume, () => GameSettings.Instance?.MusicVolume ?? 0, level => GameSettings.Instance?.SetMusicVolume(level));
         Switch(parts, panel, "FullScreen", FullScreenY, TextKey.FullScreen, () => GameSettings.Instance?.FullScreen ?? false, on => GameSettings.Instance?.SetFullScreen(on));

@@ -23,17 +23,9 @@ namespace Whirlblade.Tests.Localisation;
 [Collection(SceneCollection.Name)]
 public sealed class EnglishScreensTests : IDisposable
 {
-    // The default window (540 pixels for 1080 canvas units) and full screen on a 1080p display: the renderer picks
-    // its rasterised font size by pixels, so both are measured.
-    private static readonly float[] PixelsPerCanvasUnit = [0.5f, 1f];
+    private readonly TextFit _fit = new();
 
-    // A text may reach its box's edge: the glyphs' own side bearings leave a little air.
-    private const float Slack = 2f;
-
-    private readonly TextDrawer _drawer = new(Path.Combine(RepositoryRoot.Find(), TextDrawer.FontFile));
-    private readonly List<string> _faults = [];
-
-    public void Dispose() => _drawer.Dispose();
+    public void Dispose() => _fit.Dispose();
 
     public static TheoryData<string> Windows => [.. WindowOpener.Names];
 
@@ -45,7 +37,7 @@ public sealed class EnglishScreensTests : IDisposable
         Assert.True(WindowOpener.Open(window));
         harness.Runner.StepSeconds(1f);
         Check(harness.Scene, window);
-        Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
+        Assert.True(_fit.Faults.Count == 0, string.Join(Environment.NewLine, _fit.Faults));
     }
 
     [Theory]
@@ -63,7 +55,7 @@ public sealed class EnglishScreensTests : IDisposable
             inventory.SetSwordByID(knife.ID);
             Check(harness.Scene, knife.Name.ToString());
         }
-        Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
+        Assert.True(_fit.Faults.Count == 0, string.Join(Environment.NewLine, _fit.Faults));
     }
 
     [Fact]
@@ -76,7 +68,7 @@ public sealed class EnglishScreensTests : IDisposable
         InGameUIScript.Instance.ShowBossFightAnim();
         harness.Runner.StepSeconds(0.3f);
         Check(harness.Scene, "run");
-        Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
+        Assert.True(_fit.Faults.Count == 0, string.Join(Environment.NewLine, _fit.Faults));
     }
 
     [Fact]
@@ -114,7 +106,7 @@ public sealed class EnglishScreensTests : IDisposable
         AdEmpty.Instance.ShowLoopDialog();
         harness.Runner.Step();
         Check(harness.Scene, "loop prompt");
-        Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
+        Assert.True(_fit.Faults.Count == 0, string.Join(Environment.NewLine, _fit.Faults));
     }
 
     [Fact]
@@ -135,7 +127,7 @@ public sealed class EnglishScreensTests : IDisposable
         WindowOpener.Open("leaderboard");
         harness.Runner.StepSeconds(0.5f);
         Check(harness.Scene, "leaderboard");
-        Assert.True(_faults.Count == 0, string.Join(Environment.NewLine, _faults));
+        Assert.True(_fit.Faults.Count == 0, string.Join(Environment.NewLine, _fit.Faults));
     }
 
     private static (GameHarness Harness, DesktopHostActivity Host, LocalGameService Service) Hosted() =>
@@ -145,33 +137,11 @@ public sealed class EnglishScreensTests : IDisposable
     private void Check(Scene scene, string screen)
     {
         var chineseName = LanguageToggle.Names[Language.Chinese];
-        foreach (var text in ShownTexts(scene))
+        foreach (var text in TextFit.ShownTexts(scene))
         {
-            var path = text.SceneObject.Path;
             // The switch names Chinese in Chinese, so a player who reads only Chinese finds it.
-            if (text.Value != chineseName && Cjk.Of(text.Value) is { Length: > 0 } cjk) _faults.Add($"{screen}: {path} shows '{cjk}' in \"{text.Value}\"");
-            var box = text.GetComponent<RectTransform>()!.Size.X;
-            foreach (var scale in PixelsPerCanvasUnit)
-            {
-                var width = _drawer.Measure(text, scale).X;
-                if (width > box + Slack)
-                {
-                    _faults.Add($"{screen}: {path} \"{text.Value}\" is {width:0} wide in a box of {box:0} (at {scale} pixels a unit)");
-                    break;
-                }
-            }
+            if (text.Value != chineseName && Cjk.Of(text.Value) is { Length: > 0 } cjk) _fit.Faults.Add($"{screen}: {text.SceneObject.Path} shows '{cjk}' in \"{text.Value}\"");
         }
-    }
-
-    private static IEnumerable<UiText> ShownTexts(Scene scene)
-    {
-        var pending = new Stack<SceneObject>(scene.Roots);
-        while (pending.Count > 0)
-        {
-            var node = pending.Pop();
-            if (!node.ActiveInHierarchy) continue;
-            if (node.GetComponent<UiText>() is { Value.Length: > 0 } text && node.GetComponent<RectTransform>() is not null) yield return text;
-            for (var i = 0; i < node.Transform.ChildCount; i++) pending.Push(node.Transform.GetChild(i).SceneObject);
-        }
+        _fit.Check(scene, screen);
     }
 }

@@ -16,7 +16,7 @@ public class MenuFocusTests
     /// </summary>
     [Theory]
     [InlineData("start", "Canvas/StartWindow/", 5)]
-    [InlineData("settings", "Canvas/SettingsWindow/", 14)]
+    [InlineData("settings", "Canvas/SettingsWindow/", 15)]
     [InlineData("knives", "Canvas/InventoryWindow/", 52)]
     [InlineData("shop", "Canvas/PurchasesWindow/", 4)]
     [InlineData("game-over", "Canvas/GameOverWindow/", 2)]
