@@ -17,7 +17,7 @@ public sealed class HostPage : Behaviour
 
     private const float BodySize = 40f;
     private const float PanelRise = 120f;
-    private static readonly Vector2 PanelSize = new(980f, 1380f);
+    private static readonly Vector2 PanelSize = new(1020f, 1380f);
     private static readonly Color Dim = new(4, 6, 16, 238);
     private static readonly Color Heading = new(255, 236, 170);
     private static readonly Color BodyColour = new(226, 230, 248);
@@ -45,7 +45,7 @@ public sealed class HostPage : Behaviour
             var panel = UiFactory.At(s, "Panel", dim, new Vector2(0.5f), new Vector2(0f, PanelRise), PanelSize);
             UiFactory.Image(panel, SceneArt.Shared.Panel, raycast: true);
             var title = UiFactory.At(s, "Title", panel, new Vector2(0.5f, 1f), new Vector2(0f, -90f), new Vector2(860f, 110f));
-            var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.04f, 0.17f), new Vector2(0.96f, 0.86f));
+            var body = UiFactory.Stretch(s, "Body", panel, new Vector2(0.06f, 0.17f), new Vector2(0.94f, 0.86f));
             var foot = (Canvas.ReferenceSize.Y - PanelSize.Y) / 2f + PanelRise;
             var close = UiFactory.At(s, SceneNames.HostScreenClose, dim, new Vector2(0.5f, 0f), new Vector2(0f, foot + ServiceScreen.CloseAbovePanelFoot), ServiceScreen.CloseSize);
             UiFactory.Image(close, SceneArt.Shared.CloseIcon, raycast: true);
