@@ -50,6 +50,7 @@ public static class Program
         {
             // Each write of the folder's files first makes sure this copy holds its lock.
             WriteGuard? guard = held is null ? null : held.MayWrite;
+            NativeHeap.ReturnLargeBlocks();
             if (options.Headless) return HeadlessAutoplay.Run(options, guard);
             if (!DisplayCheck.HasDisplay())
             {
@@ -60,7 +61,6 @@ public static class Program
             // on this thread, before any of them starts.
             SdlVideoDriver.KeepToNamedDisplays();
             SoundCardlessQuiet.Apply();
-            NativeHeap.ReturnLargeBlocks();
             return Run(options, guard);
         }
     }
