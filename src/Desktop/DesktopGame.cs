@@ -21,6 +21,7 @@ public sealed class DesktopGame : Game
     // Between the frames of a window in the background: MonoGame's own pause when unfocused, a longer one minimised.
     private static readonly TimeSpan UnfocusedSleep = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan MinimisedSleep = TimeSpan.FromMilliseconds(100);
+    private static readonly Keys FullScreenKey = Enum.Parse<Keys>(Shared.ControlTable.FullScreenKey);
 
     private readonly HostOptions _options;
     private readonly Log _log;
@@ -47,6 +48,7 @@ public sealed class DesktopGame : Game
     private bool _quitNoticeSent;
     private bool _fullScreenKeyDown;
     private readonly WheelReader _wheel = new();
+    private readonly ControlReader _controls = new();
 
     private DesktopGame(HostOptions options, Log log, HeldLines heldLines, PictureSource pictures, Engine.Storage.Preferences preferences, Task<SceneStart> starting)
     {
@@ -245,7 +247,7 @@ public sealed class DesktopGame : Game
             var (down, position) = PointerReader.Read(mouse);
             scene.Pointer.Feed(down, layout.ToViewPointer(position));
             scene.Pointer.FeedScroll(_wheel.Read(mouse));
-            ControlReader.Feed(scene.Controls, keys, ControlReader.ConnectedPads());
+            _controls.Feed(scene.Controls, keys, ControlReader.ConnectedPads());
         }
         scene.ScreenSize = layout.Size;
         _press?.Before();
@@ -295,7 +297,7 @@ public sealed class DesktopGame : Game
 
     private void ReadFullScreenKey(KeyboardState keys)
     {
-        var down = keys.IsKeyDown(Keys.F11);
+        var down = keys.IsKeyDown(FullScreenKey);
         if (down && !_fullScreenKeyDown) _sizer.ToggleFullScreen();
         _fullScreenKeyDown = down;
     }

@@ -14,6 +14,7 @@ public sealed class Controls
     private readonly bool[] _pressed = new bool[Count];
     private readonly bool[] _held = new bool[Count];
     private float _fedLean;
+    private string? _fedKey;
 
     /// <summary>How far the aim is pushed this step, from -1 (left) to 1 (right): a stick's lean, else Left or Right held.</summary>
     public float Aim { get; private set; }
@@ -22,6 +23,12 @@ public sealed class Controls
     public bool Pressed(Control control) => _pressed[(int)control];
 
     public bool Held(Control control) => _held[(int)control];
+
+    /// <summary>The name of a key that went down this step (the binding table's names), for a page that waits for one; else null.</summary>
+    public string? PressedKey { get; private set; }
+
+    /// <summary>What the latest press was made on; keys until a pad is used.</summary>
+    public InputDevice LastDevice { get; private set; }
 
     /// <summary>The raw state as the host sees it now; a quick press between two steps still counts.</summary>
     public void Feed(Control control, bool down)
@@ -34,8 +41,16 @@ public sealed class Controls
     /// <summary>A stick's sideways lean, -1 to 1; it holds until the next feed.</summary>
     public void FeedLean(float lean) => _fedLean = Math.Clamp(lean, -1f, 1f);
 
+    /// <summary>A key that went down now, by name; like a control's press, it waits for the next step.</summary>
+    public void FeedKey(string name) => _fedKey = name;
+
+    /// <summary>The device of a press made now.</summary>
+    public void FeedDevice(InputDevice device) => LastDevice = device;
+
     internal void BeginStep()
     {
+        PressedKey = _fedKey;
+        _fedKey = null;
         for (var i = 0; i < Count; i++)
         {
             _pressed[i] = _latched[i];

@@ -11,7 +11,7 @@ public static class WindowOpener
     public const int GameOverScore = 36;
 
     public static readonly string[] Names =
-        ["start", "settings", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run", "pause"];
+        ["start", "settings", "controls", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run", "pause"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -24,6 +24,11 @@ public static class WindowOpener
             case "settings":
                 menu.StartWindow.SetActive(false);
                 menu.OpenSettings();
+                return true;
+            case "controls":
+                menu.StartWindow.SetActive(false);
+                menu.OpenSettings();
+                ControlsPage.Instance!.Open();
                 return true;
             case "knives":
                 menu.StartWindow.SetActive(false);

@@ -45,6 +45,7 @@ public static class GameScene
         controllers.AddComponent(new LanguageManager { Override = options.Language });
         controllers.AddComponent<SaveScript>();
         controllers.AddComponent<GameSettings>();
+        controllers.AddComponent<KeyBindings>();
         controllers.AddComponent<Services.GooglePlayServices>();
         AddSounds(controllers.AddComponent<SoundManager>());
         // The sound controller makes its sources when the scene starts; the host prepares the clips before that.
@@ -227,11 +228,13 @@ public static class GameScene
         var keys = controllers.AddComponent<MenuKeys>();
         keys.quitPrompt = windows.Quit;
         keys.pause = windows.Pause;
+        keys.controlsPage = windows.Controls;
         keys.rewardDialog = bridge.Transform.Find(SceneNames.RewardDialogPath)!.SceneObject;
         keys.rewardNo = UiFactory.ButtonAt(keys.rewardDialog, SceneNames.PromptNo);
         keys.startPlay = windows.Start.Play.GetComponent<Button>()!;
         keys.startExit = windows.Start.Exit.GetComponent<Button>()!;
         keys.settingsBack = UiFactory.ButtonAt(windows.Settings.Window, "Panel/Back");
+        keys.controlsClose = UiFactory.ButtonAt(windows.Controls.window, "Panel/Close");
         keys.inventoryBack = UiFactory.ButtonAt(windows.Inventory, "Panel/Back");
         keys.purchasesBack = UiFactory.ButtonAt(windows.Purchases, "Panel/Back");
         keys.gameOverHome = windows.GameOver.Home.GetComponent<Button>()!;

@@ -1,6 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
+using Whirlblade.Engine.Input;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
@@ -165,7 +166,8 @@ internal static class HudBuilder
         var hint = UiFactory.At(scene, "ThrowHint", hud, new Vector2(0.5f), Vector2.Zero, HintPillSize);
         UiFactory.Image(hint, art.HintPill);
         UiFactory.Label(scene, hint, TextKey.ThrowHint, 50f, Color.White, new Vector2(0f, 32f));
-        UiFactory.Label(scene, hint, TextKey.ThrowHintKey, 42f, HintKeyColour, new Vector2(0f, -36f));
+        var key = UiFactory.Label(scene, hint, TextKey.ThrowHintKey, 42f, HintKeyColour, new Vector2(0f, -36f));
+        key.SceneObject.AddComponent(new BoundKeyText { Format = TextKey.ThrowHintKey, Action = Control.Throw });
         var arrow = UiFactory.At(scene, "Arrow", hint, new Vector2(0.5f), new Vector2(0f, HintArrowY), HintArrowSize);
         UiFactory.Image(arrow, art.HintArrow);
         hint.AddComponent<Animator>().Controller = Clips.ThrowHint(arrow.Name, HintArrowY);

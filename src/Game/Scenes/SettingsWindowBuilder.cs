@@ -11,7 +11,8 @@ namespace Whirlblade.Scenes;
 
 /// <summary>
 /// The settings window: sound, game-service sign-in with its status, achievements, leaderboards, the privacy policy and
-/// "MoreExciting", then the language, reduced motion, larger text, the effects' and the music's volumes and full screen.
+/// "MoreExciting", then the language, reduced motion, larger text, the effects' and the music's volumes and full screen;
+/// the controls page's button beside the close button.
 /// </summary>
 internal static class SettingsWindowBuilder
 {
@@ -34,6 +35,7 @@ internal static class SettingsWindowBuilder
     private const float MusicY = EffectsY - RowPitch;
     private const float FullScreenY = MusicY - RowPitch;
     private const float BackY = 105f;
+    private const float ControlsX = 250f;
 
     // A slider's row: its name, then − , the bar and +, left to right.
     private static readonly Vector2 SliderRowSize = new(800f, 88f);
@@ -65,6 +67,7 @@ internal static class SettingsWindowBuilder
         Slider(parts, panel, "EffectsVolume", EffectsY, TextKey.EffectsVolume, () => GameSettings.Instance?.EffectsVolume ?? 0, level => GameSettings.Instance?.SetEffectsVolume(level));
         Slider(parts, panel, "MusicVolume", MusicY, TextKey.MusicVolume, () => GameSettings.Instance?.MusicVolume ?? 0, level => GameSettings.Instance?.SetMusicVolume(level));
         Switch(parts, panel, "FullScreen", FullScreenY, TextKey.FullScreen, () => GameSettings.Instance?.FullScreen ?? false, on => GameSettings.Instance?.SetFullScreen(on));
+        ControlsWindowBuilder.AddOpener(parts, panel, new Vector2(0.5f, 0f), new Vector2(-ControlsX, BackY));
         parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(0f, BackY), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromSet);
         return new SettingsWindow(window, sound, status);
     }

@@ -3,7 +3,7 @@ using Whirlblade.Progress;
 
 namespace Whirlblade.Scenes;
 
-/// <summary>The start, settings, knife, purchases, game-over and pause windows, and the quit prompt over them all.</summary>
+/// <summary>The start, settings, controls, knife, purchases, game-over and pause windows, and the quit prompt over them all.</summary>
 internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt art, List<SceneObject> buttons)
 {
     public Windows Build(InventoryManager inventory, SceneOptions options)
@@ -11,6 +11,7 @@ internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt ar
         var parts = new WindowParts(scene, canvas, art, buttons);
         var start = StartWindowBuilder.Build(parts, options);
         var settings = SettingsWindowBuilder.Build(parts);
+        var controls = ControlsWindowBuilder.Build(parts);
         var knives = parts.Window("InventoryWindow", WindowParts.Dim);
         KnifeWindowBuilder.Build(parts, inventory, knives);
         inventory.activeSwordIconInStart1 = start.SelectedKnife1;
@@ -21,6 +22,6 @@ internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt ar
         var quit = QuitPromptBuilder.Build(scene, canvas, art);
         // Only the start window is open when the game starts.
         foreach (var closed in new[] { settings.Window, knives, purchases, gameOver.Window }) closed.SetActive(false);
-        return new Windows(start, settings, knives, purchases, gameOver, pause, pauseSound, quit);
+        return new Windows(start, settings, controls, knives, purchases, gameOver, pause, pauseSound, quit);
     }
 }

@@ -7,6 +7,7 @@ namespace Whirlblade.Scenes;
 internal sealed record Windows(
     StartWindow Start,
     SettingsWindow Settings,
+    ControlsPage Controls,
     SceneObject Inventory,
     SceneObject Purchases,
     GameOverWindow GameOver,

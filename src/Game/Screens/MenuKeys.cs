@@ -17,10 +17,11 @@ public sealed class MenuKeys : Behaviour
 {
     public QuitPrompt quitPrompt = null!;
     public PauseMenu pause = null!;
+    public ControlsPage controlsPage = null!;
     public SceneObject rewardDialog = null!;
     public Button rewardNo = null!;
     public Button startPlay = null!, startExit = null!;
-    public Button settingsBack = null!, inventoryBack = null!, purchasesBack = null!, gameOverHome = null!;
+    public Button controlsClose = null!, settingsBack = null!, inventoryBack = null!, purchasesBack = null!, gameOverHome = null!;
 
     protected override void Update()
     {
@@ -28,6 +29,12 @@ public sealed class MenuKeys : Behaviour
         var focus = Scene.Focus;
         // The mouse is in use again: it needs no highlight.
         if (Scene.Pointer.Moved || Scene.Pointer.Pressed) focus.Visible = false;
+        // The controls page waits for a key: every key is its answer, Esc included.
+        if (controlsPage.Waiting)
+        {
+            controlsPage.Listen(controls);
+            return;
+        }
         if (controls.Pressed(Control.Back))
         {
             Back();
@@ -91,6 +98,7 @@ public sealed class MenuKeys : Behaviour
     private Button? TopWindowLeave()
     {
         var menu = MenuManager.Instance!;
+        if (controlsPage.IsOpen) return controlsClose;
         if (MenuManager.IsOpen(menu.PurchasesWindow)) return purchasesBack;
         if (MenuManager.IsOpen(menu.InventoryWindow)) return inventoryBack;
         if (MenuManager.IsOpen(menu.SettingsWindow)) return settingsBack;

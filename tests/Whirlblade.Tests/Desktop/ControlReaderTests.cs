@@ -32,7 +32,7 @@ public class ControlReaderTests
     public void Each_key_is_its_control_and_no_other(string key, Control[] expected)
     {
         var keys = new KeyboardState(Enum.Parse<Microsoft.Xna.Framework.Input.Keys>(key));
-        Assert.Equal(expected, Pressed(controls => ControlReader.Feed(controls, keys, [])));
+        Assert.Equal(expected, Pressed(controls => new ControlReader().Feed(controls, keys, [])));
     }
 
     public static TheoryData<string, Control[]> PadButtons() => new()
@@ -57,7 +57,7 @@ public class ControlReaderTests
             "stick down" => Pad(new Vector2(0f, -0.9f)),
             _ => Pad(Vector2.Zero, Enum.Parse<Buttons>(input)),
         };
-        Assert.Equal(expected, Pressed(controls => ControlReader.Feed(controls, new KeyboardState(), [Pad(Vector2.Zero), pad])));
+        Assert.Equal(expected, Pressed(controls => new ControlReader().Feed(controls, new KeyboardState(), [Pad(Vector2.Zero), pad])));
     }
 
     [Theory]
@@ -67,12 +67,12 @@ public class ControlReaderTests
     public void The_stick_leans_the_aim_past_a_small_dead_zone(float stick, float aim)
     {
         var fixture = new EngineFixture();
-        ControlReader.Feed(fixture.Scene.Controls, new KeyboardState(), [Pad(new Vector2(stick, 0f))]);
+        new ControlReader().Feed(fixture.Scene.Controls, new KeyboardState(), [Pad(new Vector2(stick, 0f))]);
         fixture.Runner.Step();
         Assert.Equal(aim, fixture.Scene.Controls.Aim, 3);
     }
 
-    private static GamePadState Pad(Vector2 stick, params Buttons[] buttons) =>
+    internal static GamePadState Pad(Vector2 stick, params Buttons[] buttons) =>
         new(new GamePadThumbSticks(stick, Vector2.Zero), new GamePadTriggers(0f, 0f), new GamePadButtons(buttons.Aggregate((Buttons)0, (all, b) => all | b)),
             new GamePadDPad(Held(buttons, Buttons.DPadUp), Held(buttons, Buttons.DPadDown), Held(buttons, Buttons.DPadLeft), Held(buttons, Buttons.DPadRight)));
 
