@@ -48,6 +48,7 @@ for lang in zh en; do
         later "$w-$lang" --lang "$lang" --show "$w" --frames 90 --seed 3
         later "$w-placeholders-$lang" --lang "$lang" --show "$w" --frames 90 --seed 3 --ad-placeholders
     done
+    later "controls-$lang" --lang "$lang" --show controls --frames 90 --seed 3
     # The bot's run of this seed meets a boss at stage 15 crowded with knives under the HUD at this frame.
     later "boss-$lang" --lang "$lang" --autoplay --seed 4 --frames 4800
     later "counted-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
@@ -86,6 +87,8 @@ for lang in zh en; do
     tiles "screens-$lang" "start-$lang" "boss-$lang" "knives-$lang"
     columns=4
     tiles "moments-$lang" "boss-$lang" "counted-$lang" "reward-$lang" "quit-$lang"
+    columns=2
+    tiles "controls-$lang" "settings-$lang" "controls-$lang"
     columns=3
     tiles "rewards-$lang" "counted-$lang" "beaten-$lang" "owned-run-$lang" "owned-achievements-$lang" "owned-knives-$lang" "video-$lang"
 done

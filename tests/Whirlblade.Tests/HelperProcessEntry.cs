@@ -13,6 +13,7 @@ public static class HelperProcessEntry
         ["--loop-voice"] => Desktop.SoundEffectVoiceTests.LoopTurnedOff(),
         ["--texture-cache"] => Desktop.TextureCacheTests.Run(),
         ["--audio-open-environment"] => Desktop.AudioStartupTests.Run(),
+        ["--virtual-pad", .. var game] => Window.VirtualPadHost.Run(game),
         _ => 2,
     };
 }

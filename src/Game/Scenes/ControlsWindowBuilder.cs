@@ -9,7 +9,7 @@ namespace Whirlblade.Scenes;
 
 /// <summary>
 /// The controls page: a row for each line of the control table (what it does, its keys, its pad buttons), the
-/// player's keys as buttons, a line of words, "恢复默认" and the close button; and the settings window's button that opens it.
+/// player's keys as buttons, a line of words, "恢复默认" and the close button.
 /// </summary>
 internal static class ControlsWindowBuilder
 {
@@ -35,7 +35,6 @@ internal static class ControlsWindowBuilder
     private const float PadWidth = 260f;
     private const float RowFont = 36f;
 
-    private static readonly Vector2 OpenerSize = new(250f, 110f);
     private static readonly Color Waiting = new(255, 236, 170);
 
     // Darker than other windows' dim: the settings window's rows under it would read through the glass.
@@ -55,20 +54,9 @@ internal static class ControlsWindowBuilder
         UiFactory.Image(reset, parts.Art.BlueButton);
         UiFactory.Label(scene, reset, TextKey.ResetControls, 50f, Color.White, new Vector2(0f, 6f));
         reset.AddComponent<Button>().AddListener(page.ResetToDefaults);
-        var close = UiFactory.At(scene, "Close", panel, new Vector2(0.5f, 0f), new Vector2(0f, BackY), new Vector2(150f, 150f));
-        UiFactory.Image(close, parts.Art.CloseIcon);
-        close.AddComponent<Button>().AddListener(page.Close);
+        parts.Job("Close", panel, new Vector2(0.5f, 0f), new Vector2(0f, BackY), new Vector2(150f, 150f), parts.Art.CloseIcon, ButtonName.BackToSettingsFromControls);
         window.SetActive(false);
         return page;
-    }
-
-    /// <summary>The settings window's button that opens the page, at a point of its panel.</summary>
-    public static void AddOpener(WindowParts parts, SceneObject panel, Vector2 anchor, Vector2 position)
-    {
-        var opener = UiFactory.At(parts.Scene, "Controls", panel, anchor, position, OpenerSize);
-        UiFactory.Image(opener, parts.Art.BlueButton);
-        UiFactory.Label(parts.Scene, opener, TextKey.Controls, 46f, Color.White, new Vector2(0f, 6f));
-        opener.AddComponent<Button>().AddListener(() => ControlsPage.Instance?.Open());
     }
 
     private static void Heads(WindowParts parts, SceneObject panel)

@@ -36,6 +36,7 @@ internal static class SettingsWindowBuilder
     private const float FullScreenY = MusicY - RowPitch;
     private const float BackY = 105f;
     private const float ControlsX = 250f;
+    private static readonly Vector2 ControlsSize = new(250f, 110f);
 
     // A slider's row: its name, then − , the bar and +, left to right.
     private static readonly Vector2 SliderRowSize = new(800f, 88f);
@@ -67,7 +68,7 @@ internal static class SettingsWindowBuilder
         Slider(parts, panel, "EffectsVolume", EffectsY, TextKey.EffectsVolume, () => GameSettings.Instance?.EffectsVolume ?? 0, level => GameSettings.Instance?.SetEffectsVolume(level));
         Slider(parts, panel, "MusicVolume", MusicY, TextKey.MusicVolume, () => GameSettings.Instance?.MusicVolume ?? 0, level => GameSettings.Instance?.SetMusicVolume(level));
         Switch(parts, panel, "FullScreen", FullScreenY, TextKey.FullScreen, () => GameSettings.Instance?.FullScreen ?? false, on => GameSettings.Instance?.SetFullScreen(on));
-        ControlsWindowBuilder.AddOpener(parts, panel, new Vector2(0.5f, 0f), new Vector2(-ControlsX, BackY));
+        parts.Pill("Controls", panel, new Vector2(0.5f, 0f), new Vector2(-ControlsX, BackY), ControlsSize, art.BlueButton, ButtonName.Controls, TextKey.Controls);
         parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(0f, BackY), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromSet);
         return new SettingsWindow(window, sound, status);
     }

@@ -20,7 +20,8 @@ public sealed class BoundKeyText : Behaviour
     private int _version = -1;
     private InputDevice _device;
 
-    protected override void Start() => Show();
+    /// <summary>Right from the start, so a hint shown in its first frame already names the key.</summary>
+    protected override void Awake() => Show();
 
     protected override void Update()
     {

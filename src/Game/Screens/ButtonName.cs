@@ -11,4 +11,7 @@ public enum ButtonName
 
     /// <summary>The start window: today's daily challenge, when it is still open.</summary>
     Daily,
+
+    /// <summary>The settings window: the controls page, and from it back to the settings.</summary>
+    Controls, BackToSettingsFromControls,
 }

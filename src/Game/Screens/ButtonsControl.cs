@@ -153,6 +153,12 @@ public sealed class ButtonsControl : Behaviour
             case ButtonName.Resume:
                 PauseMenu.Instance?.Resume();
                 break;
+            case ButtonName.Controls:
+                ControlsPage.Instance?.Open();
+                break;
+            case ButtonName.BackToSettingsFromControls:
+                ControlsPage.Instance?.Close();
+                break;
         }
     }
 }

@@ -44,12 +44,14 @@ public class ControlsPageTests
         Assert.Equal(("P", "K", swapped), (Label(harness, "Throw/Key"), Label(harness, "Pause/Key"), Status(harness)));
         Assert.Equal(("P", "K"), (preferences.GetString("KeyThrow"), preferences.GetString("KeyPause")));
 
+        // Esc closes the page, then the settings window.
         keys.Press(Keys.Escape);
+        harness.Runner.StepSeconds(1f);
         keys.Press(Keys.Escape);
         harness.Runner.StepSeconds(1f);
         harness.StartRun();
         harness.Runner.Step();
-        Assert.Equal(throwHint, HintText(harness));
+        Assert.Equal(throwHint, HintText());
         keys.Press(Keys.K);
         harness.Runner.StepSeconds(0.5f);
         Assert.True(PauseMenu.Instance!.IsOpen);
@@ -122,11 +124,13 @@ public class ControlsPageTests
     {
         var harness = new GameHarness();
         var keys = new HostKeys(harness);
-        harness.StartRun();
-        harness.Runner.Step();
-        Assert.Equal("或按空格键", HintText(harness));
+        var hint = InGameUIScript.Instance!.SceneObject.GetComponent<ThrowHint>()!.Hint;
+        harness.Runner.TapScreen(harness.Scene.MainCamera!.WorldToScreen(harness.Scene.Find("Canvas/StartWindow/Play")!.Transform.Position));
+        Assert.True(harness.Runner.StepUntil(() => hint.ActiveInHierarchy, 300));
+        // In the very frame it shows, it names the key.
+        Assert.Equal("或按空格键", HintText());
         keys.Press(Buttons.DPadLeft);
-        Assert.Equal("或按手柄 A键", HintText(harness));
+        Assert.Equal("或按手柄 A键", HintText());
 
         keys.Press(Buttons.Start);
         harness.Runner.StepSeconds(0.5f);
@@ -137,7 +141,7 @@ public class ControlsPageTests
         Assert.Equal("按P键继续", pauseHint.Value);
         keys.Press(Keys.P);
         harness.Runner.StepSeconds(0.5f);
-        Assert.Equal("或按空格键", HintText(harness));
+        Assert.Equal("或按空格键", HintText());
     }
 
     /// <param name="strings">The stored texts (' for "), besides <paramref name="ints"/>.</param>
@@ -172,7 +176,7 @@ public class ControlsPageTests
     /// <summary>Throw's, pause's, aim left's and aim right's keys.</summary>
     private static string Bound() => string.Join(",", new[] { Control.Throw, Control.Pause, Control.Left, Control.Right }.Select(KeyBindings.KeyOf));
 
-    private static string HintText(GameHarness harness) =>
+    private static string HintText() =>
         InGameUIScript.Instance!.SceneObject.GetComponent<ThrowHint>()!.Hint.GetComponentInChildren<BoundKeyText>()!.GetComponent<UiText>()!.Value;
 
     private static string Label(GameHarness harness, string path) => harness.Scene.Find(Page + path)!.GetComponentInChildren<UiText>()!.Value;

@@ -16,7 +16,8 @@ public class MenuFocusTests
     /// </summary>
     [Theory]
     [InlineData("start", "Canvas/StartWindow/", 5)]
-    [InlineData("settings", "Canvas/SettingsWindow/", 15)]
+    [InlineData("settings", "Canvas/SettingsWindow/", 16)]
+    [InlineData("controls", "Canvas/ControlsWindow/", 6)]
     [InlineData("knives", "Canvas/InventoryWindow/", 52)]
     [InlineData("shop", "Canvas/PurchasesWindow/", 4)]
     [InlineData("game-over", "Canvas/GameOverWindow/", 2)]
@@ -36,6 +37,8 @@ public class MenuFocusTests
     [Theory]
     [InlineData("settings", "Canvas/SettingsWindow/Panel/Sound", "Canvas/SettingsWindow/")]
     [InlineData("settings", "Canvas/SettingsWindow/Panel/Back", "Canvas/StartWindow/")]
+    [InlineData("settings", "Canvas/SettingsWindow/Panel/Controls", "Canvas/ControlsWindow/")]
+    [InlineData("controls", "Canvas/ControlsWindow/Panel/Close", "Canvas/SettingsWindow/")]
     [InlineData("knives", "Canvas/InventoryWindow/Panel/Back", "Canvas/StartWindow/")]
     [InlineData("start", "Canvas/StartWindow/Exit", "Canvas/QuitDialog/")]
     [InlineData("pause", "Canvas/PauseWindow/Panel/Sound", "Canvas/PauseWindow/")]
