@@ -31,8 +31,8 @@ internal static class ControlsWindowBuilder
     private const float KeyWidth = 170f;
     private const float KeysX = 55f;
     private const float KeysWidth = 260f;
-    private const float PadX = 320f;
-    private const float PadWidth = 260f;
+    private const float PadX = 305f;
+    private const float PadWidth = 250f;
     private const float RowFont = 36f;
 
     private static readonly Color Waiting = new(255, 236, 170);
