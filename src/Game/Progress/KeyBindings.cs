@@ -32,7 +32,14 @@ public sealed class KeyBindings : Behaviour
         Instance is { } bindings && bindings._keys.TryGetValue(control, out var key) ? key : ControlTable.Of(control).DefaultKey!;
 
     /// <summary>The action whose key this is, if a rebindable one has it.</summary>
-    public Control? ActionOf(string key) => _keys.FirstOrDefault(entry => entry.Value == key) is { Value: not null } found ? found.Key : null;
+    public Control? ActionOf(string key)
+    {
+        foreach (var (control, bound) in _keys)
+        {
+            if (bound == key) return control;
+        }
+        return null;
+    }
 
     protected override void Awake()
     {

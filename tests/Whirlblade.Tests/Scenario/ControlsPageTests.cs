@@ -96,6 +96,31 @@ public class ControlsPageTests
         Assert.False(ControlsPage.Instance.IsOpen);
     }
 
+    /// <summary>
+    /// The Enter that chooses an action is never taken as its key: a key that goes down in the same frame came before the
+    /// page asked and is not taken either; from the next frame on, a key is the answer.
+    /// </summary>
+    [Theory]
+    [InlineData(0, "Space,P,A,D", true, "请按新的按键，Esc 取消")]
+    [InlineData(1, "K,P,A,D", false, "")]
+    [InlineData(2, "K,P,A,D", false, "")]
+    [InlineData(3, "K,P,A,D", false, "")]
+    public void A_key_frames_after_the_Enter_that_chose_the_action_is_its_answer(int frames, string bound, bool waiting, string words)
+    {
+        var harness = new GameHarness();
+        var keys = new HostKeys(harness);
+        OpenPage(harness);
+        FocusWalk.To(harness, Page + "Throw/Key");
+
+        if (frames == 0) keys.Frame(Keys.Enter, Keys.K);
+        else keys.Frame(Keys.Enter);
+        for (var frame = 1; frame < frames; frame++) keys.Frame();
+        if (frames > 0) keys.Frame(Keys.K);
+        keys.Frame();
+
+        Assert.Equal((bound, waiting, words), (Bound(), ControlsPage.Instance!.Waiting, Status(harness)));
+    }
+
     [Fact]
     public void The_mouse_binds_the_pad_cancels_and_resets_to_the_defaults()
     {

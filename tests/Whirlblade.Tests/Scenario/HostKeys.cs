@@ -12,9 +12,12 @@ internal sealed class HostKeys(GameHarness harness)
 
     public void Press(Keys key)
     {
-        Feed(new KeyboardState(key), []);
-        Feed(new KeyboardState(), []);
+        Frame(key);
+        Frame();
     }
+
+    /// <summary>One frame with these keys held (none: every key up).</summary>
+    public void Frame(params Keys[] down) => Feed(new KeyboardState(down), []);
 
     public void Press(Buttons button)
     {
