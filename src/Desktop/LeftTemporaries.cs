@@ -12,7 +12,7 @@ namespace Whirlblade.Desktop;
 public static class LeftTemporaries
 {
     /// <summary>The files of the data folder that are written through a temporary file.</summary>
-    private static readonly string[] Stored = [HostOptions.PreferencesFileName, LocalGameServiceFile.FileName];
+    private static readonly string[] Stored = [HostOptions.PreferencesFileName, LocalGameServiceFile.FileName, Progress.RecordKeeper.FileName];
 
     /// <summary>Removes them; says in one line what was removed, and what could not be.</summary>
     public static void Remove(string folder, Action<string> say)

@@ -26,14 +26,19 @@ public sealed class Preferences
 
     private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
     private readonly Dictionary<string, string> _strings = new(StringComparer.Ordinal);
+    private readonly List<CompanionFile> _companions = [];
     private readonly StoredFile? _file;
     private readonly SnapshotWriter? _writer;
     private readonly bool _nowhere;
+    private readonly Log? _log;
+    private readonly WriteGuard? _guard;
 
-    private Preferences(StoredFile? file, bool nowhere)
+    private Preferences(StoredFile? file, bool nowhere, Log? log = null, WriteGuard? guard = null)
     {
         _file = file;
         _nowhere = nowhere;
+        _log = log;
+        _guard = guard;
         if (file is not null) _writer = new SnapshotWriter(file.Write);
     }
 
@@ -50,12 +55,26 @@ public sealed class Preferences
     /// <param name="guard">Asked before each write, where another program could write the same file.</param>
     public static Preferences Open(string path, Log log, WriteGuard? guard = null)
     {
-        var preferences = new Preferences(new StoredFile(path, Words, log, guard), nowhere: false);
+        var preferences = new Preferences(new StoredFile(path, Words, log, guard), nowhere: false, log, guard);
         preferences.Load();
         return preferences;
     }
 
     public string? FilePath => _file?.Path;
+
+    /// <summary>
+    /// A file of its own named <paramref name="fileName"/> in the preferences' folder, under their write guard, which
+    /// <see cref="Flush"/> waits for too and whose failed writes show in <see cref="Problems"/>; null when the
+    /// preferences live in memory, and so must what it would hold.
+    /// </summary>
+    public CompanionFile? Companion(string fileName, StoredFileWords words)
+    {
+        if (_file is null) return null;
+        var folder = Path.GetDirectoryName(Path.GetFullPath(_file.Path))!;
+        var companion = new CompanionFile(Path.Combine(folder, fileName), words, _log!, _guard);
+        _companions.Add(companion);
+        return companion;
+    }
 
     /// <summary>
     /// The trouble met with the file at the moment; read by the host, which tells the player. A failed write shows
@@ -64,7 +83,7 @@ public sealed class Preferences
     /// </summary>
     public StorageProblem Problems =>
         (_file?.ReadOnly == true ? StorageProblem.CannotRead : StorageProblem.None)
-        | (_nowhere || _file?.Failing == true ? StorageProblem.CannotWrite : StorageProblem.None);
+        | (_nowhere || _file?.Failing == true || _companions.Exists(static companion => companion.Failing) ? StorageProblem.CannotWrite : StorageProblem.None);
 
     public bool HasKey(string key) => _ints.ContainsKey(key) || _strings.ContainsKey(key);
 
@@ -96,10 +115,16 @@ public sealed class Preferences
     }
 
     /// <summary>
-    /// Waits until every save asked for so far is on disk or has failed; false when that took longer than
+    /// Waits until every save asked for so far, of the companion files too, is on disk or has failed; false when that took longer than
     /// <paramref name="timeout"/>. The host calls it before the process ends, so no save is lost.
     /// </summary>
-    public bool Flush(TimeSpan timeout) => _writer?.Flush(timeout) ?? true;
+    public bool Flush(TimeSpan timeout)
+    {
+        var started = System.Diagnostics.Stopwatch.GetTimestamp();
+        var done = _writer?.Flush(timeout) ?? true;
+        foreach (var companion in _companions) done &= companion.Flush(timeout - System.Diagnostics.Stopwatch.GetElapsedTime(started));
+        return done;
+    }
 
     /// <summary>The file's whole text, taken on the caller's thread so the values are free to change afterwards.</summary>
     private byte[] Serialise()

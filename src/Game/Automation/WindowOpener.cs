@@ -11,7 +11,7 @@ public static class WindowOpener
     public const int GameOverScore = 36;
 
     public static readonly string[] Names =
-        ["start", "settings", "controls", "knives", "shop", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run", "pause"];
+        ["start", "settings", "controls", "knives", "shop", "records", "game-over", "quit", "reward", "video", "achievements", "leaderboard", "privacy", "more", "device", "run", "pause"];
 
     /// <summary>Opens the named window over the started scene; false when there is no window of that name.</summary>
     public static bool Open(string name)
@@ -33,6 +33,10 @@ public static class WindowOpener
             case "knives":
                 menu.StartWindow.SetActive(false);
                 menu.OpenInventory();
+                return true;
+            case "records":
+                menu.StartWindow.SetActive(false);
+                menu.OpenRecords();
                 return true;
             case "shop":
                 menu.StartWindow.SetActive(false);

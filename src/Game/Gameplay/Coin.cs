@@ -43,6 +43,7 @@ public sealed class Coin : Behaviour
         InGameUIScript.Instance!.TouchCoins();
         SoundManager.Instance?.PlayCoinLanding();
         SaveScript.Instance!.AddCoins(1);
+        RecordKeeper.Instance?.CoinsPaid(1);
         GameManager.Instance!.UpdateUI();
         Scene.Destroy(SceneObject);
     }

@@ -113,6 +113,7 @@ public sealed class GameManager : Behaviour
         coinsAtRunStart = SaveScript.Instance.GetCoinsFromSave();
         scoreDrained = 0;
         _postedScore = 0;
+        RecordKeeper.Instance?.RunBegun();
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;
@@ -143,6 +144,7 @@ public sealed class GameManager : Behaviour
         Hud.LevelIndicatorActive(true);
         if (Hud.ActiveStep == 0) Hud.PaintAllCirclesDefaultColor();
         Hud.SetStage();
+        RecordKeeper.Instance?.StageReached(step);
         Hud.PaintLvlCircle(Hud.ActiveStep);
         Hud.ActiveStep = Hud.ActiveStep == BossStageInterval - 1 ? 0 : Hud.ActiveStep + 1;
         SetActiveTarget();
@@ -191,7 +193,11 @@ public sealed class GameManager : Behaviour
     {
         var target = activeTarget!;
         var record = Inventory.activeTargetCharacteristic;
-        if (IsBossStage(step)) BackgroundManager.Instance!.ChangeBackgroundRandom();
+        if (IsBossStage(step))
+        {
+            BackgroundManager.Instance!.ChangeBackgroundRandom();
+            RecordKeeper.Instance?.BossBeaten(record.Name);
+        }
 
         kliaksa = Scene.Instantiate(Inventory.kliaksa);
         kliaksa.Transform.Position = target.Transform.Position;
@@ -276,6 +282,7 @@ public sealed class GameManager : Behaviour
         Hud.UpdateScoreTextInGOW();
         Hud.UpdateBestScoreInStart();
         MenuManager.Instance!.OpenGameOver();
+        RecordKeeper.Instance?.RunStopped();
         TouchManagerScript.Instance!.Enabled = false;
         // The run's coins and best score reach the disk now, not only at the next pause or quit.
         SaveScript.Instance!.RewriteSave();
@@ -291,6 +298,7 @@ public sealed class GameManager : Behaviour
         lives = StartingLives;
         Hud.CreateFailIcons(StartingLives);
         UpdateUI();
+        RecordKeeper.Instance?.RunResumed();
         TouchManagerScript.Instance!.Enabled = true;
     }
 
@@ -309,6 +317,7 @@ public sealed class GameManager : Behaviour
         Hud.SetRunHudActive(false);
         TouchManagerScript.Instance!.Enabled = true;
         SaveScript.Instance!.RewriteSave();
+        RecordKeeper.Instance?.RunStopped();
     }
 
     /// <summary>
@@ -331,6 +340,7 @@ public sealed class GameManager : Behaviour
         KeepDailyScore();
         // The run's coins and best score reach the disk now, as at a game over.
         SaveScript.Instance!.RewriteSave();
+        RecordKeeper.Instance?.RunStopped();
     }
 
     /// <summary>

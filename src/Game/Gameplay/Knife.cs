@@ -87,6 +87,7 @@ public sealed class Knife : Behaviour
         if (Game.activeTarget is { IsAlive: true } activeTarget && activeTarget.GetComponent<RigidBody2D>() is { } targetBody)
             targetBody.Mass = inventory.activeTargetCharacteristic.strength > inventory.activeKnifeCharacteristic.Damage ? 2f : 0f;
         thrown = true;
+        RecordKeeper.Instance?.KnifeThrown();
         SetCollidersEnabled(true);
         Game.thrownKnives.Add(this);
         var body = Rigidbody2DKnife;

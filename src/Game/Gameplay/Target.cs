@@ -86,6 +86,7 @@ public sealed class Target : Behaviour
         if (!GameManager.IsBossStage(Game.step) && RotatorComponent.ConstantRotation) RotatorComponent.ConstantRotation = false;
         var knife = contact.Other.GetComponentInParent<Knife>();
         if (knife is null || knife.targetTouched || knife.Failed) return;
+        RecordKeeper.Instance?.KnifeStuck();
         var ring = GetComponent<HitCircleScript>();
         var combo = ring is { Active: true };
         if (combo) ComboHit(ring!);
@@ -133,6 +134,8 @@ public sealed class Target : Behaviour
         // m coins fly to the counter and m more are paid at once: the gain shown is both.
         Game.CreateCoins(m, TargetTransform.Position);
         SaveScript.Instance!.AddCoins(m);
+        RecordKeeper.Instance?.ComboReached(m);
+        RecordKeeper.Instance?.CoinsPaid(m);
         InGameUIScript.Instance!.ShowGain(TargetTransform.Position, m + m, InGameUIScript.CoinGainColour);
         InGameUIScript.Instance!.SetScoreMultiplierText(m.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (m == GameManager.HotCombo) Game.background.GetComponent<Animator>()?.SetBool(AnimatorParameters.Combo, true);

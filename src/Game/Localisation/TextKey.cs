@@ -15,6 +15,24 @@ public enum TextKey
     DailyDone,
     DailyRefused,
 
+    // The records page
+    Records,
+    RecordRuns,
+    RecordKnives,
+    RecordStuck,
+    RecordStuckShare,
+    RecordBestStage,
+    RecordCombo,
+    RecordCoins,
+    RecordTime,
+    RecordStreak,
+    RecordStreakDays,
+    RecordBosses,
+    RecordNone,
+    DurationSeconds,
+    DurationMinutes,
+    DurationHours,
+
     // Settings
     Sound,
     SignIn,

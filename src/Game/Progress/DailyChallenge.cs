@@ -55,6 +55,7 @@ public sealed class DailyChallenge : Behaviour
         _attemptDate = date;
         Scene.Preferences.SetInt(LastPlayedKey, Digits(date));
         Scene.Preferences.Save();
+        RecordKeeper.Instance?.DailyPlayed(date);
         ShowStatus();
         return true;
     }

@@ -46,6 +46,7 @@ public static class GameScene
         controllers.AddComponent<SaveScript>();
         controllers.AddComponent<GameSettings>();
         controllers.AddComponent<KeyBindings>();
+        controllers.AddComponent<RecordKeeper>();
         controllers.AddComponent<Services.GooglePlayServices>();
         AddSounds(controllers.AddComponent<SoundManager>());
         // The sound controller makes its sources when the scene starts; the host prepares the clips before that.
@@ -82,6 +83,7 @@ public static class GameScene
         menu.InventoryWindow = windows.Inventory;
         menu.PurchasesWindow = windows.Purchases;
         menu.GameOverWindow = windows.GameOver.Window;
+        menu.RecordsWindow = windows.Records;
         menu.ButtonsMas = [.. buttons];
         menu.QuitPrompt = windows.Quit;
         var bridge = RewardPromptBuilder.Build(scene, art);
@@ -237,6 +239,7 @@ public static class GameScene
         keys.controlsClose = UiFactory.ButtonAt(windows.Controls.window, "Panel/Close");
         keys.inventoryBack = UiFactory.ButtonAt(windows.Inventory, "Panel/Back");
         keys.purchasesBack = UiFactory.ButtonAt(windows.Purchases, "Panel/Back");
+        keys.recordsBack = UiFactory.ButtonAt(windows.Records, "Panel/Back");
         keys.gameOverHome = windows.GameOver.Home.GetComponent<Button>()!;
     }
 

@@ -39,6 +39,7 @@ public sealed class SceneArt
     public Sprite HomeIcon { get; } = UiArt.IconButton("HomeIcon", new Color(60, 140, 230), IconGlyph.Home);
     public Sprite SettingsIcon { get; } = UiArt.IconButton("SettingsIcon", new Color(150, 90, 210), IconGlyph.Settings);
     public Sprite KnifeIcon { get; } = UiArt.IconButton("KnifeIcon", new Color(225, 70, 80), IconGlyph.Knife);
+    public Sprite RecordsIcon { get; } = UiArt.IconButton("RecordsIcon", new Color(60, 140, 230), IconGlyph.Chart);
     public Sprite DailyIcon { get; } = UiArt.IconButton("DailyIcon", new Color(245, 150, 40), IconGlyph.Star);
     public Sprite CloseIcon { get; } = UiArt.IconButton("CloseIcon", new Color(245, 150, 40), IconGlyph.Close);
     public Sprite SoundOn { get; } = UiArt.SwitchButton("SoundOn", IconGlyph.SoundOn);

@@ -8,15 +8,15 @@ namespace Whirlblade.Scenes;
 
 /// <summary>
 /// The start window: title, best score, whether today's daily challenge is open, the selected knife shown as two
-/// crossed blades, Play, the daily challenge and the menus.
+/// crossed blades, Play, the daily challenge, the records and the menus.
 /// </summary>
 internal static class StartWindowBuilder
 {
     private const float BladeTilt = 24f;
     private static readonly Vector2 BladeSize = new(150f, 525f);
 
-    // The round buttons' row: settings, the daily challenge, knives.
-    private const float RoundSpacing = 300f;
+    // The round buttons' row: settings, the daily challenge, records, knives.
+    private const float RoundSpacing = 240f;
     private const float RoundRow = -660f;
 
     // The "played today" notice, over the start window.
@@ -40,9 +40,10 @@ internal static class StartWindowBuilder
 
         var play = parts.Pill("Play", window, new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(560f, 200f), art.GreenButton, ButtonName.Play, TextKey.Play);
         play.GetComponent<Engine.UI.Button>()!.FocusFirst = true;
-        parts.Round("Settings", window, new Vector2(-RoundSpacing, RoundRow), art.SettingsIcon, ButtonName.Settings, TextKey.Settings);
-        parts.Round("Daily", window, new Vector2(0f, RoundRow), art.DailyIcon, ButtonName.Daily, TextKey.DailyChallenge);
-        parts.Round("Knives", window, new Vector2(RoundSpacing, RoundRow), art.KnifeIcon, ButtonName.Inventory, TextKey.Knives);
+        parts.Round("Settings", window, new Vector2(-1.5f * RoundSpacing, RoundRow), art.SettingsIcon, ButtonName.Settings, TextKey.Settings);
+        parts.Round("Daily", window, new Vector2(-0.5f * RoundSpacing, RoundRow), art.DailyIcon, ButtonName.Daily, TextKey.DailyChallenge);
+        parts.Round("Records", window, new Vector2(0.5f * RoundSpacing, RoundRow), art.RecordsIcon, ButtonName.Records, TextKey.Records);
+        parts.Round("Knives", window, new Vector2(1.5f * RoundSpacing, RoundRow), art.KnifeIcon, ButtonName.Inventory, TextKey.Knives);
         var exit = parts.Job("Exit", window, Vector2.One, new Vector2(-85f, -85f), new Vector2(120f, 120f), art.ExitIcon, ButtonName.Exit);
         // Developers only: the button players of such games look for beside the coin counter.
         if (options.DebugCoins) parts.Job("DebugCoins", window, new Vector2(0f, 1f), new Vector2(440f, -78f), new Vector2(96f, 96f), art.DebugCoinsIcon, ButtonName.DebugCoins);

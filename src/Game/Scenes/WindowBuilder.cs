@@ -3,7 +3,7 @@ using Whirlblade.Progress;
 
 namespace Whirlblade.Scenes;
 
-/// <summary>The start, settings, controls, knife, purchases, game-over and pause windows, and the quit prompt over them all.</summary>
+/// <summary>The start, settings, controls, knife, purchases, records, game-over and pause windows, and the quit prompt over them all.</summary>
 internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt art, List<SceneObject> buttons)
 {
     public Windows Build(InventoryManager inventory, SceneOptions options)
@@ -17,11 +17,12 @@ internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt ar
         inventory.activeSwordIconInStart1 = start.SelectedKnife1;
         inventory.activeSwordIconInStart2 = start.SelectedKnife2;
         var purchases = PurchasesWindowBuilder.Build(parts);
+        var records = RecordsWindowBuilder.Build(parts, inventory.bossTargets);
         var gameOver = GameOverWindowBuilder.Build(parts);
         var (pause, pauseSound) = PauseWindowBuilder.Build(parts, canvas);
         var quit = QuitPromptBuilder.Build(scene, canvas, art);
         // Only the start window is open when the game starts.
-        foreach (var closed in new[] { settings.Window, knives, purchases, gameOver.Window }) closed.SetActive(false);
-        return new Windows(start, settings, controls, knives, purchases, gameOver, pause, pauseSound, quit);
+        foreach (var closed in new[] { settings.Window, knives, purchases, records, gameOver.Window }) closed.SetActive(false);
+        return new Windows(start, settings, controls, knives, purchases, records, gameOver, pause, pauseSound, quit);
     }
 }

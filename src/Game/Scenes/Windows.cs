@@ -10,6 +10,7 @@ internal sealed record Windows(
     ControlsPage Controls,
     SceneObject Inventory,
     SceneObject Purchases,
+    SceneObject Records,
     GameOverWindow GameOver,
     PauseMenu Pause,
     SceneObject PauseSoundButton,

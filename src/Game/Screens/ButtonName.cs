@@ -14,4 +14,10 @@ public enum ButtonName
 
     /// <summary>The settings window: the controls page, and from it back to the settings.</summary>
     Controls, BackToSettingsFromControls,
+
+    /// <summary>The start window: the records page.</summary>
+    Records,
+
+    /// <summary>The records page: back to the start window.</summary>
+    BackToMenuFromRecords,
 }

@@ -79,6 +79,14 @@ public sealed class ButtonsControl : Behaviour
                 menu.OpenSettings();
                 ads?.ADShowNative(true);
                 break;
+            case ButtonName.Records:
+                menu.CloseStartWindow();
+                menu.OpenRecords();
+                break;
+            case ButtonName.BackToMenuFromRecords:
+                menu.CloseRecords();
+                menu.OpenStartWindow();
+                break;
             case ButtonName.Inventory:
                 menu.CloseStartWindow();
                 menu.OpenInventory();

@@ -21,7 +21,7 @@ public sealed class MenuKeys : Behaviour
     public SceneObject rewardDialog = null!;
     public Button rewardNo = null!;
     public Button startPlay = null!, startExit = null!;
-    public Button controlsClose = null!, settingsBack = null!, inventoryBack = null!, purchasesBack = null!, gameOverHome = null!;
+    public Button controlsClose = null!, settingsBack = null!, inventoryBack = null!, purchasesBack = null!, gameOverHome = null!, recordsBack = null!;
 
     protected override void Update()
     {
@@ -102,6 +102,7 @@ public sealed class MenuKeys : Behaviour
         if (MenuManager.IsOpen(menu.PurchasesWindow)) return purchasesBack;
         if (MenuManager.IsOpen(menu.InventoryWindow)) return inventoryBack;
         if (MenuManager.IsOpen(menu.SettingsWindow)) return settingsBack;
+        if (MenuManager.IsOpen(menu.RecordsWindow)) return recordsBack;
         if (MenuManager.IsOpen(menu.GameOverWindow)) return gameOverHome;
         return MenuManager.IsOpen(menu.StartWindow) ? startExit : null;
     }

@@ -15,6 +15,9 @@ public sealed class MenuManager : Behaviour
     public static MenuManager? Instance { get; private set; }
 
     public SceneObject SettingsWindow = null!, StartWindow = null!, InventoryWindow = null!, PurchasesWindow = null!, GameOverWindow = null!;
+
+    /// <summary>The player's records, opened from the start window.</summary>
+    public SceneObject RecordsWindow = null!;
     public SceneObject[] ButtonsMas = [];
 
     /// <summary>Asks before the game quits.</summary>
@@ -61,6 +64,10 @@ public sealed class MenuManager : Behaviour
     public void OpenSettings() => Show(SettingsWindow);
 
     public void CloseSettings() => Close(SettingsWindow);
+
+    public void OpenRecords() => Show(RecordsWindow);
+
+    public void CloseRecords() => Close(RecordsWindow);
 
     public void OpenPurchases() => Show(PurchasesWindow);
 

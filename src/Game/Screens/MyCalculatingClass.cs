@@ -9,10 +9,10 @@ namespace Whirlblade.Screens;
 public static class MyCalculatingClass
 {
     /// <summary>
-    /// A coin amount, whole and with its thousands grouped ("99,900", "100,000"): one way at every size, so a balance
+    /// A coin amount or a record's count, whole and with its thousands grouped ("99,900", "100,000"): one way at every size, so a balance
     /// that drops below a round figure never reads as if it grew.
     /// </summary>
-    public static string FormattingNumValue(int num) => num.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
+    public static string FormattingNumValue(long num) => num.ToString("#,0", System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A world position as a position on the canvas rectangle, relative to the rectangle's pivot.</summary>
     public static Vector2 WorldToCanvasPosition(RectTransform canvas, Camera camera, Vector3 position)

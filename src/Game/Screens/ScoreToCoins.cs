@@ -52,6 +52,7 @@ internal sealed class ScoreToCoins(InGameUIScript hud)
             if (DrainPoint()) coins++;
         Stop();
         SaveScript.Instance!.AddCoins(coins);
+        RecordKeeper.Instance?.CoinsPaid(coins);
         hud.SetCoinText(SaveScript.Instance.GetCoinsFromSave());
     }
 

@@ -39,6 +39,7 @@ internal static class Glyphs
             case IconGlyph.Player: MenuGlyphs.Player(pen); break;
             case IconGlyph.Power: MenuGlyphs.Power(pen); break;
             case IconGlyph.Cart: MenuGlyphs.Cart(pen); break;
+            case IconGlyph.Chart: MenuGlyphs.Chart(pen); break;
             case IconGlyph.Star: MenuGlyphs.Star(pen, 0f, 0.06f, 0.9f); break;
             case IconGlyph.NoNetwork: MenuGlyphs.NoNetwork(pen); break;
             case IconGlyph.Tick: pen.Line(-0.52f, 0.02f, -0.14f, 0.42f, 0.26f); pen.Line(-0.14f, 0.42f, 0.58f, -0.4f, 0.26f); break;

@@ -22,4 +22,5 @@ public enum IconGlyph
     Star,
     NoNetwork,
     Tick,
+    Chart,
 }

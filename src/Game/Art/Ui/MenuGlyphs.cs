@@ -14,6 +14,15 @@ internal static class MenuGlyphs
         Star(pen, 0f, -0.66f, 0.28f);
     }
 
+    /// <summary>Three bars rising from left to right on a base line: a record of how things went.</summary>
+    public static void Chart(GlyphPen pen)
+    {
+        pen.RoundRect(-0.72f, 0.14f, -0.34f, 0.62f, 0.07f);
+        pen.RoundRect(-0.19f, -0.22f, 0.19f, 0.62f, 0.07f);
+        pen.RoundRect(0.34f, -0.62f, 0.72f, 0.62f, 0.07f);
+        pen.Line(-0.86f, 0.78f, 0.86f, 0.78f, 0.13f);
+    }
+
     /// <summary>A shield with a check mark cut through it.</summary>
     public static void Shield(GlyphPen pen)
     {
