@@ -65,7 +65,7 @@ public class HostOptionParserTests
     [InlineData("--cache-dir --log", "--cache-dir needs a value")]
     [InlineData("--screenshot shot.png", "--screenshot needs --frames")]
     [InlineData("--frames 2 --frames 3", "--frames is given twice")]
-    [InlineData("--show inventory", "--show takes one of start, settings, controls, knives, shop, game-over, quit, reward, video, achievements, leaderboard, privacy, more, device, run, pause, not 'inventory'.")]
+    [InlineData("--show inventory", "--show takes one of start, settings, controls, knives, shop, records, game-over, quit, reward, video, achievements, leaderboard, privacy, more, device, run, pause, not 'inventory'.")]
     [InlineData("--lang fr", "--lang takes one of zh, en, not 'fr'.")]
     [InlineData("--lang EN", "--lang takes one of zh, en, not 'EN'.")]
     [InlineData("--lang", "--lang needs a value")]

@@ -15,11 +15,12 @@ public class MenuFocusTests
     /// a window under it, nor to the HUD.
     /// </summary>
     [Theory]
-    [InlineData("start", "Canvas/StartWindow/", 5)]
+    [InlineData("start", "Canvas/StartWindow/", 6)]
     [InlineData("settings", "Canvas/SettingsWindow/", 16)]
     [InlineData("controls", "Canvas/ControlsWindow/", 6)]
     [InlineData("knives", "Canvas/InventoryWindow/", 52)]
     [InlineData("shop", "Canvas/PurchasesWindow/", 4)]
+    [InlineData("records", "Canvas/RecordsWindow/", 1)]
     [InlineData("game-over", "Canvas/GameOverWindow/", 2)]
     [InlineData("quit", "Canvas/QuitDialog/", 2)]
     [InlineData("reward", "AdEmpty/CustomCanvas/Panel/RewardDialog/", 2)]
@@ -40,6 +41,7 @@ public class MenuFocusTests
     [InlineData("settings", "Canvas/SettingsWindow/Panel/Controls", "Canvas/ControlsWindow/")]
     [InlineData("controls", "Canvas/ControlsWindow/Panel/Close", "Canvas/SettingsWindow/")]
     [InlineData("knives", "Canvas/InventoryWindow/Panel/Back", "Canvas/StartWindow/")]
+    [InlineData("records", "Canvas/RecordsWindow/Panel/Back", "Canvas/StartWindow/")]
     [InlineData("start", "Canvas/StartWindow/Exit", "Canvas/QuitDialog/")]
     [InlineData("pause", "Canvas/PauseWindow/Panel/Sound", "Canvas/PauseWindow/")]
     public void The_focus_never_leaves_sight_while_a_window_is_open(string window, string button, string then)
