@@ -49,10 +49,15 @@ public class RecordsTests
 
     /// <summary>
     /// Three combo breaks, then the boss of stage 5 broken, then a game over whose score the count-down turns into
-    /// coins: the records hold the stage, the boss's kind, the combo, and exactly the coins the save gained.
+    /// coins: the records hold the stage, the boss's kind, the combo, and exactly the coins the save gained, whether Home
+    /// cuts the count-down short (its rest paid at once) or comes after it.
     /// </summary>
-    [Fact]
-    public void A_run_leaves_its_stage_boss_combo_and_every_coin_it_paid_in_the_records()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(30)]
+    [InlineData(180)]
+    public void A_run_leaves_its_stage_boss_combo_and_every_coin_it_paid_in_the_records(int framesBeforeHome)
     {
         var harness = new GameHarness();
         harness.StartPlaying();
@@ -67,7 +72,7 @@ public class RecordsTests
         // Every break so far came while the ring ran, so the combo stands at its highest; the misses below end it.
         var combo = harness.Game.scoreMultiplier;
         harness.LoseAllLives();
-        harness.Runner.StepSeconds(1f);
+        for (var frame = 0; frame < framesBeforeHome; frame++) harness.Runner.Step();
         harness.Click("Canvas/GameOverWindow/Panel/Home");
         harness.Runner.StepSeconds(3f);
 
