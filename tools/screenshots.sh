@@ -1,7 +1,7 @@
 #!/bin/sh
 # Makes the screenshots in docs/: every window in both languages, by default and with --ad-placeholders, the moments
 # the screenshots page shows (a boss crowded with stuck knives under the HUD, game over after its count-down, a prompt
-# over a window), and what a run earns (the README's rewards pictures). Needs xvfb-run and ImageMagick's montage
+# over a window), what a run earns (the README's rewards pictures) and the records page. Needs xvfb-run and ImageMagick's montage
 # (Debian: xvfb, xauth, imagemagick).
 #
 # Run from anywhere: sh tools/screenshots.sh [OUTPUT-FOLDER]   (docs/ by default)
@@ -54,6 +54,11 @@ for lang in zh en; do
     later "counted-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
     progress "beaten-$lang" 120 "1,3" 500
     later "beaten-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
+    # The records page of a new player, and after the bot's ten minutes of play.
+    later "records-new-$lang" --lang "$lang" --show records --frames 90 --seed 3
+    mkdir -p "$work/records-played-$lang"
+    dotnet "$game" --headless --autoplay --seed 4 --frames 36000 --data-dir "$work/records-played-$lang" >/dev/null 2>&1
+    later "records-played-$lang" --lang "$lang" --show records --frames 90 --seed 3
     # The notice of the fourth knife while it shows, then the windows once it has gone.
     for w in run:45 achievements:300 knives:300; do
         progress "owned-${w%:*}-$lang" 1234 "1,2,3,5" 0
@@ -91,5 +96,7 @@ for lang in zh en; do
     tiles "controls-$lang" "settings-$lang" "controls-$lang"
     columns=3
     tiles "rewards-$lang" "counted-$lang" "beaten-$lang" "owned-run-$lang" "owned-achievements-$lang" "owned-knives-$lang" "video-$lang"
+    columns=2
+    tiles "records-$lang" "records-new-$lang" "records-played-$lang"
 done
 echo "screenshots: written to $out"

@@ -140,6 +140,7 @@ public static class ChineseTexts
               观看视频的次数
             · 每种目标的击碎次数和视频解锁记录
             · 已解锁的成就和排行榜成绩
+            · 游戏记录：局数、飞刀、游戏时长等
             · 界面语言
             · 画面缓存（可随时删除）
 
@@ -150,7 +151,7 @@ public static class ChineseTexts
             删除上述文件即可清除全部数据。
             """,
         [TextKey.PrivacyInMemory] = "本次进度只保存在内存中，退出后不保留。",
-        [TextKey.PrivacyStoredAt] = "保存位置：\n{0}\n成就与排行榜记录保存在同一文件夹的单独文件中。",
+        [TextKey.PrivacyStoredAt] = "保存位置：\n{0}\n成就、排行榜与游戏记录保存在同一文件夹的单独文件中。",
         [TextKey.DeviceTypeBody] = """
             系统：{0}
             架构：{1}

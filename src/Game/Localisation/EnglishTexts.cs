@@ -135,6 +135,7 @@ public static class EnglishTexts
               knives, best score, videos watched
             · targets smashed, video unlocks
             · achievements and best scores
+            · your records: runs, knives, time played
             · the language setting
             · painted pictures (safe to delete)
 
@@ -145,7 +146,7 @@ public static class EnglishTexts
             Delete the files above to clear it all.
             """,
         [TextKey.PrivacyInMemory] = "This session's progress is kept in\nmemory only and is gone on quit.",
-        [TextKey.PrivacyStoredAt] = "Saved in:\n{0}\nAchievements and scores: same folder.",
+        [TextKey.PrivacyStoredAt] = "Saved in:\n{0}\nAchievements, scores, records: same folder.",
         [TextKey.DeviceTypeBody] = """
             System: {0}
             Architecture: {1}
