@@ -65,11 +65,12 @@ public sealed class Preferences
     /// <summary>
     /// A file of its own named <paramref name="fileName"/> in the preferences' folder, under their write guard, which
     /// <see cref="Flush"/> waits for too and whose failed writes show in <see cref="Problems"/>; null when the
-    /// preferences live in memory, and so must what it would hold.
+    /// preferences live in memory (also when their file could not be read), and so must what it would hold: the
+    /// folder is then left exactly as it is.
     /// </summary>
     public CompanionFile? Companion(string fileName, StoredFileWords words)
     {
-        if (_file is null) return null;
+        if (_file is null || _file.ReadOnly) return null;
         var folder = Path.GetDirectoryName(Path.GetFullPath(_file.Path))!;
         var companion = new CompanionFile(Path.Combine(folder, fileName), words, _log!, _guard);
         _companions.Add(companion);

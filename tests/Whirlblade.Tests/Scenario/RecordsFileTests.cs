@@ -104,6 +104,21 @@ public sealed class RecordsFileTests : IDisposable
         Assert.Equal(new RecordBook().ToJson(), File.ReadAllText(RecordsPath));
     }
 
+    /// <summary>A folder where the file should be cannot be read: it is left as it is, and the session's records stay in memory.</summary>
+    [Fact]
+    public void A_records_file_that_cannot_be_read_is_never_written_over()
+    {
+        Directory.CreateDirectory(RecordsPath);
+        var harness = Start(null);
+        harness.StartPlaying();
+        harness.ThrowAtTarget();
+
+        Assert.Equal(1, Book.KnivesThrown);
+        AssertSaveUntouched(harness);
+        Assert.True(Directory.Exists(RecordsPath));
+        Assert.Empty(Directory.GetFileSystemEntries(RecordsPath));
+    }
+
     [Fact]
     public void A_missing_value_falls_back_alone_without_a_kept_copy()
     {
@@ -155,5 +170,7 @@ public sealed class RecordsFileTests : IDisposable
         }
 
         Assert.Equal(["1 · best 1", "2 · best 2", "2 · best 2", "3 · best 3", "1 · best 3"], new[] { Streak(0), Streak(1), Streak(-3), Streak(2), Streak(4) });
+        // Each daily played is a run; the one refused on the set-back date is none.
+        Assert.Equal(4, Book.RunsPlayed);
     }
 }
