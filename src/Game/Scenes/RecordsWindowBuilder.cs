@@ -9,7 +9,7 @@ using Whirlblade.Shared;
 namespace Whirlblade.Scenes;
 
 /// <summary>
-/// The records page: a striped list of the player's records, the bosses beaten by kind under their pictures, room for
+/// The records page: a striped list of the player's records, the bosses beaten by kind beside their pictures, room for
 /// the kept runs over the close button.
 /// </summary>
 internal static class RecordsWindowBuilder
@@ -20,21 +20,22 @@ internal static class RecordsWindowBuilder
     private static readonly Vector2 PanelSize = new(900f, 1760f);
 
     // The list's rows, from under the heading down (panel units from its top).
-    private const float FirstRowY = -215f;
-    private const float RowStep = 78f;
-    private static readonly Vector2 RowSize = new(820f, 70f);
+    private const float FirstRowY = -210f;
+    private const float RowStep = 74f;
+    private static readonly Vector2 RowSize = new(820f, 66f);
     private const float LabelInset = 30f;
 
-    // The bosses: a heading, then two rows of pictures with a name and a count under each.
-    private const float BossesHeadingY = -880f;
-    private const float FirstBossRowY = -1010f;
-    private const float BossRowStep = 215f;
-    private const int BossesPerRow = 5;
-    private const float BossColumn = 160f;
-    private static readonly Vector2 BossPictureSize = new(104f, 104f);
+    // The bosses: a heading, then three rows of three, each a picture with its count beside it and its name under it,
+    // a column wide enough for the longest name at the larger text size.
+    private const float BossesHeadingY = -825f;
+    private const float FirstBossRowY = -905f;
+    private const float BossRowStep = 160f;
+    private const int BossesPerRow = 3;
+    private static readonly Vector2 BossCellSize = new(280f, 150f);
+    private static readonly Vector2 BossPictureSize = new(92f, 92f);
 
-    private static readonly Vector2 KeptRunsSize = new(820f, 200f);
-    private const float KeptRunsY = -1400f;
+    private static readonly Vector2 KeptRunsSize = new(820f, 230f);
+    private const float KeptRunsY = -1440f;
 
     public static SceneObject Build(WindowParts parts, IReadOnlyList<TargetCharacteristic> bosses)
     {
@@ -76,13 +77,14 @@ internal static class RecordsWindowBuilder
         var scene = parts.Scene;
         var (line, column) = (index / BossesPerRow, index % BossesPerRow);
         var inLine = Math.Min(BossesPerRow, all - line * BossesPerRow);
-        var x = (column - (inLine - 1) / 2f) * BossColumn;
-        var cell = UiFactory.At(scene, boss.Name.ToString(), panel, new Vector2(0.5f, 1f), new Vector2(x, FirstBossRowY - line * BossRowStep), BossPictureSize);
-        var picture = UiFactory.Image(cell, boss.Prefab.Preview!.Sprite);
+        var x = (column - (inLine - 1) / 2f) * BossCellSize.X;
+        var cell = UiFactory.At(scene, boss.Name.ToString(), panel, new Vector2(0.5f, 1f), new Vector2(x, FirstBossRowY - line * BossRowStep - 25f), BossCellSize);
+        var face = UiFactory.At(scene, "Picture", cell, new Vector2(0.5f, 1f), new Vector2(-45f, -BossPictureSize.Y / 2f), BossPictureSize);
+        var picture = UiFactory.Image(face, boss.Prefab.Preview!.Sprite);
         picture.PreserveAspect = true;
-        var name = UiFactory.At(scene, "Name", cell, new Vector2(0.5f, 0f), new Vector2(0f, -28f), new Vector2(BossColumn, 44f));
+        var count = UiFactory.At(scene, "Count", cell, new Vector2(0.5f, 1f), new Vector2(60f, -BossPictureSize.Y / 2f), new Vector2(120f, 60f));
+        var name = UiFactory.At(scene, "Name", cell, new Vector2(0.5f, 0f), new Vector2(0f, 28f), new Vector2(BossCellSize.X, 44f));
         LocalisedText.On(UiFactory.Text(name, "", 30f, WindowParts.Quiet)).Show(language => BossNames.Of(boss.Name, language));
-        var count = UiFactory.At(scene, "Count", cell, new Vector2(0.5f, 0f), new Vector2(0f, -72f), new Vector2(BossColumn, 50f));
-        return (boss.Name, picture, UiFactory.Text(count, "", 40f, Color.White));
+        return (boss.Name, picture, UiFactory.Text(count, "", 44f, Color.White, TextAlignment.Left));
     }
 }
