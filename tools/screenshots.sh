@@ -14,7 +14,7 @@ mkdir -p "$out"
 
 dotnet build -c Release "$repo/src/Desktop" >/dev/null
 game="$repo/src/Desktop/bin/Release/net10.0/Whirlblade.dll"
-windows="start settings knives shop game-over quit reward video achievements leaderboard privacy more device run pause"
+windows="start settings knives shop records game-over quit reward video achievements leaderboard privacy more device run pause"
 
 # One picture: its name, then the game's options; its progress is kept in a folder of its own. On this display the
 # first window is 540 × 960.
