@@ -4,7 +4,8 @@ namespace Whirlblade.Engine.Timing;
 /// The scene's clocks. The simulation advances in fixed steps of <see cref="StepSeconds"/> whatever the display's
 /// refresh: a frame's real time is turned into the whole steps it covers, and drawing is placed between the last two
 /// steps by <see cref="Interpolation"/>. Scaled time drives gameplay and stops at time scale 0; the unscaled clock keeps
-/// running (one step's worth each step) for the host's own overlays.
+/// running (one step's worth each step) for the host's own overlays. A hold (<see cref="Hold"/>) stops scaled time for a
+/// few whole steps without touching the time scale, which the pause window and a rewarded video keep and give back.
 /// </summary>
 public sealed class GameTime
 {
@@ -28,13 +29,25 @@ public sealed class GameTime
     // a step now and then.
     private const double Tolerance = 1e-6;
 
+    // Steps still to be held; counted down every step, whatever the time scale, so a hold always ends.
+    private int _held;
+
     // Real seconds the steps run so far are behind (positive) or ahead (negative, less than a step) of the frames handed in.
     private double _behind;
 
     public float TimeScale { get; set; } = 1f;
 
-    /// <summary>Scaled seconds of this step.</summary>
+    /// <summary>Scaled seconds of this step: none while held.</summary>
     public float DeltaTime { get; private set; }
+
+    /// <summary>
+    /// Scaled seconds of this step, running on through a hold: for what is shown over the world (the HUD), which keeps
+    /// moving while the world stands still; time scale 0 stops it as it stops <see cref="DeltaTime"/>.
+    /// </summary>
+    public float UnheldDeltaTime { get; private set; }
+
+    /// <summary>Whether this step is held: scaled time, and the scaled clock, stand still.</summary>
+    public bool Held { get; private set; }
 
     /// <summary>Real seconds of this step: always <see cref="StepSeconds"/>.</summary>
     public float UnscaledDeltaTime { get; private set; }
@@ -55,6 +68,9 @@ public sealed class GameTime
     /// the frames' real time has reached.
     /// </summary>
     public float Interpolation { get; private set; } = 1f;
+
+    /// <summary>Holds scaled time for the next <paramref name="steps"/> steps (a longer hold already running is kept).</summary>
+    public void Hold(int steps) => _held = Math.Max(_held, steps);
 
     /// <summary>Takes a frame's real seconds and says how many steps it covers, at most <see cref="MaxStepsPerFrame"/>.</summary>
     internal int BeginFrame(float realSeconds)
@@ -80,7 +96,10 @@ public sealed class GameTime
     internal void AdvanceStep()
     {
         UnscaledDeltaTime = StepSeconds;
-        DeltaTime = StepSeconds * Math.Max(0f, TimeScale);
+        Held = _held > 0;
+        if (Held) _held--;
+        UnheldDeltaTime = StepSeconds * Math.Max(0f, TimeScale);
+        DeltaTime = Held ? 0f : UnheldDeltaTime;
         Now += DeltaTime;
         UnscaledNow += UnscaledDeltaTime;
         StepCount++;

@@ -37,6 +37,9 @@ public sealed class GameManager : Behaviour
     private const float PayoutShare = 0.125f;
     private const float CoinScatter = 100f;
 
+    /// <summary>A break holds the world this many steps (at 60 a second) while the HUD keeps moving: the blow lands with weight.</summary>
+    public const int BreakHoldSteps = 4;
+
     /// <summary>Chooses target kinds; seeded once per process (from --seed when given).</summary>
     public static SeededRandom rand = new();
 
@@ -65,6 +68,10 @@ public sealed class GameManager : Behaviour
     /// achievements and the leaderboard all count this one number.
     /// </summary>
     public int RunScore => scoreDrained + score;
+
+    // Whether this run's breaks hold the world: reduced motion as the run began, so a change of the setting mid-run
+    // never changes how the run plays.
+    private bool _hitStop;
 
     // The highest score this run has posted to the leaderboard: a second post of the same run only if it scored more.
     private int _postedScore;
@@ -114,6 +121,7 @@ public sealed class GameManager : Behaviour
         scoreDrained = 0;
         _postedScore = 0;
         RecordKeeper.Instance?.RunBegun();
+        _hitStop = !GameSettings.MotionReduced;
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;
@@ -229,6 +237,7 @@ public sealed class GameManager : Behaviour
 
         target.GetComponent<DestructibleComponent>()!.Activate();
         Scene.Destroy(target);
+        if (_hitStop) Time.Hold(BreakHoldSteps);
     }
 
     /// <summary>Adds to the run's score, raising the best score with it.</summary>

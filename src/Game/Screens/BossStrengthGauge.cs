@@ -32,7 +32,7 @@ public sealed class BossStrengthGauge : Behaviour
         }
         else if (_boss is not null)
         {
-            _dial.Step(StrengthDial.Share(_boss), Time.DeltaTime);
+            _dial.Step(StrengthDial.Share(_boss), Time.UnheldDeltaTime);
         }
         Gauge.SetActive(_boss is not null);
         Fill.FillAmount = _dial.Shown;

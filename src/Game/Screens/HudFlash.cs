@@ -1,10 +1,11 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.UI;
+using Whirlblade.Progress;
 
 namespace Whirlblade.Screens;
 
 /// <summary>
-/// A short burst on a HUD image: it shows, grows and fades out, then hides its object again.
+/// A short burst on a HUD image: it shows, grows and fades out, then hides its object again. None with reduced motion.
 /// </summary>
 public sealed class HudFlash : TimedShow
 {
@@ -20,7 +21,10 @@ public sealed class HudFlash : TimedShow
     private Image? _image;
 
     /// <summary>Starts the flash again from its beginning, even while one is showing.</summary>
-    public void Play() => Begin();
+    public void Play()
+    {
+        if (!GameSettings.MotionReduced) Begin();
+    }
 
     protected override float Seconds => Length;
 

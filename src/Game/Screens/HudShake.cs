@@ -1,10 +1,11 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Progress;
 
 namespace Whirlblade.Screens;
 
-/// <summary>A brief, dying side-to-side shake of a HUD element; it always comes to rest where it started.</summary>
+/// <summary>A brief, dying side-to-side shake of a HUD element; it always comes to rest where it started. None with reduced motion.</summary>
 public sealed class HudShake : Behaviour
 {
     public float Length = 0.45f;
@@ -23,6 +24,7 @@ public sealed class HudShake : Behaviour
 
     public void Play()
     {
+        if (GameSettings.MotionReduced) return;
         if (!Shaking) _rest = Rect.AnchoredPosition;
         _age = 0f;
     }
@@ -30,7 +32,7 @@ public sealed class HudShake : Behaviour
     protected override void Update()
     {
         if (!Shaking) return;
-        _age += Time.DeltaTime;
+        _age += Time.UnheldDeltaTime;
         var offset = Shaking ? Amplitude * MathF.Sin(MathF.Tau * Frequency * _age) * (1f - _age / Length) : 0f;
         Rect.AnchoredPosition = _rest + new Vector2(offset, 0f);
     }

@@ -1,12 +1,13 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.UI;
+using Whirlblade.Progress;
 
 namespace Whirlblade.Screens;
 
 /// <summary>
 /// The burst of stars after an unlock: its child images fly out from the centre, spin, grow and fade on the scaled
-/// clock, then hide. Drawn on the canvas, so it shows over the window it celebrates.
+/// clock, then hide. Drawn on the canvas, so it shows over the window it celebrates. None with reduced motion.
 /// </summary>
 public sealed class StarBurst : Behaviour
 {
@@ -21,6 +22,7 @@ public sealed class StarBurst : Behaviour
 
     public void Play()
     {
+        if (GameSettings.MotionReduced) return;
         _age = 0f;
         Show(0f);
     }

@@ -4,7 +4,7 @@ namespace Whirlblade.Screens;
 
 /// <summary>
 /// A HUD piece shown for a moment: started, drawn along its life from 0 to 1, then hidden again. It runs on the game's
-/// scaled clock, so it stands still while the game is paused.
+/// scaled clock, so it stands still while the game is paused, and moves on through a break's hold on the world.
 /// </summary>
 public abstract class TimedShow : Behaviour
 {
@@ -23,7 +23,7 @@ public abstract class TimedShow : Behaviour
 
     protected override void Update()
     {
-        _age += Time.DeltaTime;
+        _age += Time.UnheldDeltaTime;
         if (_age >= Seconds)
         {
             SceneObject.SetActive(false);

@@ -81,10 +81,16 @@ public class ImpactTests
         Assert.InRange(largest, 0.06f, 0.2f);
     }
 
+    /// <summary>The shakes, flashes and squashes change no play; the breaks' hold on the world does, the same way every time.</summary>
     [Fact]
-    public void A_seeded_session_plays_the_same_with_and_without_reduced_motion()
+    public void A_seeded_session_plays_the_same_every_time_and_only_the_hit_stop_moves_it()
     {
-        Assert.Equal(Session(false), Session(true));
+        var held = Session(false);
+        var reduced = Session(true);
+
+        Assert.Equal(held, Session(false));
+        Assert.Equal(reduced, Session(true));
+        Assert.NotEqual(held, reduced);
     }
 
     /// <summary>The bot's session at seed 4: its summary and where the target stood every second.</summary>

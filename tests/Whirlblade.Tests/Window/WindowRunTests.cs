@@ -99,16 +99,29 @@ public class WindowRunTests
         }
     }
 
-    /// <summary>A seed plays one session only: the README's example and the published program's check rest on it.</summary>
-    [Fact]
-    public void A_seed_plays_the_same_session_every_time()
+    /// <summary>
+    /// A seed plays one session only: the README's example and the published program's check rest on it. With reduced
+    /// motion the breaks do not hold the world, and the session is the one played before they did.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "autoplay: 1 runs, highest stage 15, best score 47, coins 203, lives lost 3")]
+    [InlineData(true, "autoplay: 1 runs, highest stage 15, best score 47, coins 203, lives lost 4")]
+    public void A_seed_plays_the_same_session_every_time(bool reducedMotion, string summary)
     {
         using var folder = new TempFolder();
+        var line = new List<string> { "--headless", "--autoplay", "--seed", "4", "--frames", "6000" };
+        if (reducedMotion)
+        {
+            var preferences = Preferences.Open(folder.File("preferences.json"), new Log(_ => { }));
+            preferences.SetInt(GameSettings.ReducedMotionKey, 1);
+            preferences.Save();
+            line.AddRange(["--data-dir", folder.Path]);
+        }
 
-        var run = HostProcess.Run(HostProcess.StartInfo(false, ["--headless", "--autoplay", "--seed", "4", "--frames", "6000"], folder.Path));
+        var run = HostProcess.Run(HostProcess.StartInfo(false, [.. line], folder.Path));
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        Assert.Equal("autoplay: 1 runs, highest stage 15, best score 47, coins 203, lives lost 4", Assert.Single(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal)));
+        Assert.Equal(summary, Assert.Single(run.Lines, l => l.StartsWith("autoplay:", StringComparison.Ordinal)));
     }
 
     [LinuxFact]
