@@ -45,6 +45,14 @@ internal sealed class GameHarness
         Runner.Step();
     }
 
+    /// <summary>Preferences with reduced motion on or off, as the settings window keeps it.</summary>
+    public static Preferences ReducedMotion(bool reduced)
+    {
+        var preferences = Preferences.InMemory();
+        preferences.SetInt(Whirlblade.Progress.GameSettings.ReducedMotionKey, reduced ? 1 : 0);
+        return preferences;
+    }
+
     /// <summary>The calendar time a harness runs at unless given a clock.</summary>
     public static readonly DateTimeOffset DefaultNow = new(2027, 1, 4, 12, 0, 0, TimeSpan.FromHours(8));
 

@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Input;
-using Whirlblade.Engine.Storage;
 using Whirlblade.Engine.UI;
 using Whirlblade.Gameplay;
 using Whirlblade.Progress;
@@ -123,9 +122,7 @@ public class HitStopTests
     /// <summary>A run whose knife, one that breaks anything, is on its way to the stopped target.</summary>
     private static GameHarness ReadyToBreak(bool reduced)
     {
-        var preferences = Preferences.InMemory();
-        preferences.SetInt(GameSettings.ReducedMotionKey, reduced ? 1 : 0);
-        var harness = new GameHarness(preferences: preferences);
+        var harness = new GameHarness(preferences: GameHarness.ReducedMotion(reduced));
         harness.StartPlaying();
         harness.SetKnifeDamage(10000);
         harness.FreezeTarget();

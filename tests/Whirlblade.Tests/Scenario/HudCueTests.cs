@@ -9,16 +9,23 @@ public class HudCueTests
 {
     private static InGameUIScript Hud => InGameUIScript.Instance!;
 
-    [Fact]
-    public void The_knife_clash_flashes_where_the_knives_met_then_fades_out()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_knife_clash_flashes_where_the_knives_met_then_fades_out_and_reduced_motion_shows_none(bool reduced)
     {
-        var harness = new GameHarness();
+        var harness = new GameHarness(preferences: GameHarness.ReducedMotion(reduced));
         harness.StartRun();
         var point = new Vector3(0.8f, 1.6f, 0f);
 
         Hud.ShowKnifeClash(point);
         harness.Runner.Step();
 
+        if (reduced)
+        {
+            Assert.DoesNotContain(Hud.ClashFlashes, f => f.SceneObject.ActiveSelf);
+            return;
+        }
         var flash = Assert.Single(Hud.ClashFlashes, f => f.SceneObject.ActiveSelf);
         Assert.Equal(point.X, flash.Transform.Position.X, 0.01f);
         Assert.Equal(point.Y, flash.Transform.Position.Y, 0.01f);
@@ -27,25 +34,42 @@ public class HudCueTests
         Assert.DoesNotContain(Hud.ClashFlashes, f => f.SceneObject.ActiveSelf);
     }
 
-    [Fact]
-    public void A_lost_life_shakes_the_lives_row_and_flashes_the_screen_rim_then_everything_settles()
+    /// <summary>With reduced motion the miss is told by the dimmed life and the count alone: no shake, no flash.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lost_life_shakes_the_lives_row_and_flashes_the_screen_rim_then_everything_settles(bool reduced)
     {
-        var harness = new GameHarness();
+        var harness = new GameHarness(preferences: GameHarness.ReducedMotion(reduced));
         harness.StartRun();
         var row = Hud.LivesShake.GetComponent<RectTransform>()!;
         var rest = row.AnchoredPosition;
+        var slots = Hud.LifeSlotContainer.Transform;
+        HudFlash[] flashes = [Hud.MissEdgeFlash, .. Enumerable.Range(0, slots.ChildCount).Select(i => slots.GetChild(i).SceneObject.GetComponentInChildren<HudFlash>()!)];
         harness.FreezeTarget(new Vector2(1.6f, 2.5f));
         harness.WaitForKnife();
         harness.ThrowAt(new Vector2(-2.2f, 4.5f));
 
         Assert.True(harness.Runner.StepUntil(() => harness.Game.lives == 4, 120));
         var offsets = new List<float>();
+        var flashed = new HashSet<HudFlash>();
         for (var i = 0; i < 6; i++)
         {
             harness.Runner.Step();
             offsets.Add(row.AnchoredPosition.X - rest.X);
+            flashed.UnionWith(flashes.Where(f => f.SceneObject.ActiveSelf));
+        }
+        Assert.Equal(Hud.FailNumPaintColor, Hud.IconElemImages[4].Color);
+        Assert.Equal("4", Hud.FailNumTextGameObject.GetComponent<Whirlblade.Engine.UI.Text>()!.Value);
+        if (reduced)
+        {
+            Assert.All(offsets, x => Assert.Equal(0f, x));
+            Assert.Empty(flashed);
+            return;
         }
         Assert.Contains(offsets, x => Math.Abs(x) > 4f);
+        // The screen's rim and the lost life's socket.
+        Assert.Equal(2, flashed.Count);
         Assert.True(Hud.MissEdgeFlash.SceneObject.ActiveSelf);
         Assert.InRange(Hud.MissEdgeFlash.GetComponent<Image>()!.Color.A, 60, 255);
 

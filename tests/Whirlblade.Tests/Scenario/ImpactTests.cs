@@ -1,9 +1,7 @@
 using Microsoft.Xna.Framework;
 using Whirlblade.Automation;
 using Whirlblade.Engine.Rendering;
-using Whirlblade.Engine.Storage;
 using Whirlblade.Gameplay;
-using Whirlblade.Progress;
 
 namespace Whirlblade.Tests.Scenario;
 
@@ -16,7 +14,7 @@ public class ImpactTests
     [InlineData(true)]
     public void A_break_shakes_only_the_worlds_picture_flashes_the_target_and_squashes_the_knife_and_reduced_motion_does_none(bool reduced)
     {
-        var harness = new GameHarness(preferences: Reduced(reduced));
+        var harness = new GameHarness(preferences: GameHarness.ReducedMotion(reduced));
         harness.StartPlaying();
         harness.SetKnifeDamage(1);
         var target = harness.FreezeTarget();
@@ -96,7 +94,7 @@ public class ImpactTests
     /// <summary>The bot's session at seed 4: its summary and where the target stood every second.</summary>
     private static string Session(bool reduced)
     {
-        var harness = new GameHarness(seed: 4, preferences: Reduced(reduced));
+        var harness = new GameHarness(seed: 4, preferences: GameHarness.ReducedMotion(reduced));
         var bot = Autoplayer.Attach(harness.Scene);
         var trace = new List<string>();
         for (var second = 0; second < 100; second++)
@@ -106,12 +104,5 @@ public class ImpactTests
             trace.Add($"{harness.Game.step} {harness.Game.score} {harness.Game.lives} {at.X:F4} {at.Y:F4}");
         }
         return $"{bot.Runs} {bot.HighestStage} {bot.BestScore} {bot.LivesLost}\n{string.Join("\n", trace)}";
-    }
-
-    private static Preferences Reduced(bool reduced)
-    {
-        var preferences = Preferences.InMemory();
-        preferences.SetInt(GameSettings.ReducedMotionKey, reduced ? 1 : 0);
-        return preferences;
     }
 }

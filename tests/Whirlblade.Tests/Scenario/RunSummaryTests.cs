@@ -21,16 +21,21 @@ public class RunSummaryTests
         return coins;
     }
 
-    [Fact]
-    public void A_run_that_beats_the_best_says_so_with_a_burst_and_keeps_its_score_and_coins_in_sight()
+    /// <summary>With reduced motion the window says the same, without the burst of stars over it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_that_beats_the_best_says_so_with_a_burst_and_keeps_its_score_and_coins_in_sight(bool reduced)
     {
-        var harness = new GameHarness();
+        var harness = new GameHarness(preferences: GameHarness.ReducedMotion(reduced));
         var startCoins = EndRunWithScore(harness, 20);
         var summary = Summary;
 
         Assert.True(summary.NewBest);
         Assert.Equal(ChineseTexts.Table[TextKey.NewBest], summary.bestLine.Value);
-        Assert.True(summary.burst.IsPlaying);
+        Assert.Equal(!reduced, summary.burst.IsPlaying);
+        var stars = summary.burst.Transform;
+        Assert.Equal(!reduced, Enumerable.Range(0, stars.ChildCount).Any(i => stars.GetChild(i).SceneObject.ActiveSelf));
         Assert.Contains("Unlock", harness.Runner.Audio!.Played);
 
         Assert.True(harness.Runner.StepUntil(() => harness.Game.score == 0, 200));
