@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Whirlblade.Gameplay;
 using Whirlblade.Progress;
 
 namespace Whirlblade.Tests.Window;
@@ -7,15 +8,18 @@ namespace Whirlblade.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class ImpactWindowTests
 {
-    // At seed 3 the bot breaks its first target a few frames before this one, so the break's shake is under way.
+    // At seed 3 the bot has broken two targets by this frame, the second a few frames before it, so that break's shake
+    // is under way.
     private const int Frame = 264;
+    private const int BreaksBefore = 2;
 
     [WindowFact]
     public void A_breaks_shake_moves_the_world_and_leaves_the_hud_as_it_was()
     {
         using var folder = new TempFolder();
-        var still = Shot(folder, "still", reduced: true);
-        var shaken = Shot(folder, "shaken", reduced: false);
+        var still = Shot(folder, "still", reduced: true, Frame);
+        // Each break held the world for a few frames, so its picture stands where the other's did that much earlier.
+        var shaken = Shot(folder, "shaken", reduced: false, Frame + BreaksBefore * GameManager.BreakHoldSteps);
 
         using var one = SKBitmap.Decode(still);
         using var two = SKBitmap.Decode(shaken);
@@ -25,12 +29,12 @@ public class ImpactWindowTests
         Assert.InRange(Differing(one, two, 0.15f, 0.5f), 2000, int.MaxValue);
     }
 
-    private static string Shot(TempFolder folder, string name, bool reduced)
+    private static string Shot(TempFolder folder, string name, bool reduced, int frame)
     {
         var data = Directory.CreateDirectory(Path.Combine(folder.Path, name)).FullName;
         File.WriteAllText(Path.Combine(data, "preferences.json"), $"{{\"ints\":{{\"{GameSettings.ReducedMotionKey}\":{(reduced ? 1 : 0)}}},\"strings\":{{}}}}");
         var shot = Path.Combine(folder.Path, name + ".png");
-        var run = HostProcess.Run(HostProcess.StartInfo(true, ["--autoplay", "--seed", "3", "--frames", $"{Frame}", "--no-ads", "--screenshot", shot, "--data-dir", data], folder.Path));
+        var run = HostProcess.Run(HostProcess.StartInfo(true, ["--autoplay", "--seed", "3", "--frames", $"{frame}", "--no-ads", "--screenshot", shot, "--data-dir", data], folder.Path));
         Assert.True(run.ExitCode == 0 && File.Exists(shot), run.ToString());
         return shot;
     }
