@@ -27,10 +27,18 @@ public class MusicTests
 
         Assert.Equal(length, samples.Length / (float)clip.SampleRate);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.8f);
-        // From the last sample to the first is one more step of the music: no larger than the largest inside the pass.
+        // From the last sample to the first is the step into the pass's first eighth: no larger than the step into any
+        // other. Every note starts from silence, so the step into an eighth is only what rings on from before it; a
+        // hi-hat, which steps hard within itself, does not count there, and a tail lost at the seam does.
+        var piece = new[] { MusicScores.Menu, MusicScores.Run, MusicScores.Boss }.Single(p => p.Name == name);
         var largest = 0f;
-        for (var i = 1; i < samples.Length; i++) largest = Math.Max(largest, Math.Abs(samples[i] - samples[i - 1]));
-        Assert.True(Math.Abs(samples[0] - samples[^1]) <= largest, $"seam {Math.Abs(samples[0] - samples[^1]):F4}, largest step {largest:F4}");
+        for (var bar = 0; bar < piece.Chords.Length; bar++)
+            for (var eighth = 0; eighth < 2 * MusicPiece.BeatsPerBar; eighth++)
+            {
+                var at = Pcm.Index(bar * MusicPiece.BeatsPerBar * piece.Beat + eighth * piece.Beat / 2);
+                if (at > 0) largest = Math.Max(largest, Math.Abs(samples[at] - samples[at - 1]));
+            }
+        Assert.True(Math.Abs(samples[0] - samples[^1]) <= largest, $"seam {Math.Abs(samples[0] - samples[^1]):F4}, largest step into an eighth {largest:F4}");
     }
 
     [Fact]
