@@ -5,6 +5,9 @@ namespace Whirlblade.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class AutoplaySoundTests
 {
+    /// <summary>-3 dBFS.</summary>
+    private const float Headroom = 0.708f;
+
     [WindowFact]
     public void The_bots_throws_and_hits_are_heard_in_the_recording_and_the_mix_stays_under_full_scale()
     {
@@ -27,8 +30,10 @@ public class AutoplaySoundTests
             var (offset, score) = GameSoundMatchers.For(sound, wave.SampleRate).Best(mono);
             Assert.True(score >= ClipMatcher.Found, $"{sound} best matches {score:F2} at {offset / (double)wave.SampleRate:F2} s of {mono.Length / (double)wave.SampleRate:F2} s.");
         }
-        // The wave writer keeps the mix in floats, so a sum past full scale shows as it is rather than clipped.
+        // The wave writer keeps the mix in floats, so a sum past full scale shows as it is rather than clipped. A clip
+        // that clips is cut to full scale before its voice's level lowers it, so it shows only as lost headroom: this
+        // mix peaks near -8 dBFS, every clip made four times too loud brought it to -1.4, every level at full to -2.8.
         var peak = wave.Samples.Max(MathF.Abs);
-        Assert.True(peak < 1f, $"The mix peaks at {peak:F3}.");
+        Assert.True(peak < Headroom, $"The mix peaks at {20 * MathF.Log10(peak):F2} dBFS.");
     }
 }
