@@ -8,8 +8,8 @@ namespace Whirlblade.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class ImpactWindowTests
 {
-    // At seed 3 the bot has broken two targets by this frame, the second a few frames before it, so that break's shake
-    // is under way.
+    // At seed 3 the bot breaks its third target on this frame, so that break's shake has begun; the two breaks before it
+    // held the world, and so put it off, by their frames.
     private const int Frame = 264;
     private const int BreaksBefore = 2;
 
