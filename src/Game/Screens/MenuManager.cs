@@ -56,6 +56,8 @@ public sealed class MenuManager : Behaviour
     public void OpenStartWindow()
     {
         StartWindow.SetActive(true);
+        // Asked for while it is still closing (a window opened over it was left at once): it turns back, not goes.
+        if (IsClosing(StartWindow)) Show(StartWindow);
         DailyChallenge.Instance!.ShowStatus();
     }
 

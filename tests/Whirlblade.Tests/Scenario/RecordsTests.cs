@@ -160,6 +160,37 @@ public class RecordsTests
         Assert.True(MenuManager.IsOpen(menu.StartWindow));
     }
 
+    /// <summary>
+    /// Esc a number of frames after a start-window button that opens a window was pressed, from the same frame through
+    /// its press, the start window's closing and the new window's opening: one window is open at the end, never none.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EscAfterButton))]
+    public void Esc_at_any_frame_after_a_start_window_button_leaves_one_window_open(string button, int framesAfter)
+    {
+        var harness = new GameHarness();
+        var menu = MenuManager.Instance!;
+        var opened = button == "Records" ? menu.RecordsWindow : menu.SettingsWindow;
+        var at = harness.Scene.MainCamera!.WorldToScreen(harness.Scene.Find("Canvas/StartWindow/" + button)!.Transform.Position);
+        harness.Scene.Pointer.Feed(true, at);
+        harness.Runner.Step();
+        harness.Scene.Pointer.Feed(false, at);
+        for (var frame = 0; frame < framesAfter; frame++) harness.Runner.Step();
+        harness.Runner.PressControl(Control.Back);
+        harness.Runner.StepSeconds(1.5f);
+
+        Assert.True(MenuManager.IsOpen(menu.StartWindow) ^ MenuManager.IsOpen(opened),
+            $"start window open {MenuManager.IsOpen(menu.StartWindow)}, {button} {MenuManager.IsOpen(opened)}");
+    }
+
+    public static TheoryData<string, int> EscAfterButton()
+    {
+        var rows = new TheoryData<string, int>();
+        foreach (var button in new[] { "Records", "Settings" })
+            for (var frames = 0; frames <= 30; frames += 2) rows.Add(button, frames);
+        return rows;
+    }
+
     [Theory]
     [InlineData(Language.Chinese, "—", "0 秒", "0 · 最长 0")]
     [InlineData(Language.English, "—", "0 s", "0 · best 0")]
