@@ -52,6 +52,37 @@ public sealed class PreferencesTests : IDisposable
         Assert.Empty(_lines);
     }
 
+    /// <summary>A subsystem's own file beside the preferences: waited for with them, and a write of it that fails is theirs to tell.</summary>
+    [Fact]
+    public void A_companion_file_is_written_beside_them_waited_for_and_its_failed_write_is_told()
+    {
+        var preferences = Preferences.Open(FilePath, Log);
+        var companion = preferences.Companion("records.json", new StoredFileWords("Records file", "in memory", "not saved", "saved again"))!;
+        var path = Path.Combine(_folder, "records.json");
+        companion.Save("{}"u8.ToArray());
+        Assert.True(preferences.Flush(Written));
+        Assert.Equal(("{}", StorageProblem.None), (File.ReadAllText(path), preferences.Problems));
+
+        // A folder in the temporary file's place makes the next write fail.
+        Directory.CreateDirectory(AtomicFile.TemporaryOf(path));
+        companion.Save("{\"runsPlayed\":1}"u8.ToArray());
+        Assert.True(preferences.Flush(Written));
+
+        Assert.Equal(("{}", StorageProblem.CannotWrite), (File.ReadAllText(path), preferences.Problems));
+        Assert.False(File.Exists(FilePath));
+    }
+
+    [Fact]
+    public void Preferences_in_memory_or_whose_file_cannot_be_read_have_no_companion_file()
+    {
+        var words = new StoredFileWords("Records file", "in memory", "not saved", "saved again");
+        Directory.CreateDirectory(FilePath);
+
+        Assert.Null(Preferences.InMemory().Companion("records.json", words));
+        Assert.Null(Preferences.Open(FilePath, Log).Companion("records.json", words));
+        Assert.Equal([FilePath], Directory.GetFileSystemEntries(_folder));
+    }
+
     [LinuxFact]
     public void A_save_returns_while_its_write_is_held_up_and_writes_the_values_of_its_own_moment()
     {
