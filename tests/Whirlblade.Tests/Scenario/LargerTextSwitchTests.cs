@@ -1,3 +1,4 @@
+using Whirlblade.Engine.Input;
 using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Storage;
 using Whirlblade.Localisation;
@@ -17,9 +18,11 @@ public class LargerTextSwitchTests
     private const string Status = "Canvas/SettingsWindow/Panel/SignIn/SignInStatus";
 
     [Theory]
-    [InlineData(Language.Chinese, "放大文本")]
-    [InlineData(Language.English, "Larger text")]
-    public void The_switch_raises_the_small_texts_in_the_same_frame_and_the_choice_outlives_a_restart(Language language, string name)
+    [InlineData(Language.Chinese, "放大文本", false)]
+    [InlineData(Language.English, "Larger text", false)]
+    [InlineData(Language.Chinese, "放大文本", true)]
+    [InlineData(Language.English, "Larger text", true)]
+    public void The_switch_raises_the_small_texts_at_once_and_the_choice_outlives_a_restart(Language language, string name, bool byKeys)
     {
         var preferences = Preferences.InMemory();
         var harness = new GameHarness(preferences: preferences, options: new SceneOptions(Language: language));
@@ -29,7 +32,7 @@ public class LargerTextSwitchTests
         var own = status.ShownSize;
         Assert.True(own < GameSettings.LargerTextFloor, $"the status stands {own}");
 
-        harness.Scene.Find(Row + "/Switch")!.GetComponent<Whirlblade.Engine.UI.Button>()!.Click();
+        Toggle(harness, byKeys);
 
         Assert.Equal(GameSettings.LargerTextFloor, status.ShownSize);
         Assert.Equal(1, preferences.GetInt(GameSettings.LargerTextKey));
@@ -41,10 +44,24 @@ public class LargerTextSwitchTests
         again.Click("Canvas/StartWindow/Settings");
         Assert.Equal(GameSettings.LargerTextFloor, again.Scene.Find(Status)!.GetComponent<UiText>()!.ShownSize);
 
-        again.Click(Row + "/Switch");
+        Toggle(again, byKeys);
         Assert.False(GameSettings.Instance!.LargerText);
         Assert.Equal(0, preferences.GetInt(GameSettings.LargerTextKey));
         Assert.Equal(own, again.Scene.Find(Status)!.GetComponent<UiText>()!.ShownSize);
+    }
+
+    /// <summary>A press and release on the switch by the pointer, or the arrows to it and Enter, with no frame after.</summary>
+    private static void Toggle(GameHarness harness, bool byKeys)
+    {
+        if (byKeys)
+        {
+            FocusWalk.To(harness, Row + "/Switch");
+            harness.Runner.PressControl(Control.Submit);
+        }
+        else
+        {
+            harness.Runner.TapScreen(harness.Scene.MainCamera!.WorldToScreen(harness.Scene.Find(Row + "/Switch")!.Transform.Position));
+        }
     }
 
     /// <param name="ints">The stored whole numbers (' for "), beside a valid music volume of 4.</param>
