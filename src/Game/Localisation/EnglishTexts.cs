@@ -136,7 +136,7 @@ public static class EnglishTexts
             · targets smashed, video unlocks
             · achievements and best scores
             · your records: runs, knives, time played
-            · the language setting
+            · the language and the other settings
             · painted pictures (safe to delete)
 
             {0}
