@@ -1,8 +1,8 @@
 #!/bin/sh
 # Makes the screenshots in docs/: every window in both languages, by default and with --ad-placeholders, the moments
 # the screenshots page shows (a boss crowded with stuck knives under the HUD, game over after its count-down, a prompt
-# over a window), what a run earns (the README's rewards pictures) and the records page. Needs xvfb-run and ImageMagick's montage
-# (Debian: xvfb, xauth, imagemagick).
+# over a window), what a run earns (the README's rewards pictures), the records page and the settings window with
+# larger text off and on. Needs xvfb-run and ImageMagick's montage (Debian: xvfb, xauth, imagemagick).
 #
 # Run from anywhere: sh tools/screenshots.sh [OUTPUT-FOLDER]   (docs/ by default)
 set -eu
@@ -59,6 +59,14 @@ for lang in zh en; do
     mkdir -p "$work/records-played-$lang"
     dotnet "$game" --headless --autoplay --seed 4 --frames 36000 --data-dir "$work/records-played-$lang" >/dev/null 2>&1
     later "records-played-$lang" --lang "$lang" --show records --frames 90 --seed 3
+    # The settings window as it opens, then with larger text on: it and the windows with the smallest texts.
+    for w in settings knives achievements more; do
+        progress "larger-$w-$lang" 31234 "1,2,3,5" 120
+        sed -i 's/"ints":{}/"ints":{"LargerText":1}/' "$work/larger-$w-$lang/preferences.json"
+        later "larger-$w-$lang" --lang "$lang" --show "$w" --frames 300 --seed 3
+    done
+    progress "plain-settings-$lang" 31234 "1,2,3,5" 120
+    later "plain-settings-$lang" --lang "$lang" --show settings --frames 300 --seed 3
     # The notice of the fourth knife while it shows, then the windows once it has gone.
     for w in run:45 achievements:300 knives:300; do
         progress "owned-${w%:*}-$lang" 1234 "1,2,3,5" 0
@@ -98,5 +106,7 @@ for lang in zh en; do
     tiles "rewards-$lang" "counted-$lang" "beaten-$lang" "owned-run-$lang" "owned-achievements-$lang" "owned-knives-$lang" "video-$lang"
     columns=2
     tiles "records-$lang" "records-new-$lang" "records-played-$lang"
+    columns=5
+    tiles "settings-$lang" "plain-settings-$lang" "larger-settings-$lang" "larger-knives-$lang" "larger-achievements-$lang" "larger-more-$lang"
 done
 echo "screenshots: written to $out"
