@@ -187,7 +187,7 @@ public sealed class DesktopGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        _report?.Presented();
+        _report?.Presented(_renderer?.LastFilled ?? 0f);
         _press?.Presented();
         _pacer?.Wait();
     }

@@ -7,19 +7,21 @@ namespace Whirlblade.Desktop;
 
 /// <summary>
 /// What the window benchmark reads on stdout: one line when the first frame is on screen, and at the end of a counted
-/// run every frame's time (from one presented frame to the next), the resident memory and how much of it the textures'
-/// pixels may be (software GL keeps them in system memory). Times are kept in an array made up front, so timing adds
-/// no work to a frame.
+/// run every frame's time (from one presented frame to the next), how many views' pixels each frame handed to the GPU,
+/// the resident memory and how much of it the textures' pixels may be (software GL keeps them in system memory). Times
+/// are kept in arrays made up front, so timing adds no work to a frame.
 /// </summary>
 public sealed class FrameReport
 {
     public const string StartupPrefix = "startup: first frame on screen after ";
     public const string FramesPrefix = "frames (ms): ";
+    public const string FillsPrefix = "fills (views): ";
     public const string MemoryPrefix = "resident memory (kB): ";
     public const string TexturePrefix = "texture pixels (kB): ";
 
     private readonly bool _startup;
     private readonly long[] _presented;
+    private readonly float[] _filled;
     private int _count;
     private bool _written;
 
@@ -28,10 +30,11 @@ public sealed class FrameReport
     {
         _startup = startup;
         _presented = new long[frames];
+        _filled = new float[frames];
     }
 
-    /// <summary>Called right after each frame is presented.</summary>
-    public void Presented()
+    /// <summary>Called right after each frame is presented, with the views' pixels it filled.</summary>
+    public void Presented(float filled)
     {
         var now = Stopwatch.GetTimestamp();
         if (_count == 0 && _startup)
@@ -39,7 +42,7 @@ public sealed class FrameReport
             var elapsed = ProcessAge.Now();
             Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{StartupPrefix}{elapsed.TotalMilliseconds:F0} ms"));
         }
-        if (_count < _presented.Length) _presented[_count] = now;
+        if (_count < _presented.Length) (_presented[_count], _filled[_count]) = (now, filled);
         _count++;
     }
 
@@ -63,6 +66,7 @@ public sealed class FrameReport
             line.Append(Stopwatch.GetElapsedTime(_presented[i - 1], _presented[i]).TotalMilliseconds.ToString("F3", CultureInfo.InvariantCulture));
         }
         Console.Out.WriteLine(line.ToString());
+        Console.Out.WriteLine(FillsPrefix + string.Join(' ', _filled.Take(timed).Select(f => f.ToString("F2", CultureInfo.InvariantCulture))));
         Console.Out.WriteLine(MemoryPrefix + (ResidentKilobytes()?.ToString(CultureInfo.InvariantCulture) ?? "unknown"));
         Console.Out.WriteLine(TexturePrefix + (textureBytes / 1024).ToString(CultureInfo.InvariantCulture));
     }

@@ -13,7 +13,7 @@ public sealed class RadialFan(GraphicsDevice device) : IDisposable
     private readonly BasicEffect _effect = new(device) { VertexColorEnabled = true, TextureEnabled = true, LightingEnabled = false };
 
     /// <summary>Called outside any sprite batch; places the picture as <see cref="SpriteBrush.Draw"/> does.</summary>
-    public void Draw(Texture2D texture, WorldProjection projection, Vector2 centre, Vector2 size, float rotation, bool mirrored,
+    public void Draw(Texture2D texture, WorldProjection projection, Matrix screen, Vector2 centre, Vector2 size, float rotation, bool mirrored,
         Color premultiplied, float amount, RasterizerState rasterizer)
     {
         var count = RadialFill.Outline(amount, _outline);
@@ -36,7 +36,7 @@ public sealed class RadialFan(GraphicsDevice device) : IDisposable
             _vertices[t * 3 + 2] = _corners[t + 2];
         }
         var viewport = device.Viewport;
-        _effect.Projection = Matrix.CreateOrthographicOffCenter(0f, viewport.Width, viewport.Height, 0f, 0f, 1f);
+        _effect.Projection = screen * Matrix.CreateOrthographicOffCenter(0f, viewport.Width, viewport.Height, 0f, 0f, 1f);
         _effect.Texture = texture;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;

@@ -23,6 +23,10 @@ public sealed class SceneRenderer : IDisposable
     private readonly ParticleDrawer _particles;
     private readonly UiDrawer _ui;
     private readonly DrawList _list = new();
+    private readonly StillLayer _still;
+    private FrameCut _lastCover = FrameCut.None;
+    private FrameCut _lastEnd = FrameCut.None;
+    private bool _lookForStill;
 
     /// <summary>How long a frame may spend uploading pictures painted in the background.</summary>
     private static readonly TimeSpan UploadBudget = TimeSpan.FromMilliseconds(2);
@@ -38,6 +42,7 @@ public sealed class SceneRenderer : IDisposable
         _world = new WorldDrawer(_brush, Textures);
         _particles = new ParticleDrawer(_brush, Textures);
         _ui = new UiDrawer(_brush, Textures, _texts);
+        _still = new StillLayer(device);
     }
 
     public TextureCache Textures { get; }
@@ -88,26 +93,94 @@ public sealed class SceneRenderer : IDisposable
         _ => null,
     };
 
+    /// <summary>The share of the view's pixels the last frame handed to the GPU, in views (see <see cref="DrawStream.Filled"/>).</summary>
+    public float LastFilled { get; private set; }
+
+    /// <summary>
+    /// Draws the frame. Where the drawing under a cut (the last operation that covers the whole view, such as a window's
+    /// dim, or the end) is what the frame before drew there, the kept picture of it stands in and only what comes after
+    /// the cut is drawn: a screen over a frozen run costs one fill and its panel, not every layer of the run again. A
+    /// frame only looks for such a cut when the one before found one, so a moving frame is walked once.
+    /// </summary>
     public void Draw(Engine.Core.Scene scene, ViewLayout layout)
     {
         var whole = _device.Viewport;
-        // Bars are cleared here, with the whole window; a view that fills the window is cleared by the brush, if at all.
-        var bars = layout.View != whole.Bounds;
-        if (bars) _device.Clear(Color.Black);
-        // The view's viewport clips everything to the letterboxed area, so the bars stay black.
-        _device.Viewport = new Viewport(layout.View);
         _list.Gather(scene);
         var projection = WorldProjection.For(scene.MainCamera, layout.Size);
-        _brush.BeginFrame(projection, clear: !bars);
+        _brush.Stream.NewFrame();
+        var looked = _lookForStill;
+        var still = looked ? FindStill(scene, projection, layout) : null;
+        // Bars are cleared here, with the whole window (after any kept picture was made: going back to the window may
+        // have cleared it); a view that fills the window is cleared by the brush, if at all.
+        _device.Viewport = whole;
+        var bars = layout.View != whole.Bounds;
+        if (bars) _device.Clear(Color.Black);
+        if (still is { } cut)
+        {
+            _device.Viewport = new Viewport(layout.View);
+            _still.Draw(_batch);
+            _brush.Stream.CountKept();
+            if (cut.Ops < _lastEnd.Ops) Walk(scene, projection, layout.View, cut.Ops, int.MaxValue, clear: false);
+        }
+        else
+        {
+            _still.NotDrawn();
+            var (cover, end) = Walk(scene, projection, layout.View, 0, int.MaxValue, clear: !bars);
+            // A frame that looked and found nothing still already told the next one how it ends.
+            if (!looked)
+            {
+                _lookForStill = Still(cover, _lastCover) is not null || Still(end, _lastEnd) is not null;
+                (_lastCover, _lastEnd) = (cover, end);
+            }
+        }
+        LastFilled = _brush.Stream.Filled;
+        _device.Viewport = whole;
+        Textures.UploadPainted(UploadBudget);
+    }
+
+    /// <summary>
+    /// Walks the frame without drawing it, for its cuts: the one that is still (the end before the last cover), with
+    /// the kept picture made of what lies under it if it does not hold that already; null when none is still.
+    /// </summary>
+    private FrameCut? FindStill(Engine.Core.Scene scene, WorldProjection projection, ViewLayout layout)
+    {
+        var (cover, end) = Walk(scene, projection, layout.View, 0, 0, clear: false);
+        var still = Still(end, _lastEnd) ?? Still(cover, _lastCover);
+        (_lastCover, _lastEnd) = (cover, end);
+        _lookForStill = still is not null;
+        if (still is not { } cut) return null;
+        var size = layout.View.Size;
+        if (!_still.Holds(cut, size))
+        {
+            _still.BeginKeeping(size);
+            Walk(scene, projection, new Rectangle(Point.Zero, size), 0, cut.Ops, clear: true, keeping: true);
+            _still.EndKeeping(cut);
+        }
+        return cut;
+    }
+
+    /// <summary>The cut, when it is the same as the frame before's and keeping what lies under it pays.</summary>
+    private static FrameCut? Still(FrameCut now, FrameCut before) => now.WorthKeeping && now == before ? now : null;
+
+    /// <summary>
+    /// One walk of the frame's drawing in <paramref name="view"/> (the letterboxed view, or the whole of a kept picture),
+    /// handing operations <paramref name="from"/> to <paramref name="to"/> to the GPU; gives the walk's last cover and its end.
+    /// </summary>
+    private (FrameCut Cover, FrameCut End) Walk(Engine.Core.Scene scene, WorldProjection projection, Rectangle view, int from, int to, bool clear, bool keeping = false)
+    {
+        // The view's viewport clips everything to the letterboxed area, so the bars stay black.
+        _device.Viewport = new Viewport(view);
+        var stream = _brush.Stream;
+        stream.Begin(from, to);
+        _brush.BeginFrame(projection, clear, keeping);
         // One batch for the whole frame: only trails (drawn by their own effect) and masks (clipped) break it.
         _brush.Begin();
         // Under a cover (the loading screen) only the canvases from it up are seen, so nothing beneath is drawn.
-        if (!_list.Covered) DrawBeneathTheFront(scene, projection, layout);
+        if (!_list.Covered) DrawBeneathTheFront(scene, projection, new Vector2(view.Width, view.Height));
         var front = _list.FrontCanvases;
         for (var i = _list.FirstSeenFront; i < front.Count; i++) _ui.Draw(front[i]);
         _brush.End();
-        _device.Viewport = whole;
-        Textures.UploadPainted(UploadBudget);
+        return (stream.Cover, stream.End);
     }
 
     public void Dispose()
@@ -117,10 +190,11 @@ public sealed class SceneRenderer : IDisposable
         Textures.Dispose();
         _texts.Dispose();
         _trails.Dispose();
+        _still.Dispose();
     }
 
     /// <summary>Inside the open batch: the canvases behind the world, the world's trails, sprites and particles.</summary>
-    private void DrawBeneathTheFront(Engine.Core.Scene scene, WorldProjection projection, ViewLayout layout)
+    private void DrawBeneathTheFront(Engine.Core.Scene scene, WorldProjection projection, Vector2 viewSize)
     {
         var back = _list.BackCanvases;
         for (var i = 0; i < back.Count; i++) _ui.Draw(back[i]);
@@ -129,7 +203,7 @@ public sealed class SceneRenderer : IDisposable
         if (_list.Trails.Count > 0)
         {
             _brush.End();
-            _trails.Draw(_list, shaken, layout.Size, scene.Time.Now);
+            _trails.Draw(_list, shaken, _brush.Screen, viewSize, scene.Time.Now, _brush.Stream);
             _brush.Begin();
         }
         _brush.UseProjection(shaken);

@@ -13,11 +13,14 @@ public sealed class TrailDrawer(GraphicsDevice device) : IDisposable
     private readonly VertexPositionColor[] _vertices = new VertexPositionColor[TrailRenderer.Capacity * 2];
     private readonly BasicEffect _effect = new(device) { VertexColorEnabled = true, TextureEnabled = false, LightingEnabled = false };
 
-    /// <summary>Called before the world sprites, outside any sprite batch, with the scene's scaled clock.</summary>
-    public void Draw(DrawList list, WorldProjection projection, Vector2 viewSize, float now)
+    /// <summary>
+    /// Called before the world sprites, outside any sprite batch, with the scene's scaled clock; each trail is one
+    /// operation of <paramref name="stream"/>.
+    /// </summary>
+    public void Draw(DrawList list, WorldProjection projection, Matrix screen, Vector2 viewSize, float now, DrawStream stream)
     {
         if (list.Trails.Count == 0) return;
-        _effect.Projection = Matrix.CreateOrthographicOffCenter(0f, viewSize.X, viewSize.Y, 0f, 0f, 1f);
+        _effect.Projection = screen * Matrix.CreateOrthographicOffCenter(0f, viewSize.X, viewSize.Y, 0f, 0f, 1f);
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = RasterizerState.CullNone;
@@ -26,6 +29,12 @@ public sealed class TrailDrawer(GraphicsDevice device) : IDisposable
         {
             var count = Fill(trails[t], projection, now);
             if (count < 2) continue;
+            for (var i = 0; i < count * 2; i++)
+            {
+                stream.Mix(new Vector2(_vertices[i].Position.X, _vertices[i].Position.Y));
+                stream.Mix(_vertices[i].Color);
+            }
+            if (!stream.Admit(0f)) continue;
             foreach (var pass in _effect.CurrentTechnique.Passes)
             {
                 pass.Apply();

@@ -89,7 +89,26 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
         var size = (max - min) * pose.Scale;
         if (size.X <= 0f || size.Y <= 0f) return;
         if (image is not null) DrawImage(image, centre, size, pose);
-        if (text is not null) texts.Draw(brush.Direct(), text, brush.Projection.ToPixels(centre), size * brush.Projection.PixelsPerUnit, pose.Rotation, pose.Scale.Y * brush.Projection.PixelsPerUnit.Y);
+        if (text is null) return;
+        var pixelCentre = brush.Projection.ToPixels(centre);
+        var pixelSize = size * brush.Projection.PixelsPerUnit;
+        var pixelsPerUnit = pose.Scale.Y * brush.Projection.PixelsPerUnit.Y;
+        if (Admits(text, pixelCentre, pixelSize, pose.Rotation, pixelsPerUnit)) texts.Draw(brush.Direct(), text, pixelCentre, pixelSize, pose.Rotation, pixelsPerUnit);
+    }
+
+    /// <summary>A text is one operation of the stream; its glyphs follow from these inputs and the font.</summary>
+    private bool Admits(Text text, Vector2 pixelCentre, Vector2 pixelSize, float rotation, float pixelsPerUnit)
+    {
+        var stream = brush.Stream;
+        stream.Mix(text.Value);
+        stream.Mix(text.Color);
+        stream.Mix(text.FontSize);
+        stream.Mix((ulong)text.Alignment ^ (text.Shadow ? 0x100UL : 0UL));
+        stream.Mix(pixelCentre);
+        stream.Mix(pixelSize);
+        stream.Mix(rotation);
+        stream.Mix(pixelsPerUnit);
+        return stream.Admit(0f);
     }
 
     private void DrawImage(Image image, Vector2 centre, Vector2 size, WorldPose pose)
