@@ -35,7 +35,7 @@ public sealed class DesktopGame : Game
     private readonly PressReport? _press;
     private readonly Task<SceneStart> _starting;
     private readonly PictureSource _pictures;
-    private readonly Task<Engine.Rendering.SpritePixels> _icon = Task.Run(WindowIcon.Paint);
+    private readonly Task<Engine.Rendering.SpritePixels> _icon;
     private IAudioBackend _audio = new SilentAudioBackend();
     private Engine.Core.Scene? _scene;
     private StandIns.LocalGameService? _gameService;
@@ -62,6 +62,7 @@ public sealed class DesktopGame : Game
         _graphics = new GraphicsDeviceManager(this) { SynchronizeWithVerticalRetrace = !counted };
         _sizer = new WindowSizer(_graphics, Window, WindowState.Read(preferences));
         pictures.ShowUpTo(_sizer.LargestViewHeight);
+        _icon = Task.Run(() => pictures.PixelsOf(WindowIcon.Picture));
         Window.Title = "Whirlblade";
         IsMouseVisible = true;
         // One update per drawn frame; a normal run hands the scene the real elapsed time (the scene runs the fixed steps

@@ -32,7 +32,7 @@ public sealed record HostOptions
           --ad-placeholders   for developers: draw the phone's banner, splash, interstitial, native and quit ads
                               as placeholder cards, to see where a phone puts them
           --report-startup    print one line when the first frame is on screen (for the window benchmark)
-          --report-frames     with --frames: at the end, print each frame's time and the resident memory
+          --report-frames     with --frames: at the end, print each frame's time, its filled views and the resident memory
           --report-press      print where to press above each waiting knife, and when a press has it moving on
                               screen (for the window benchmark)
           --version           show the game's version

@@ -7,7 +7,8 @@ namespace Whirlblade.Desktop;
 
 /// <summary>
 /// The game's icon on its window (title bar, task bar, window switcher), painted from the same drawing as the packages'
-/// icon files and handed to SDL; where SDL cannot take it, the window keeps the system's default.
+/// icon files (and kept in the picture cache like every other picture, so a start with a filled cache needs no painting
+/// library before its first frame) and handed to SDL; where SDL cannot take it, the window keeps the system's default.
 /// </summary>
 public static class WindowIcon
 {
@@ -26,8 +27,11 @@ public static class WindowIcon
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void FreeSurface(IntPtr surface);
 
+    /// <summary>The icon as a picture: one pixel a unit, so no view scales it.</summary>
+    public static readonly Sprite Picture = new("WindowIcon", Size, Size, 1f, (_, _) => Paint());
+
     /// <summary>The icon's pixels with straight alpha, as a window icon wants them; painted on any thread.</summary>
-    public static SpritePixels Paint()
+    private static SpritePixels Paint()
     {
         var pixels = SkiaPainter.Paint(AppIconPainter.Size, AppIconPainter.Size, AppIconPainter.Paint, Size, Size);
         var rgba = pixels.Rgba;

@@ -145,11 +145,14 @@ public sealed class SceneRenderer : IDisposable
     private FrameCut? FindStill(Engine.Core.Scene scene, WorldProjection projection, ViewLayout layout)
     {
         var (cover, end) = Walk(scene, projection, layout.View, 0, 0, clear: false);
-        var still = Still(end, _lastEnd) ?? Still(cover, _lastCover);
+        var size = layout.View.Size;
+        var (stillEnd, stillCover) = (Still(end, _lastEnd), Still(cover, _lastCover));
+        // The cut already kept goes first: a pulse over a window that holds still now and then would otherwise make
+        // the picture again at each switch between its end and the window's dim.
+        var still = Held(stillEnd, size) ?? Held(stillCover, size) ?? stillEnd ?? stillCover;
         (_lastCover, _lastEnd) = (cover, end);
         _lookForStill = still is not null;
         if (still is not { } cut) return null;
-        var size = layout.View.Size;
         if (!_still.Holds(cut, size))
         {
             _still.BeginKeeping(size);
@@ -158,6 +161,8 @@ public sealed class SceneRenderer : IDisposable
         }
         return cut;
     }
+
+    private FrameCut? Held(FrameCut? cut, Point size) => cut is { } c && _still.Holds(c, size) ? c : null;
 
     /// <summary>The cut, when it is the same as the frame before's and keeping what lies under it pays.</summary>
     private static FrameCut? Still(FrameCut now, FrameCut before) => now.WorthKeeping && now == before ? now : null;

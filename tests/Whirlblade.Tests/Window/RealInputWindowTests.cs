@@ -54,10 +54,11 @@ public class RealInputWindowTests
     }
 
     /// <summary>One counted run of the program on the display, with <paramref name="act"/> done once its window is up.</summary>
-    internal static void Run(VirtualDisplay display, TempFolder folder, string show, string shot, Action<(int X, int Y, int Width, int Height, string Id)> act)
+    internal static HostRun Run(VirtualDisplay display, TempFolder folder, string show, string shot, Action<(int X, int Y, int Width, int Height, string Id)> act,
+        params string[] more)
     {
         var data = folder.File("data-" + Path.GetFileNameWithoutExtension(shot));
-        using var program = HostProcess.Start(display.Program(["--show", show, "--frames", Frames, "--screenshot", shot, "--data-dir", data, "--no-ads"], folder.Path), out var output);
+        using var program = HostProcess.Start(display.Program(["--show", show, "--frames", Frames, "--screenshot", shot, "--data-dir", data, "--no-ads", .. more], folder.Path), out var output);
         var id = display.XDoTool("search", "--sync", "--onlyvisible", "--name", "^Whirlblade$").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0];
         // The scene is up once the first save is on disk.
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "preferences.json")), HostProcess.Timeout));
@@ -65,6 +66,7 @@ public class RealInputWindowTests
         act(Geometry(display, id) with { Id = id });
         var run = HostProcess.WaitForExit(program, output);
         Assert.True(run.ExitCode == 0, run.ToString());
+        return run;
     }
 
     internal static (int X, int Y, int Width, int Height, string Id) Geometry(VirtualDisplay display, string window)
@@ -75,7 +77,7 @@ public class RealInputWindowTests
     }
 
     /// <summary>The share of pixels in a band of the picture (from the top, as shares of its height) that differ clearly.</summary>
-    private static double Changed(string before, string after, float top, float bottom)
+    internal static double Changed(string before, string after, float top, float bottom)
     {
         using var one = SKBitmap.Decode(before);
         using var two = SKBitmap.Decode(after);
