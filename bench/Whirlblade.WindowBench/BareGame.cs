@@ -77,7 +77,7 @@ internal sealed class BareGame : Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        _report.Presented();
+        _report.Presented(StartWindowSprites.Filled);
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -36,4 +36,7 @@ internal static class StartWindowSprites
         new(new(160, 160), new(240, 780, 60, 60), 255),
         new(new(96, 96), new(20, 20, 38, 38), 255),
     ];
+
+    /// <summary>The views' pixels a frame of these fills, as the game reports its own frames'; after <see cref="Images"/>, which it sums.</summary>
+    public static readonly float Filled = (Images.Sum(quad => (float)quad.Drawn.Width * quad.Drawn.Height) + Glyphs * GlyphSize.X * GlyphSize.Y) / (Width * Height);
 }

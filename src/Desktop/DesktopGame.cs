@@ -90,7 +90,9 @@ public sealed class DesktopGame : Game
         var log = HostLog.Open(options, heldLines.Write);
         var pictures = new PictureSource(options.PictureCachePath is { } folder ? new PictureCache(folder, BuildStamp.Current, log) : null);
         // Pictures will be painted (no cache, or none from this build): Skia's own set-up is done on a spare core meanwhile.
-        if (pictures.Cache?.HasThisBuild != true) _ = Task.Run(Art.SkiaPainter.WarmUp);
+        // With them all in the cache, the scene's build still cuts the targets' break-up shapes with Skia: its library
+        // is loaded meanwhile, before the start-up worker comes to that.
+        _ = Task.Run(pictures.Cache?.HasThisBuild == true ? LoadSkia : Art.SkiaPainter.WarmUp);
         // So do the physics and the font code the first frame runs, which a dotnet build would otherwise compile on the main thread.
         _ = Task.Run(Engine.Physics.PhysicsWorld.WarmUp);
         _ = Task.Run(TextDrawer.WarmUp);
@@ -264,6 +266,11 @@ public sealed class DesktopGame : Game
     private void WaitForSaves()
     {
         if (_scene is not null && _gameService is not null) PendingSaves.Wait(_scene.Preferences, _gameService, _log);
+    }
+
+    private static void LoadSkia()
+    {
+        using var path = new SkiaSharp.SKPathBuilder();
     }
 
     private void LogStart()
