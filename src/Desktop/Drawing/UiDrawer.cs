@@ -102,7 +102,7 @@ public sealed class UiDrawer(SpriteBrush brush, TextureCache textures, TextDrawe
         var stream = brush.Stream;
         stream.Mix(text.Value);
         stream.Mix(text.Color);
-        stream.Mix(text.FontSize);
+        stream.Mix(text.ShownSize);
         stream.Mix((ulong)text.Alignment ^ (text.Shadow ? 0x100UL : 0UL));
         stream.Mix(pixelCentre);
         stream.Mix(pixelSize);
