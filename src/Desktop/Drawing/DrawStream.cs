@@ -25,7 +25,10 @@ public sealed class DrawStream
     /// <summary>Everything walked so far.</summary>
     public FrameCut End => new(_count, _hash, _fill);
 
-    /// <summary>The share of the view's pixels this frame's walks handed to the GPU, in views: the quads' and fans' bounds (not the glyphs') and any kept picture.</summary>
+    /// <summary>
+    /// The share of the view's pixels this frame's walks handed to the GPU, in views: the quads' and fans' bounds (not the
+    /// glyphs', nor quads an opaque one over the whole view took out) and any kept picture.
+    /// </summary>
     public float Filled { get; private set; }
 
     /// <summary>Starts a walk that hands operations <paramref name="from"/> up to, not including, <paramref name="to"/> to the GPU.</summary>
@@ -69,6 +72,9 @@ public sealed class DrawStream
         if (admitted) Filled += fill;
         return admitted;
     }
+
+    /// <summary>An admitted quad that an opaque one over the whole view took out before it reached the GPU.</summary>
+    public void Hidden(float fill) => Filled -= fill;
 
     /// <summary>The operation just admitted covers the whole view: what came before it is hidden or seen through it alone.</summary>
     public void CoversView() => Cover = End;

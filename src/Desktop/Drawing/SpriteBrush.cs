@@ -101,17 +101,19 @@ public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures) : IDis
         Stream.Mix(rotation);
         Stream.Mix((ulong)effects);
         var covers = rotation == 0f && !_clipped && CoversView(position, size * pixels);
-        var admitted = Stream.Admit(Fill(size * pixels));
+        var fill = Fill(size * pixels);
+        var admitted = Stream.Admit(fill);
         if (covers) Stream.CoversView();
         if (!admitted) return;
         if (covers && premultiplied.A == byte.MaxValue && textures.IsOpaque(texture))
         {
+            for (var i = 0; i < _waiting.Count; i++) Stream.Hidden(_waiting[i].Fill);
             _waiting.Clear();
             // Nothing has reached the GPU yet this frame (a flush would have cleared), so this quad paints every pixel first.
             _clearPending = false;
         }
         // The batch turns clockwise on a y-down screen; the world turns counterclockwise with y up.
-        _waiting.Add(new Quad(texture, position, premultiplied, -rotation, new Vector2(texture.Width / 2f, texture.Height / 2f), scale, effects));
+        _waiting.Add(new Quad(texture, position, premultiplied, -rotation, new Vector2(texture.Width / 2f, texture.Height / 2f), scale, effects, fill));
     }
 
     /// <summary>As <see cref="Draw(Texture2D, Vector2, Vector2, float, bool, Color)"/>, showing only a dial-shaped share of the texture.</summary>
@@ -172,5 +174,5 @@ public sealed class SpriteBrush(SpriteBatch batch, TextureCache textures) : IDis
         _waiting.Clear();
     }
 
-    private readonly record struct Quad(Texture2D Texture, Vector2 Position, Color Colour, float Rotation, Vector2 Origin, Vector2 Scale, SpriteEffects Effects);
+    private readonly record struct Quad(Texture2D Texture, Vector2 Position, Color Colour, float Rotation, Vector2 Origin, Vector2 Scale, SpriteEffects Effects, float Fill);
 }
