@@ -68,6 +68,10 @@ public static class HostOptionParser
                     if (!TryChoice(args, ref i, Automation.WindowOpener.Names, out var window, out error)) return false;
                     options = options with { Show = window };
                     break;
+                case "--replay":
+                    if (!TryValue(args, ref i, out var replay, out error)) return false;
+                    options = options with { ReplayPath = replay };
+                    break;
                 case "--lang":
                     if (!TryChoice(args, ref i, Texts.Codes.Keys, out var code, out error)) return false;
                     options = options with { Language = Texts.Codes[code] };
@@ -104,6 +108,11 @@ public static class HostOptionParser
         if (options.Headless && (!options.Autoplay || options.ScreenshotPath is not null))
         {
             error = "--headless runs the bot without a window: it needs --autoplay and takes no --screenshot.";
+            return false;
+        }
+        if (options.ReplayPath is not null && (options.Headless || options.Autoplay || options.Show is not null))
+        {
+            error = "--replay plays a run in the window: it takes no --headless, --autoplay or --show.";
             return false;
         }
         if (options.NoAds && options.AdPlaceholders)

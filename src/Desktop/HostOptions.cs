@@ -17,6 +17,7 @@ public sealed record HostOptions
           --screenshot FILE   with --frames: save the last frame as a PNG
           --show WINDOW       open a window at start: start, settings, knives, shop, game-over, quit,
                               reward, video, achievements, leaderboard, privacy, more, device, run or pause
+          --replay FILE       play a replay file in the window (a kept run, or one a player sent)
           --lang LANG         show the texts in zh (Chinese) or en (English) for this run only;
                               the settings window's switch is what is remembered
           --test-tone         play a short 440 Hz tone at start (checks the audio device)
@@ -54,6 +55,9 @@ public sealed record HostOptions
 
     /// <summary>The window to open at start, for screenshots; null for the start window as usual.</summary>
     public string? Show { get; init; }
+
+    /// <summary>A replay file to play once the window is up; null for none.</summary>
+    public string? ReplayPath { get; init; }
 
     /// <summary>The language of this run whatever the preferences hold; null for the one they hold.</summary>
     public Language? Language { get; init; }
@@ -109,6 +113,11 @@ public sealed record HostOptions
     /// make a missing home folder appear (PulseAudio makes ~/.config/pulse), which must not turn "no home" into a home.
     /// </summary>
     public HostOptions WithFoldersFound() => this with { DataFolder = DataDirectory ?? UserFolders.Data(), UserCache = UserFolders.Cache() };
+
+    /// <summary>The kept replays' folder in <see cref="DataFolder"/>; null where there is no such folder.</summary>
+    public string? ReplayFolder => DataFolder is { } folder ? Path.Combine(folder, ReplayFolderName) : null;
+
+    public const string ReplayFolderName = "replays";
 
     /// <summary>The preferences file in <see cref="DataFolder"/>; null where there is no such folder.</summary>
     public string? PreferencesPath => DataFolder is { } folder ? Path.Combine(folder, PreferencesFileName) : null;

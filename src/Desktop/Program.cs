@@ -37,6 +37,12 @@ public static class Program
             return 0;
         }
         options = options.WithFoldersFound();
+        // A replay that will not play is refused before anything opens, in the player's language.
+        if (options.ReplayPath is { } replay && ReplayCheck.Refusal(options, replay) is { } refused)
+        {
+            Console.Error.WriteLine($"Whirlblade: {refused}");
+            return ExitBadOptions;
+        }
         // Every generator takes its seed when it is made, so the seed is fixed before the scene exists.
         if (options.Seed is { } seed) RunSeeds.Fix(seed);
         // Two copies on one folder would each write their own progress over the other's.

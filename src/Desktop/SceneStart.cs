@@ -53,6 +53,7 @@ public sealed class SceneStart
                 OpenUrl = url => UrlOpener.Open(url, log), Quit = quit, Host = host, GameService = gameService, ReadReachability = NetworkCheck.For(options.Offline),
             },
             Audio = audio,
+            Replays = options.ReplayFolder is { } replays ? FileShelf.At(replays, log, guard) : FileShelf.InMemory(),
         };
         var scene = new Engine.Core.Scene(services) { ScreenSize = screenSize };
         scene.Build(recipe);

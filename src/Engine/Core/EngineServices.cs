@@ -12,6 +12,9 @@ public sealed class EngineServices
     public required AppServices App { get; init; }
     public required IAudioBackend Audio { get; init; }
 
+    /// <summary>Where the player's kept replays are; in memory unless the host gives a folder.</summary>
+    public FileShelf Replays { get; init; } = FileShelf.InMemory();
+
     /// <summary>Services for a run without a window: in-memory preferences and recorded audio.</summary>
     public static EngineServices Headless(Log? log = null) => new()
     {

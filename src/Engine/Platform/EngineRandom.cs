@@ -3,9 +3,16 @@ namespace Whirlblade.Engine.Platform;
 /// <summary>The engine's global generator: float ranges include both ends, integer ranges exclude the top.</summary>
 public sealed class EngineRandom
 {
-    private readonly Random _random;
+    private readonly CountedRandom _random;
 
-    public EngineRandom(int seed) => _random = new Random(seed);
+    public EngineRandom(int seed) : this(new RandomState(seed, 0))
+    {
+    }
+
+    /// <summary>A generator put back where <paramref name="state"/> says another one stood.</summary>
+    public EngineRandom(RandomState state) => _random = new CountedRandom(state);
+
+    public RandomState State => _random.State;
 
     /// <summary>A float in [min, max], both ends included.</summary>
     public float Range(float min, float max)

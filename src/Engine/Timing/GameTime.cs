@@ -57,8 +57,30 @@ public sealed class GameTime
 
     public float UnscaledNow { get; private set; }
 
+    /// <summary>
+    /// Puts the scaled clock at <paramref name="now"/>: a playback starts where the recorded run's clock stood, since
+    /// what is reckoned from it in single precision rounds differently at other times, and the session's clock goes on
+    /// afterwards where it left off.
+    /// </summary>
+    public void PlaceClock(float now) => Now = now;
+
     /// <summary>Steps run so far.</summary>
     public long StepCount { get; private set; }
+
+    /// <summary>Steps that moved the world (scaled time above 0): paused and frozen steps are not among them.</summary>
+    public long WorldSteps { get; private set; }
+
+    /// <summary>
+    /// Steps run for each step's worth of real time (a replay watched faster runs 2 or 4); the cap on a frame's steps
+    /// grows with it.
+    /// </summary>
+    public int Speed
+    {
+        get => _speed;
+        set => _speed = Math.Max(1, value);
+    }
+
+    private int _speed = 1;
 
     /// <summary>Frames handed in so far (a frame runs any number of steps, none included).</summary>
     public long FrameCount { get; private set; }
@@ -80,9 +102,9 @@ public sealed class GameTime
         // The first frame (a host's first update may take no time) counts as a step at least: nothing is drawn before
         // the behaviours have started.
         if (Math.Abs(seconds - StepSeconds) < SnapSeconds || (StepCount == 0 && seconds < StepSeconds)) seconds = StepSeconds;
-        _behind += seconds;
+        _behind += seconds * _speed;
         var steps = 0;
-        while (_behind > Tolerance && steps < MaxStepsPerFrame)
+        while (_behind > Tolerance && steps < MaxStepsPerFrame * _speed)
         {
             _behind -= StepSeconds;
             steps++;
@@ -103,5 +125,6 @@ public sealed class GameTime
         Now += DeltaTime;
         UnscaledNow += UnscaledDeltaTime;
         StepCount++;
+        if (DeltaTime > 0f) WorldSteps++;
     }
 }

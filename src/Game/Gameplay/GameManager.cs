@@ -4,6 +4,7 @@ using Whirlblade.Engine.Platform;
 using Whirlblade.Engine.Rendering;
 using Whirlblade.Engine.UI;
 using Whirlblade.Progress;
+using Whirlblade.Replays;
 using Whirlblade.Screens;
 using Whirlblade.Services;
 using Whirlblade.Shared;
@@ -54,6 +55,15 @@ public sealed class GameManager : Behaviour
     /// <summary>True for a daily challenge: seeded from its date, no continue, its score kept for its day.</summary>
     public bool dailyRun;
 
+    /// <summary>True while a kept run plays back: it is not recorded, and nothing of it is posted or kept.</summary>
+    public bool replaying;
+
+    /// <summary>Every coin the run has paid in (flying ones included), combo coins and the count-down's too.</summary>
+    public int coinsPaid;
+
+    /// <summary>What the run stands at: its whole score, its stage and the coins it paid in.</summary>
+    public RunResult Outcome => new(RunScore, step, coinsPaid);
+
     /// <summary>The best score and the coin balance as the run began, for the game-over window's account of the run.</summary>
     public int bestScoreAtRunStart, coinsAtRunStart;
 
@@ -76,6 +86,10 @@ public sealed class GameManager : Behaviour
     // The highest score this run has posted to the leaderboard: a second post of the same run only if it scored more.
     private int _postedScore;
 
+    private DateOnly? _dailyDate;
+    private int _ordinaryBackground;
+    private RunRecorder _recorder = null!;
+
     public Template coin = null!;
     public SceneObject buffer = null!;
     public SceneObject background = null!;
@@ -92,7 +106,11 @@ public sealed class GameManager : Behaviour
     /// <summary>True for a stage whose target is an armoured boss.</summary>
     public static bool IsBossStage(int stage) => stage % BossStageInterval == 0;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        Instance = this;
+        _recorder = new RunRecorder(Time);
+    }
 
     protected override void OnDestroy()
     {
@@ -103,6 +121,7 @@ public sealed class GameManager : Behaviour
     {
         RunSeeds.RestoreOrdinary(Scene);
         dailyRun = false;
+        _dailyDate = null;
         BeginRun();
     }
 
@@ -111,7 +130,33 @@ public sealed class GameManager : Behaviour
     {
         RunSeeds.FixDaily(Scene, DailySeed.For(date));
         dailyRun = true;
+        _dailyDate = date;
         BeginRun();
+    }
+
+    /// <summary>Starts a kept run again from how it began, with the knife it threw; it is played by its recorded inputs.</summary>
+    public void StartReplay(RunStart start, KnifeCharacteristic knife)
+    {
+        RunSeeds.FixFrom(Scene, start.Play, start.Targets, start.Paths);
+        Inventory.activeKnifeCharacteristic = knife;
+        _ordinaryBackground = BackgroundManager.Instance!.lastIndex;
+        BackgroundManager.Instance.ShowNow(start.Background);
+        dailyRun = start.DailyDate is not null;
+        _dailyDate = start.DailyDate;
+        replaying = true;
+        // What a playback does in play was the player's once already: the records count none of it again.
+        if (RecordKeeper.Instance is { } records) records.Recording = false;
+        BeginRun();
+    }
+
+    /// <summary>After a playback: the ordinary generators and the selected knife are back, and runs count again.</summary>
+    public void EndReplay()
+    {
+        replaying = false;
+        if (RecordKeeper.Instance is { } records) records.Recording = true;
+        RunSeeds.RestoreOrdinary(Scene);
+        BackgroundManager.Instance!.ShowNow(_ordinaryBackground);
+        Inventory.SetSwordByID(SaveScript.Instance!.GetLastActiveSwordID());
     }
 
     private void BeginRun()
@@ -119,9 +164,13 @@ public sealed class GameManager : Behaviour
         bestScoreAtRunStart = SaveScript.Instance!.GetBestScore();
         coinsAtRunStart = SaveScript.Instance.GetCoinsFromSave();
         scoreDrained = 0;
+        coinsPaid = 0;
         _postedScore = 0;
         RecordKeeper.Instance?.RunBegun();
         _hitStop = !GameSettings.MotionReduced;
+        // Read before the first knife and target draw from the generators.
+        if (replaying) _recorder.Stop();
+        else _recorder.Begin(new RunStart(Scene.Random.State, rand.State, Components.MovementComponent.rand.State, Time.Now, Inventory.activeKnifeCharacteristic.ID, BackgroundManager.Instance!.lastIndex, _dailyDate));
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;
@@ -215,7 +264,7 @@ public sealed class GameManager : Behaviour
         kliaksa.Transform.Rotation = target.Transform.Rotation;
 
         target.Transform.Find(SceneNames.ParticleSystem)?.SetParent(null);
-        GooglePlayServices.Instance?.CheckDestroyedTarget(record.Name);
+        if (!replaying) GooglePlayServices.Instance?.CheckDestroyedTarget(record.Name);
 
         var payout = (int)MathF.Round(record.strength * PayoutShare, MidpointRounding.ToEven);
         Score(payout);
@@ -250,6 +299,7 @@ public sealed class GameManager : Behaviour
     public void CreateCoins(int coins, Vector3 targetPos)
     {
         if (coins <= 0) return;
+        coinsPaid += coins;
         var main = Scene.Find(SceneNames.Main)!;
         var canvas = Scene.Find(SceneNames.Canvas)!.GetComponent<RectTransform>()!;
         var canvasPosition = MyCalculatingClass.WorldToCanvasPosition(canvas, Scene.MainCamera!, targetPos);
@@ -279,6 +329,7 @@ public sealed class GameManager : Behaviour
 
     public void SetupKnife(Vector3 point, float speed)
     {
+        _recorder.Throw(point);
         activeKnife?.GetComponent<Knife>()!.Setup(point, speed);
         activeKnife = null;
     }
@@ -309,6 +360,7 @@ public sealed class GameManager : Behaviour
         UpdateUI();
         RecordKeeper.Instance?.RunResumed();
         TouchManagerScript.Instance!.Enabled = true;
+        _recorder.Continued();
     }
 
     public void EndGame()
@@ -327,6 +379,7 @@ public sealed class GameManager : Behaviour
         TouchManagerScript.Instance!.Enabled = true;
         SaveScript.Instance!.RewriteSave();
         RecordKeeper.Instance?.RunStopped();
+        KeepReplay();
     }
 
     /// <summary>
@@ -337,6 +390,19 @@ public sealed class GameManager : Behaviour
     /// </summary>
     public void AbandonRun()
     {
+        ClearRun();
+        Hud.UpdateBestScoreInStart();
+        PostRunScore();
+        KeepDailyScore();
+        // The run's coins and best score reach the disk now, as at a game over.
+        SaveScript.Instance!.RewriteSave();
+        RecordKeeper.Instance?.RunStopped();
+        KeepReplay();
+    }
+
+    /// <summary>Takes away what a run has on the field and under way, and its HUD.</summary>
+    public void ClearRun()
+    {
         particleSystem.Transform.SetParent(null);
         Scene.DestroyAllWithTag(GameTags.Knife);
         Scene.DestroyAllWithTag(GameTags.Target);
@@ -344,12 +410,20 @@ public sealed class GameManager : Behaviour
         Scene.DestroyAllWithTag(GameTags.Kliaksa);
         Hud.BossFight.SetActive(false);
         Hud.SetRunHudActive(false);
-        Hud.UpdateBestScoreInStart();
-        PostRunScore();
-        KeepDailyScore();
-        // The run's coins and best score reach the disk now, as at a game over.
-        SaveScript.Instance!.RewriteSave();
-        RecordKeeper.Instance?.RunStopped();
+    }
+
+    /// <summary>The coins still flying to the counter go without landing: a playback's are not the player's.</summary>
+    public void DropFlyingCoins()
+    {
+        var main = Scene.Find(SceneNames.Main)!.Transform;
+        for (var i = 0; i < main.ChildCount; i++)
+            if (main.GetChild(i).SceneObject.GetComponent<Coin>() is not null) Scene.Destroy(main.GetChild(i).SceneObject);
+    }
+
+    /// <summary>The run that ended is kept as a replay where it earns a place (the last, the best, the day's best).</summary>
+    private void KeepReplay()
+    {
+        if (_recorder.Finish(Outcome) is { } replay) new ReplayShelf(Scene.Services.Replays, Scene.Log).Keep(replay);
     }
 
     /// <summary>
@@ -358,14 +432,14 @@ public sealed class GameManager : Behaviour
     /// </summary>
     private void PostRunScore()
     {
-        if (RunScore <= _postedScore) return;
+        if (replaying || RunScore <= _postedScore) return;
         _postedScore = RunScore;
         GooglePlayServices.Instance?.AddScoreToLeaderboard(GPGSIds.leaderboard_score, RunScore);
     }
 
     private void KeepDailyScore()
     {
-        if (dailyRun) DailyChallenge.Instance?.Keep(RunScore);
+        if (dailyRun && !replaying) DailyChallenge.Instance?.Keep(RunScore);
     }
 
     private void ConfigureSparks(SparkLook look, SceneObject parent)

@@ -7,8 +7,8 @@ namespace Whirlblade.Gameplay;
 /// Fixes every generator a run draws from, for a replayable run: the stream each scene and every later generator
 /// takes its seed from, and the two the run's classes hold from the start (target kinds, movement paths), which take
 /// the stream's second and third seeds as they would when first used after the scene's. <see cref="Fix"/> is called
-/// before the scene is built, by the program, the tests and the benchmarks alike; the daily challenge fixes the same
-/// generators the same way inside a built scene, and puts the ordinary ones back when an ordinary run starts.
+/// before the scene is built, by the program, the tests and the benchmarks alike; the daily challenge and a replay fix the same
+/// generators inside a built scene, and puts the ordinary ones back when an ordinary run starts.
 /// </summary>
 public static class RunSeeds
 {
@@ -31,6 +31,15 @@ public static class RunSeeds
         var stream = new Random(seed);
         scene.Random = new EngineRandom(stream.Next());
         FixRunClasses(stream);
+    }
+
+    /// <summary>Puts the scene's play generator and the run's classes where a kept run's began, keeping the ordinary ones.</summary>
+    public static void FixFrom(Scene scene, RandomState play, RandomState targets, RandomState paths)
+    {
+        _ordinary ??= (scene.Random, GameManager.rand, Components.MovementComponent.rand);
+        scene.Random = new EngineRandom(play);
+        GameManager.rand = new SeededRandom(targets);
+        Components.MovementComponent.rand = new SeededRandom(paths);
     }
 
     /// <summary>Puts back the generators a daily challenge took the place of; nothing when none did.</summary>

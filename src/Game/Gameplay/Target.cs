@@ -133,6 +133,7 @@ public sealed class Target : Behaviour
         var m = Game.scoreMultiplier;
         // m coins fly to the counter and m more are paid at once: the gain shown is both.
         Game.CreateCoins(m, TargetTransform.Position);
+        Game.coinsPaid += m;
         SaveScript.Instance!.AddCoins(m);
         RecordKeeper.Instance?.ComboReached(m);
         RecordKeeper.Instance?.CoinsPaid(m);

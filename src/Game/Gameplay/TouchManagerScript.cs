@@ -40,7 +40,8 @@ public sealed class TouchManagerScript : Behaviour, IInputStage
     /// <summary>Before physics, so a throw is in flight in the very frame it was pressed.</summary>
     public void OnInput()
     {
-        if (WaitingKnife() is not { } knife) return;
+        // A playback throws by its recorded inputs alone.
+        if (GameManager.Instance!.replaying || WaitingKnife() is not { } knife) return;
         var from = knife.TransformKnife.Position;
         var pointer = Scene.Pointer;
         if (pointer.Pressed)
@@ -62,6 +63,14 @@ public sealed class TouchManagerScript : Behaviour, IInputStage
         var inView = position.X >= 0f && position.Y >= 0f && position.X < Scene.ScreenSize.X && position.Y < Scene.ScreenSize.Y;
         var pointed = Scene.MainCamera!.ScreenToWorld(position);
         return inView && pointed.Y > from.Y ? pointed : from + Vector3.UnitY;
+    }
+
+    /// <summary>Throws the waiting knife towards <paramref name="point"/> as a press would; false when no knife waits.</summary>
+    public static bool ThrowAt(Vector3 point)
+    {
+        if (WaitingKnife() is not { } knife) return false;
+        Throw(knife, point);
+        return true;
     }
 
     private static void Throw(Knife knife, Vector3 point)

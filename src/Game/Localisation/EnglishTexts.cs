@@ -207,6 +207,18 @@ public static class EnglishTexts
             · Esc or P pauses, F11 switches full screen
             """,
 
+        [TextKey.Watch] = "Watch",
+        [TextKey.ReplayHeading] = "Replay",
+        [TextKey.ReplaySpeed] = "Replay · {0}×",
+        [TextKey.ReplayPause] = "Pause",
+        [TextKey.ReplayFaster] = "Faster",
+        [TextKey.ReplayLeave] = "Leave",
+        [TextKey.ReplayOver] = "Replay over",
+        [TextKey.ReplayMissing] = "That replay file was not found.",
+        [TextKey.ReplayNotOurs] = "That file is not a Whirlblade replay, so it cannot be played.",
+        [TextKey.ReplayOtherVersion] = "That replay was made by another version of Whirlblade ({0}), so it cannot be played.",
+        [TextKey.ReplayDamaged] = "That replay file is damaged, so it cannot be played.",
+
         [TextKey.StartNoDisplay] = "Whirlblade has no display to show its window on. Start the game from your desktop.",
         [TextKey.StartNoGraphics] = "Whirlblade cannot show its pictures: the game uses OpenGL, and this computer has none it can use. Update the computer's system, then start the game again.",
         [TextKey.StartAlreadyRunning] = "Whirlblade is already running with the data folder {0}. Close that copy, then start again, or give this one a folder of its own with --data-dir.",

@@ -172,6 +172,19 @@ public enum TextKey
     // The host's "more fun" page: on the desktop, how to play
     MoreFunTips,
 
+    // Replays: the watch buttons, the playback's controls and end, and why a file is not played
+    Watch,
+    ReplayHeading,
+    ReplaySpeed,
+    ReplayPause,
+    ReplayFaster,
+    ReplayLeave,
+    ReplayOver,
+    ReplayMissing,
+    ReplayNotOurs,
+    ReplayOtherVersion,
+    ReplayDamaged,
+
     // The desktop's notices when the game cannot start
     StartNoDisplay,
     StartNoGraphics,

@@ -15,6 +15,9 @@ public sealed class SaveScript : Behaviour
 
     public Save currentSave = null!;
 
+    // The player's own record while a playback runs on a copy of it.
+    private Save? _kept;
+
     public int RewardVideoWathced
     {
         get => currentSave.rewardVideoWatched;
@@ -73,8 +76,26 @@ public sealed class SaveScript : Behaviour
     /// <summary>Hands the record to the preferences and has them written to disk.</summary>
     public void RewriteSave()
     {
-        Scene.Preferences.SetString(SaveKey, SaveJson.Write(currentSave));
+        Scene.Preferences.SetString(SaveKey, SaveJson.Write(_kept ?? currentSave));
         Scene.Preferences.Save();
+    }
+
+    /// <summary>
+    /// A playback runs on a copy of the record: what it pays in and scores shows as it did, and is dropped after; every
+    /// write meanwhile writes the player's own record.
+    /// </summary>
+    public void BeginReplay()
+    {
+        _kept ??= currentSave;
+        currentSave = SaveJson.Read(SaveJson.Write(_kept), []);
+    }
+
+    /// <summary>The player's own record again, as it was before the playback.</summary>
+    public void EndReplay()
+    {
+        if (_kept is null) return;
+        currentSave = _kept;
+        _kept = null;
     }
 
     /// <summary>

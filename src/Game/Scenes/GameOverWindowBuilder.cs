@@ -34,7 +34,8 @@ internal static class GameOverWindowBuilder
         });
         var cont = parts.Pill("Continue", panel, new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(560f, 200f), art.OrangeButton, ButtonName.Continue, TextKey.Continue);
         cont.GetComponent<Button>()!.FocusFirst = true;
-        var home = parts.Pill("Home", panel, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(420f, 150f), art.BlueButton, ButtonName.Home, TextKey.Home);
+        var home = parts.Pill("Home", panel, new Vector2(0.5f, 0f), new Vector2(-120f, 120f), new Vector2(420f, 150f), art.BlueButton, ButtonName.Home, TextKey.Home);
+        parts.Pill("Watch", panel, new Vector2(0.5f, 0f), new Vector2(240f, 120f), new Vector2(260f, 150f), art.PurpleButton, ButtonName.Watch, TextKey.Watch);
         return new GameOverWindow(window, stage, score, cont, home);
     }
 

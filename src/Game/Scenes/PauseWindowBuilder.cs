@@ -1,5 +1,4 @@
 using Microsoft.Xna.Framework;
-using Whirlblade.Engine.Animation;
 using Whirlblade.Engine.Core;
 using Whirlblade.Engine.Input;
 using Whirlblade.Engine.UI;
@@ -26,14 +25,8 @@ internal static class PauseWindowBuilder
         var sound = parts.Round("Sound", panel, new Vector2(0f, -90f), art.SoundOn, ButtonName.Sound, TextKey.Sound);
         parts.Pill("Home", panel, new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(420f, 150f), art.BlueButton, ButtonName.ExitFromGame, TextKey.Home);
         // The run's time stands still while the window is open: its own animations keep going.
-        OnUnscaledTime(window);
+        WindowParts.OnUnscaledTime(window);
         window.SetActive(false);
         return (canvas.AddComponent(new PauseMenu { window = window }), sound);
-    }
-
-    private static void OnUnscaledTime(SceneObject node)
-    {
-        if (node.GetComponent<Animator>() is { } animator) animator.UnscaledTime = true;
-        for (var i = 0; i < node.Transform.ChildCount; i++) OnUnscaledTime(node.Transform.GetChild(i).SceneObject);
     }
 }

@@ -20,6 +20,8 @@ internal sealed class WindowBuilder(Scene scene, SceneObject canvas, SceneArt ar
         var records = RecordsWindowBuilder.Build(parts, inventory.bossTargets);
         var gameOver = GameOverWindowBuilder.Build(parts);
         var (pause, pauseSound) = PauseWindowBuilder.Build(parts, canvas);
+        // Over every window: the run it plays back opens the game-over window under it.
+        ReplayWindowBuilder.Build(parts, canvas);
         var quit = QuitPromptBuilder.Build(scene, canvas, art);
         // Only the start window is open when the game starts.
         foreach (var closed in new[] { settings.Window, knives, purchases, records, gameOver.Window }) closed.SetActive(false);

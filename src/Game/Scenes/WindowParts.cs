@@ -39,6 +39,13 @@ internal sealed class WindowParts(Scene scene, SceneObject canvas, SceneArt art,
         return window;
     }
 
+    /// <summary>Has a window's animations (its own and its buttons') run on the unscaled clock, for a window over frozen time.</summary>
+    public static void OnUnscaledTime(SceneObject node)
+    {
+        if (node.GetComponent<Animator>() is { } animator) animator.UnscaledTime = true;
+        for (var i = 0; i < node.Transform.ChildCount; i++) OnUnscaledTime(node.Transform.GetChild(i).SceneObject);
+    }
+
     /// <summary>The window's glass panel with its heading at the top.</summary>
     public SceneObject Panel(SceneObject window, TextKey heading, Vector2 size, Vector2 offset = default)
     {

@@ -49,6 +49,18 @@ public sealed class BackgroundManager : Behaviour
         ChangeBackground(i);
     }
 
+    /// <summary>Shows a background at once, as the one chosen last (a replay's, and the session's again after it).</summary>
+    public void ShowNow(int index)
+    {
+        StopAllRoutines();
+        lastIndex = index;
+        backgroundFrontIm.Sprite = backgroundBackIm.Sprite = backgrounds[index];
+        backgroundFrontIm.Color = backgroundBackIm.Color = backSettings[index].color;
+    }
+
+    /// <summary>True for an index of one of the backgrounds.</summary>
+    public bool Has(int index) => index >= 0 && index < backgrounds.Length;
+
     public void ChangeBackground(int index)
     {
         backgroundBackIm.Sprite = backgrounds[index];

@@ -20,4 +20,10 @@ public enum ButtonName
 
     /// <summary>The records page: back to the start window.</summary>
     BackToMenuFromRecords,
+
+    /// <summary>The game-over window: the run just ended, played back.</summary>
+    Watch,
+
+    /// <summary>A playback's controls: pause and go on, the next speed, and leave.</summary>
+    ReplayPause, ReplayFaster, ReplayLeave,
 }

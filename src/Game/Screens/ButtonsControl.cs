@@ -167,6 +167,20 @@ public sealed class ButtonsControl : Behaviour
             case ButtonName.BackToSettingsFromControls:
                 ControlsPage.Instance?.Close();
                 break;
+            case ButtonName.Watch:
+                GameManager.Instance!.EndGame();
+                menu.DismissGameOver();
+                Replays.ReplayPlayer.Instance!.WatchKept(Replays.ReplayShelf.LastName);
+                break;
+            case ButtonName.ReplayPause:
+                Replays.ReplayPlayer.Instance!.TogglePause();
+                break;
+            case ButtonName.ReplayFaster:
+                Replays.ReplayPlayer.Instance!.Faster();
+                break;
+            case ButtonName.ReplayLeave:
+                Replays.ReplayPlayer.Instance!.Leave();
+                break;
         }
     }
 }

@@ -25,6 +25,8 @@ public sealed class MenuKeys : Behaviour
 
     protected override void Update()
     {
+        // A playback has keys of its own.
+        if (Replays.ReplayPlayer.Instance is { Watching: true }) return;
         var controls = Scene.Controls;
         var focus = Scene.Focus;
         // The mouse is in use again: it needs no highlight.

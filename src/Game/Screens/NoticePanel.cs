@@ -35,10 +35,10 @@ public sealed class NoticePanel : Behaviour
         panel.SetActive(false);
     }
 
-    /// <summary>Shows the text of <paramref name="key"/> in the language in use, following a switch while it shows.</summary>
-    public void Show(TextKey key)
+    /// <summary>Shows the text of <paramref name="key"/> (with <paramref name="values"/> put in) in the language in use, following a switch while it shows.</summary>
+    public void Show(TextKey key, params object[] values)
     {
-        LocalisedText.On(text).Show(key);
+        LocalisedText.On(text).Show(key, values);
         _left = showSeconds;
         panel.SetActive(true);
         Fade();

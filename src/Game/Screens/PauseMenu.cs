@@ -39,7 +39,7 @@ public sealed class PauseMenu : Behaviour
         get
         {
             var menu = MenuManager.Instance!;
-            return !IsOpen && InGameUIScript.Instance!.RunShown && GameManager.Instance!.lives > 0 && Time.TimeScale > 0f
+            return !IsOpen && !GameManager.Instance!.replaying && InGameUIScript.Instance!.RunShown && GameManager.Instance!.lives > 0 && Time.TimeScale > 0f
                 && leaveRun.buttonTouchCount == 0 && !MenuManager.IsOpen(menu.StartWindow) && !MenuManager.IsOpen(menu.GameOverWindow);
         }
     }

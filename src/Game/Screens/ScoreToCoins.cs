@@ -51,6 +51,7 @@ internal sealed class ScoreToCoins(InGameUIScript hud)
         while (Game.score > 0)
             if (DrainPoint()) coins++;
         Stop();
+        Game.coinsPaid += coins;
         SaveScript.Instance!.AddCoins(coins);
         RecordKeeper.Instance?.CoinsPaid(coins);
         hud.SetCoinText(SaveScript.Instance.GetCoinsFromSave());

@@ -34,6 +34,12 @@ public sealed class ThrowHint : Behaviour
     protected override void Update()
     {
         if (_seen) return;
+        // A playback's throws are not the player's: the hint stays for the player's own first throw.
+        if (GameManager.Instance is { replaying: true })
+        {
+            Hint.SetActive(false);
+            return;
+        }
         if (_over is { Thrown: true })
         {
             _seen = true;

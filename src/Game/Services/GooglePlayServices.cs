@@ -83,7 +83,8 @@ public sealed class GooglePlayServices : Behaviour
     /// <summary>Every frame, also between runs: the last run's score and combo count stand until the next run.</summary>
     protected override void Update()
     {
-        if (GameManager.Instance is { } run)
+        // A playback's score and combos were the player's already; they unlock nothing again.
+        if (GameManager.Instance is { replaying: false } run)
         {
             Climb(ScoreLadder, run.RunScore);
             Climb(MultiplierLadder, run.scoreMultiplier);
