@@ -260,7 +260,7 @@ public sealed class DesktopGame : Game
         _stepped++;
         // After the first frame the controllers have started, so a window opened now stays open.
         if (_stepped == 1 && _options.Show is { } window) Automation.WindowOpener.Open(window);
-        if (_stepped == 1 && _options.ReplayPath is { } replay) Replays.ReplayPlayer.Instance!.Watch(ReplayCheck.Read(replay), out _);
+        if (_stepped == 1 && _options.ReplayPath is { } replay) Replays.ReplayPlayer.Instance!.WatchFile(replay, out _);
     }
 
     /// <summary>Waits, a bounded while, for what the game saved; there is nothing to wait for before the scene came.</summary>

@@ -101,9 +101,9 @@ public sealed class FileShelf
     }
 
     /// <summary>
-    /// A file's bytes, read only when it holds 1 to <see cref="MaxLength"/> bytes; otherwise null, with why in
+    /// A file's bytes, read only when it holds at most <see cref="MaxLength"/> bytes; otherwise null, with why in
     /// <paramref name="problem"/> (null for a missing file). The length is read before the file is opened: a pipe or a
-    /// device has none, and opening one could wait for ever.
+    /// device has none and reads as empty, unopened, since opening one could wait for ever.
     /// </summary>
     public static byte[]? ReadBounded(string path, out string? problem)
     {
@@ -116,9 +116,10 @@ public sealed class FileShelf
                 if (Directory.Exists(path)) problem = "a folder is in its place";
                 return null;
             }
-            if (info.Length is 0 or > MaxLength)
+            if (info.Length == 0) return [];
+            if (info.Length > MaxLength)
             {
-                problem = info.Length == 0 ? "it is empty" : $"{info.Length} bytes, more than a replay holds";
+                problem = $"{info.Length} bytes, more than a replay holds";
                 return null;
             }
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);

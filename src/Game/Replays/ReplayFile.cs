@@ -5,13 +5,15 @@ using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Xna.Framework;
 using Whirlblade.Engine.Platform;
+using Whirlblade.Engine.Storage;
 
 namespace Whirlblade.Replays;
 
 /// <summary>
 /// A replay's bytes: the magic "WBREPLAY", the format's version (16 bits), the content (the game's version, how the
-/// run began, its inputs, its end and result, little-endian) and a SHA-256 of everything before it. A file is read whole
-/// or refused whole: not this game's, from another format or another version of the game, or damaged in any way.
+/// run began, its inputs, its end and result, little-endian) and, in every format, a SHA-256 of everything before it
+/// in the last 32 bytes. A file is read whole or refused whole: not this game's, damaged in any way (checked before the
+/// format, so a flipped byte anywhere reads as damage), or from another format or another version of the game.
 /// </summary>
 public static class ReplayFile
 {
@@ -67,6 +69,19 @@ public static class ReplayFile
         return stream.ToArray();
     }
 
+    /// <summary>
+    /// The replay in the file at <paramref name="path"/>, read bounded (<see cref="FileShelf.ReadBounded"/>) and only as
+    /// data; null and why not for a missing file, one that cannot be read or is too large (damaged), or one that does not read.
+    /// </summary>
+    public static RunReplay? Load(string path, out ReplayRefusal refusal, out string version)
+    {
+        version = "";
+        var bytes = FileShelf.ReadBounded(path, out var problem);
+        if (bytes is not null) return Read(bytes, out refusal, out version);
+        refusal = problem is null ? ReplayRefusal.Missing : ReplayRefusal.Damaged;
+        return null;
+    }
+
     /// <summary>The replay in <paramref name="bytes"/>, or null and why not; <paramref name="version"/> names a foreign file's version.</summary>
     public static RunReplay? Read(ReadOnlySpan<byte> bytes, out ReplayRefusal refusal, out string version)
     {
@@ -79,6 +94,8 @@ public static class ReplayFile
             return null;
         }
         if (bytes.Length < Magic.Length + 2 + ChecksumLength) return null;
+        var content = bytes[..^ChecksumLength];
+        if (!SHA256.HashData(content).AsSpan().SequenceEqual(bytes[^ChecksumLength..])) return null;
         var format = BinaryPrimitives.ReadUInt16LittleEndian(bytes[Magic.Length..]);
         if (format != FormatVersion)
         {
@@ -86,8 +103,6 @@ public static class ReplayFile
             version = string.Create(CultureInfo.InvariantCulture, $"format {format}");
             return null;
         }
-        var content = bytes[..^ChecksumLength];
-        if (!SHA256.HashData(content).AsSpan().SequenceEqual(bytes[^ChecksumLength..])) return null;
         try
         {
             var replay = Parse(content[(Magic.Length + 2)..].ToArray());

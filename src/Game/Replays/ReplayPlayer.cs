@@ -54,30 +54,30 @@ public sealed class ReplayPlayer : Behaviour, IInputStage
     }
 
     /// <summary>The sentence that says why a replay is not played.</summary>
-    public static string Sentence(ReplayRefusal refusal, string version, Language language) => refusal switch
-    {
-        ReplayRefusal.Missing => Texts.Get(TextKey.ReplayMissing, language),
-        ReplayRefusal.NotAReplay => Texts.Get(TextKey.ReplayNotOurs, language),
-        ReplayRefusal.OtherVersion => Texts.Format(TextKey.ReplayOtherVersion, language, version),
-        _ => Texts.Get(TextKey.ReplayDamaged, language),
-    };
+    public static string Sentence(ReplayRefusal refusal, string version, Language language) => Texts.Format(RefusalKey(refusal), language, version);
 
     /// <summary>Plays a kept replay by its name on the shelf; a missing or unreadable one is refused with its sentence.</summary>
-    public bool WatchKept(string name) => Watch(Scene.Services.Replays.Read(name), out _);
+    public bool WatchKept(string name) =>
+        Scene.Services.Replays.Read(name) is { } bytes ? Watch(bytes, out _) : Play(null, ReplayRefusal.Missing, "", out _);
 
-    /// <summary>Plays the replay in <paramref name="bytes"/> (null: no file); refused whole with a notice, and why in <paramref name="refusal"/>.</summary>
-    public bool Watch(byte[]? bytes, out ReplayRefusal refusal)
+    /// <summary>Plays the replay file at <paramref name="path"/> (--replay), read bounded and only as data.</summary>
+    public bool WatchFile(string path, out ReplayRefusal refusal) => Play(ReplayFile.Load(path, out var read, out var version), read, version, out refusal);
+
+    /// <summary>Plays the replay in <paramref name="bytes"/>; refused whole with a notice, and why in <paramref name="refusal"/>.</summary>
+    public bool Watch(byte[] bytes, out ReplayRefusal refusal) => Play(ReplayFile.Read(bytes, out var read, out var version), read, version, out refusal);
+
+    private bool Play(RunReplay? replay, ReplayRefusal read, string version, out ReplayRefusal refusal)
     {
-        var version = "";
-        refusal = ReplayRefusal.Missing;
-        var replay = bytes is null ? null : ReplayFile.Read(bytes, out refusal, out version);
+        refusal = read;
+        // A file that reads but names a knife or background this game lacks is as good as damaged.
         if (replay is not null && (InventoryManager.Instance!.FindKnifeCharacteristic(replay.Start.KnifeId) is null || !BackgroundManager.Instance!.Has(replay.Start.Background)))
             refusal = ReplayRefusal.Damaged;
-        if (refusal != ReplayRefusal.None || Watching)
+        if (refusal != ReplayRefusal.None)
         {
-            if (refusal != ReplayRefusal.None) notice.Show(RefusalKey(refusal), version);
+            notice.Show(RefusalKey(refusal), version);
             return false;
         }
+        if (Watching) return false;
         Begin(replay!);
         return true;
     }

@@ -9,6 +9,28 @@ public class FixedStepTests
 {
     private readonly EngineFixture _fixture = new();
 
+    /// <summary>A faster speed runs that many steps for each step's worth of a frame, and that many times the cap after a stall; frozen steps move no world step.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void A_speed_runs_its_multiple_of_steps_and_frozen_steps_are_no_world_steps(int speed)
+    {
+        var time = _fixture.Scene.Time;
+        _fixture.Scene.Step(GameTime.StepSeconds);
+        time.Speed = speed;
+        var (steps, world) = (time.StepCount, time.WorldSteps);
+        _fixture.Scene.Step(GameTime.StepSeconds);
+        Assert.Equal(steps + speed, time.StepCount);
+        _fixture.Scene.Step(1f);
+        Assert.Equal(steps + speed + GameTime.MaxStepsPerFrame * speed, time.StepCount);
+        Assert.Equal(time.StepCount - steps, time.WorldSteps - world);
+        time.TimeScale = 0f;
+        _fixture.Scene.Step(GameTime.StepSeconds);
+        Assert.Equal(steps + speed * (GameTime.MaxStepsPerFrame + 2), time.StepCount);
+        Assert.Equal(speed * (GameTime.MaxStepsPerFrame + 1), time.WorldSteps - world);
+    }
+
     /// <summary>Whatever the frames, the steps run so far are the whole steps their time covers (to float rounding; the first frame counts a step at least).</summary>
     [Theory]
     [InlineData(1f / 240f)]

@@ -28,6 +28,27 @@ public class ServicesTests
         Assert.Equal(first, second);
     }
 
+    [Fact]
+    public void A_generator_put_back_from_its_state_draws_what_the_original_draws_next()
+    {
+        var engine = new EngineRandom(9);
+        var seeded = new SeededRandom(9);
+        // Wide integer ranges draw two samples, narrow ones and floats one.
+        for (var i = 0; i < 300; i++)
+        {
+            _ = i % 3 == 0 ? engine.Range(int.MinValue, int.MaxValue) : i % 3 == 1 ? engine.Range(0, 7) : (int)engine.Range(-1f, 1f);
+            _ = seeded.Next(i % 2 == 0 ? int.MinValue : 0, int.MaxValue);
+        }
+        var (engineCopy, seededCopy) = (new EngineRandom(engine.State), new SeededRandom(seeded.State));
+        Assert.Equal(engine.State, engineCopy.State);
+        for (var i = 0; i < 50; i++)
+        {
+            Assert.Equal(engine.Range(int.MinValue, int.MaxValue), engineCopy.Range(int.MinValue, int.MaxValue));
+            Assert.Equal(engine.Range(0f, 1f), engineCopy.Range(0f, 1f));
+            Assert.Equal(seeded.Next(int.MinValue, int.MaxValue), seededCopy.Next(int.MinValue, int.MaxValue));
+        }
+    }
+
     [Theory]
     [InlineData(false, new[] { "on", "warning: w", "error: e" })]
     [InlineData(true, new[] { "on", "off", "Delta t:0.5", "warning: w", "error: e" })]
