@@ -34,6 +34,7 @@ public static class HeadlessAutoplay
             App = new AppServices { ReadReachability = NetworkCheck.For(options.Offline), GameService = gameService, Host = host },
             // Nothing is kept of the sounds: a long soak would otherwise hold every one it played.
             Audio = new FrameClockAudioBackend(),
+            Replays = options.DataDirectory is null ? FileShelf.InMemory() : FileShelf.At(options.ReplayFolder!, log, guard),
         };
         var runner = new HeadlessRunner(services);
         runner.Build(GameScene.Build);

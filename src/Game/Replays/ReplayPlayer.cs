@@ -121,6 +121,12 @@ public sealed class ReplayPlayer : Behaviour, IInputStage
         if (now >= replay.EndStep) End(replay);
     }
 
+    /// <summary>A playback pauses when the window goes to the background, as a run does.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && Watching && !_ended && !Paused) TogglePause();
+    }
+
     public void TogglePause()
     {
         if (!Watching || _ended) return;

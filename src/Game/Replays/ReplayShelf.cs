@@ -39,12 +39,13 @@ public sealed class ReplayShelf(FileShelf files, Log log)
     /// <summary>The kept file's bytes, for playing as they are.</summary>
     public byte[]? Bytes(string name) => files.Read(name);
 
-    /// <summary>The name of the best kept run with this score, for the leaderboard's entries; null when none is kept.</summary>
-    public string? BestWithScore(int score)
+    /// <summary>The kept best runs' names by score (the better placed of a tie), for the leaderboard's entries.</summary>
+    public IReadOnlyDictionary<int, string> BestByScore()
     {
+        var names = new Dictionary<int, string>();
         for (var i = 1; i <= BestCount; i++)
-            if (Read(BestName(i)) is { } kept && kept.Result.Score == score) return BestName(i);
-        return null;
+            if (Read(BestName(i)) is { } kept) names.TryAdd(kept.Result.Score, BestName(i));
+        return names;
     }
 
     public static string BestName(int place) => BestPrefix + place.ToString(CultureInfo.InvariantCulture) + Extension;

@@ -30,8 +30,8 @@ public class ReplayShelfTests : IDisposable
         // The first 9 (two inputs) keeps its place above the later one (five).
         Assert.Equal([6, 2, 5, 1, 8], shelf.Best.Select(r => r.Inputs.Count));
         Assert.Equal(4, shelf.Last!.Result.Score);
-        Assert.Equal(ReplayShelf.BestName(2), shelf.BestWithScore(9));
-        Assert.Null(shelf.BestWithScore(3));
+        Assert.Equal(ReplayShelf.BestName(2), shelf.BestByScore()[9]);
+        Assert.False(shelf.BestByScore().ContainsKey(3));
         Assert.Equal(["best-1.wbreplay", "best-2.wbreplay", "best-3.wbreplay", "best-4.wbreplay", "best-5.wbreplay", "last.wbreplay"],
             _folder.GetFiles().Select(f => f.Name).Order());
     }

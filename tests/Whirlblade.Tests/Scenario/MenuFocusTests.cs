@@ -21,7 +21,7 @@ public class MenuFocusTests
     [InlineData("knives", "Canvas/InventoryWindow/", 52)]
     [InlineData("shop", "Canvas/PurchasesWindow/", 4)]
     [InlineData("records", "Canvas/RecordsWindow/", 1)]
-    [InlineData("game-over", "Canvas/GameOverWindow/", 2)]
+    [InlineData("game-over", "Canvas/GameOverWindow/", 3)]
     [InlineData("quit", "Canvas/QuitDialog/", 2)]
     [InlineData("reward", "AdEmpty/CustomCanvas/Panel/RewardDialog/", 2)]
     [InlineData("pause", "Canvas/PauseWindow/", 3)]
