@@ -103,6 +103,7 @@ public sealed class ReplayPlayer : Behaviour, IInputStage
         SetSpeed(0);
         window.SetActive(true);
         controls.SetActive(true);
+        speedLine.SceneObject.SetActive(true);
         summary.SetActive(false);
         ShowPaused(false);
         _sessionClock = Time.Now;
@@ -191,8 +192,12 @@ public sealed class ReplayPlayer : Behaviour, IInputStage
         Played = game.Outcome;
         if (Played != replay.Result) Scene.Log.Warn($"The replay ended at {Played} where the run ended at {replay.Result}.");
         Clear(game);
+        // Nothing of the playback pays in any more: the counter shows the player's own coins again under the summary.
+        SaveScript.Instance!.EndReplay();
+        game.UpdateUI();
         Time.Speed = 1;
         controls.SetActive(false);
+        speedLine.SceneObject.SetActive(false);
         var result = replay.Result;
         LocalisedText.On(scoreLine).Show(TextKey.RunScore, result.Score);
         LocalisedText.On(stageLine).Show(TextKey.Stage, result.Stage);

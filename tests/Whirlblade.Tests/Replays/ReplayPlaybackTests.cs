@@ -124,10 +124,14 @@ public class ReplayPlaybackTests
             var reports = (service.Unlocks.Count, service.Progress.Count, service.Scores.Count);
             var coins = SaveScript.Instance!.GetCoinsFromSave();
 
-            var played = Watch(harness, harness.Services.Replays.Read(day)!);
-            Assert.True(played.Coins > 0 && played.Score > 0);
-            Assert.NotEqual(coins, SaveScript.Instance!.GetCoinsFromSave());
-            ReplayPlayer.Instance!.Leave();
+            var player = ReplayPlayer.Instance!;
+            Assert.True(player.Watch(harness.Services.Replays.Read(day)!, out _));
+            // The playback's coins land on the counter as the run's did, on a copy of the record.
+            Assert.True(harness.Runner.StepUntil(() => SaveScript.Instance!.GetCoinsFromSave() != coins, RunFrames), "the playback paid nothing in");
+            Assert.True(harness.Runner.StepUntil(() => player.Ended, RunFrames));
+            Assert.Equal(coins, SaveScript.Instance!.GetCoinsFromSave());
+            Assert.True(player.Played!.Value.Score > 0);
+            player.Leave();
             harness.Runner.Step(300);
 
             Assert.Equal(coins, SaveScript.Instance!.GetCoinsFromSave());
