@@ -1,8 +1,8 @@
 #!/bin/sh
 # Makes the screenshots in docs/: every window in both languages, by default and with --ad-placeholders, the moments
 # the screenshots page shows (a boss crowded with stuck knives under the HUD, game over after its count-down, a prompt
-# over a window), what a run earns (the README's rewards pictures), the records page and the settings window with
-# larger text off and on. Needs xvfb-run and ImageMagick's montage (Debian: xvfb, xauth, imagemagick).
+# over a window), what a run earns (the README's rewards pictures), the records page, the settings window with larger
+# text off and on, and a replay being watched. Needs xvfb-run and ImageMagick's montage (Debian: xvfb, xauth, imagemagick).
 #
 # Run from anywhere: sh tools/screenshots.sh [OUTPUT-FOLDER]   (docs/ by default)
 set -eu
@@ -14,6 +14,9 @@ mkdir -p "$out"
 
 dotnet build -c Release "$repo/src/Desktop" >/dev/null
 game="$repo/src/Desktop/bin/Release/net10.0/Whirlblade.dll"
+# A replay to watch: the bot's first run of seed 4, kept by a headless session of its own (it ends at world step 6459).
+dotnet "$game" --headless --autoplay --seed 4 --frames 12000 --data-dir "$work/bot" >/dev/null
+replay="$work/bot/replays/best-1.wbreplay"
 windows="start settings knives shop records game-over quit reward video achievements leaderboard privacy more device run pause"
 
 # One picture: its name, then the game's options; its progress is kept in a folder of its own. On this display the
@@ -52,6 +55,9 @@ for lang in zh en; do
     # The bot's run of this seed meets a boss at stage 15 crowded with knives under the HUD at this frame.
     later "boss-$lang" --lang "$lang" --autoplay --seed 4 --frames 4800
     later "counted-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
+    # The replay at its stage 10 boss, and its summary once it has ended.
+    later "replay-$lang" --lang "$lang" --replay "$replay" --frames 1800
+    later "replay-end-$lang" --lang "$lang" --replay "$replay" --frames 6800
     progress "beaten-$lang" 120 "1,3" 500
     later "beaten-$lang" --lang "$lang" --show game-over --frames 240 --seed 3
     # The records page of a new player, and after the bot's ten minutes of play.
@@ -109,4 +115,6 @@ for lang in zh en; do
     columns=5
     tiles "settings-$lang" "plain-settings-$lang" "larger-settings-$lang" "larger-knives-$lang" "larger-achievements-$lang" "larger-more-$lang"
 done
+columns=4
+tiles replay replay-zh replay-end-zh replay-en replay-end-en
 echo "screenshots: written to $out"

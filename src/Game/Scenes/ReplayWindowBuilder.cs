@@ -26,8 +26,8 @@ internal static class ReplayWindowBuilder
         var scene = parts.Scene;
         var art = parts.Art;
         var window = parts.Window("ReplayWindow", Clear);
-        // Right of the lives under the HUD's top bar.
-        var speed = parts.Line("Speed", window, new Vector2(0.5f, 1f), new Vector2(250f, -300f), new Vector2(460f, 80f), TextKey.ReplaySpeed, 52f, WindowParts.Title, 1);
+        // On the floor right of the waiting knife, where nothing of the run passes.
+        var speed = parts.Line("Speed", window, new Vector2(0.5f, 0f), new Vector2(300f, 330f), new Vector2(400f, 70f), TextKey.ReplaySpeed, 50f, WindowParts.Title, 1);
         var controls = UiFactory.At(scene, "Controls", window, new Vector2(0.5f, 0f), new Vector2(0f, BarHeight), new Vector2(1000f, 160f));
         var pause = parts.Pill("Pause", controls, new Vector2(0.5f), new Vector2(-340f, 0f), BarButton, art.GreenButton, ButtonName.ReplayPause, TextKey.ReplayPause);
         parts.Pill("Faster", controls, new Vector2(0.5f), Vector2.Zero, BarButton, art.OrangeButton, ButtonName.ReplayFaster, TextKey.ReplayFaster);
