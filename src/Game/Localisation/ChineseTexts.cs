@@ -212,6 +212,9 @@ public static class ChineseTexts
             """,
 
         [TextKey.Watch] = "观看",
+        [TextKey.WatchBest] = "最佳一局",
+        [TextKey.WatchLast] = "上一局",
+        [TextKey.WatchDaily] = "每日最佳",
         [TextKey.ReplayHeading] = "回放",
         [TextKey.ReplaySpeed] = "回放 · {0}×",
         [TextKey.ReplayPause] = "暂停",
@@ -219,9 +222,9 @@ public static class ChineseTexts
         [TextKey.ReplayLeave] = "离开",
         [TextKey.ReplayOver] = "回放结束",
         [TextKey.ReplayMissing] = "找不到这个回放文件。",
-        [TextKey.ReplayNotOurs] = "这个文件不是飞刀旋风的回放，无法播放。",
-        [TextKey.ReplayOtherVersion] = "这个回放来自另一个版本的飞刀旋风（{0}），无法播放。",
-        [TextKey.ReplayDamaged] = "这个回放文件已损坏，无法播放。",
+        [TextKey.ReplayNotOurs] = "这个文件不是飞刀旋风的回放，\n无法播放。",
+        [TextKey.ReplayOtherVersion] = "这个回放来自另一个版本的\n飞刀旋风（{0}），无法播放。",
+        [TextKey.ReplayDamaged] = "这个回放文件已损坏，\n无法播放。",
 
         [TextKey.StartNoDisplay] = "飞刀旋风没有可以显示窗口的显示器。在桌面上开始游戏吧。",
         [TextKey.StartNoGraphics] = "飞刀旋风无法显示画面：游戏要用 OpenGL，这台电脑没有可用的 OpenGL。更新电脑的系统后重新开始游戏。",

@@ -208,6 +208,9 @@ public static class EnglishTexts
             """,
 
         [TextKey.Watch] = "Watch",
+        [TextKey.WatchBest] = "Best run",
+        [TextKey.WatchLast] = "Last run",
+        [TextKey.WatchDaily] = "Daily best",
         [TextKey.ReplayHeading] = "Replay",
         [TextKey.ReplaySpeed] = "Replay · {0}×",
         [TextKey.ReplayPause] = "Pause",
@@ -215,9 +218,9 @@ public static class EnglishTexts
         [TextKey.ReplayLeave] = "Leave",
         [TextKey.ReplayOver] = "Replay over",
         [TextKey.ReplayMissing] = "That replay file was not found.",
-        [TextKey.ReplayNotOurs] = "That file is not a Whirlblade replay, so it cannot be played.",
-        [TextKey.ReplayOtherVersion] = "That replay was made by another version of Whirlblade ({0}), so it cannot be played.",
-        [TextKey.ReplayDamaged] = "That replay file is damaged, so it cannot be played.",
+        [TextKey.ReplayNotOurs] = "That file is not a Whirlblade replay,\nso it cannot be played.",
+        [TextKey.ReplayOtherVersion] = "That replay was made by another version\nof Whirlblade ({0}), so it cannot be played.",
+        [TextKey.ReplayDamaged] = "That replay file is damaged,\nso it cannot be played.",
 
         [TextKey.StartNoDisplay] = "Whirlblade has no display to show its window on. Start the game from your desktop.",
         [TextKey.StartNoGraphics] = "Whirlblade cannot show its pictures: the game uses OpenGL, and this computer has none it can use. Update the computer's system, then start the game again.",

@@ -174,6 +174,9 @@ public enum TextKey
 
     // Replays: the watch buttons, the playback's controls and end, and why a file is not played
     Watch,
+    WatchBest,
+    WatchLast,
+    WatchDaily,
     ReplayHeading,
     ReplaySpeed,
     ReplayPause,

@@ -53,8 +53,9 @@ public sealed class ReplayPlayer : Behaviour, IInputStage
         if (Instance == this) Instance = null;
     }
 
-    /// <summary>The sentence that says why a replay is not played.</summary>
-    public static string Sentence(ReplayRefusal refusal, string version, Language language) => Texts.Format(RefusalKey(refusal), language, version);
+    /// <summary>The sentence that says why a replay is not played, on one line (the notice breaks it in two to fit its plate).</summary>
+    public static string Sentence(ReplayRefusal refusal, string version, Language language) =>
+        Texts.Format(RefusalKey(refusal), language, version).Replace("\n", language == Language.Chinese ? "" : " ", StringComparison.Ordinal);
 
     /// <summary>Plays a kept replay by its name on the shelf; a missing or unreadable one is refused with its sentence.</summary>
     public bool WatchKept(string name) =>
@@ -93,7 +94,7 @@ public sealed class ReplayPlayer : Behaviour, IInputStage
     private void Begin(RunReplay replay)
     {
         var menu = MenuManager.Instance!;
-        foreach (var open in new[] { menu.StartWindow, menu.SettingsWindow, menu.InventoryWindow, menu.PurchasesWindow, menu.GameOverWindow }) open.SetActive(false);
+        foreach (var open in new[] { menu.StartWindow, menu.SettingsWindow, menu.InventoryWindow, menu.PurchasesWindow, menu.RecordsWindow, menu.GameOverWindow }) open.SetActive(false);
         SaveScript.Instance!.BeginReplay();
         _replay = replay;
         _next = 0;

@@ -36,6 +36,12 @@ public sealed class ReplayShelf(FileShelf files, Log log)
     /// <summary>The kept daily challenge of a day, if any.</summary>
     public RunReplay? Daily(DateOnly day) => Read(DailyName(day));
 
+    /// <summary>The name of the best of the kept daily runs, the earlier day on a tie; null when none is kept.</summary>
+    public string? BestDailyName() =>
+        files.Names(Extension).Where(name => DayOf(name) is not null)
+            .Select(name => (Name: name, Replay: Read(name))).Where(k => k.Replay is not null)
+            .OrderByDescending(k => k.Replay!.Result.Score).Select(k => k.Name).FirstOrDefault();
+
     /// <summary>The kept file's bytes, for playing as they are.</summary>
     public byte[]? Bytes(string name) => files.Read(name);
 

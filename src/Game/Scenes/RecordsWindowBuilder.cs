@@ -36,6 +36,8 @@ internal static class RecordsWindowBuilder
 
     private static readonly Vector2 KeptRunsSize = new(820f, 230f);
     private const float KeptRunsY = -1440f;
+    private const float KeptRunGap = 270f;
+    private static readonly Vector2 KeptRunButton = new(250f, 110f);
 
     public static SceneObject Build(WindowParts parts, IReadOnlyList<TargetCharacteristic> bosses)
     {
@@ -54,11 +56,22 @@ internal static class RecordsWindowBuilder
         page.streak = Row(parts, panel, row, "Streak", TextKey.RecordStreak);
         parts.Line("BossesHeading", panel, new Vector2(0.5f, 1f), new Vector2(0f, BossesHeadingY), new Vector2(800f, 70f), TextKey.RecordBosses, 50f, WindowParts.Title);
         page.bosses = [.. bosses.Select((boss, index) => Boss(parts, panel, index, bosses.Count, boss))];
-        UiFactory.At(parts.Scene, KeptRunsName, panel, new Vector2(0.5f, 1f), new Vector2(0f, KeptRunsY), KeptRunsSize);
+        var kept = UiFactory.At(parts.Scene, KeptRunsName, panel, new Vector2(0.5f, 1f), new Vector2(0f, KeptRunsY), KeptRunsSize);
+        parts.Line("Heading", kept, new Vector2(0.5f, 1f), new Vector2(0f, -35f), new Vector2(800f, 60f), TextKey.Watch, 44f, WindowParts.Title);
+        kept.AddComponent(new Replays.KeptRuns
+        {
+            best = KeptRun(parts, kept, "Best", -KeptRunGap, ButtonName.WatchBest, TextKey.WatchBest),
+            last = KeptRun(parts, kept, "Last", 0f, ButtonName.WatchLast, TextKey.WatchLast),
+            daily = KeptRun(parts, kept, "Daily", KeptRunGap, ButtonName.WatchDaily, TextKey.WatchDaily),
+        });
         parts.Job("Back", panel, new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(150f, 150f), art.CloseIcon, ButtonName.BackToMenuFromRecords);
         window.AddComponent(page);
         return window;
     }
+
+    /// <summary>A kept run's button under the room's heading.</summary>
+    private static SceneObject KeptRun(WindowParts parts, SceneObject kept, string name, float x, ButtonName job, TextKey label) =>
+        parts.Pill(name, kept, new Vector2(0.5f, 0f), new Vector2(x, 70f), KeptRunButton, parts.Art.PurpleButton, job, label);
 
     /// <summary>A record's row: its name at the left, its value at the right, on a stripe that tells it from the next.</summary>
     private static Text Row(WindowParts parts, SceneObject panel, int index, string name, TextKey label)

@@ -24,6 +24,9 @@ public enum ButtonName
     /// <summary>The game-over window: the run just ended, played back.</summary>
     Watch,
 
+    /// <summary>The records page: the best kept run, the last one and the best kept daily challenge, played back.</summary>
+    WatchBest, WatchLast, WatchDaily,
+
     /// <summary>A playback's controls: pause and go on, the next speed, and leave.</summary>
     ReplayPause, ReplayFaster, ReplayLeave,
 }

@@ -172,6 +172,9 @@ public sealed class ButtonsControl : Behaviour
                 menu.DismissGameOver();
                 Replays.ReplayPlayer.Instance!.WatchKept(Replays.ReplayShelf.LastName);
                 break;
+            case ButtonName.WatchBest or ButtonName.WatchLast or ButtonName.WatchDaily:
+                Replays.KeptRuns.Watch(buttonName);
+                break;
             case ButtonName.ReplayPause:
                 Replays.ReplayPlayer.Instance!.TogglePause();
                 break;

@@ -89,7 +89,7 @@ public class ReplayRefusalTests
             Assert.False(player.WatchFile(path, out var refusal));
             Assert.Equal(expected, refusal);
             var version = kind == "another version of the game" ? "0.9.0" : kind == "another format" ? "format 2" : "";
-            Assert.Equal(ReplayPlayer.Sentence(expected, version, Language.Chinese), player.notice.Showing);
+            Assert.Equal(ReplayPlayer.Sentence(expected, version, Language.Chinese), player.notice.Showing?.Replace("\n", "", StringComparison.Ordinal));
             Assert.Equal(steps, harness.Scene.Time.WorldSteps);
             harness.Runner.Step(30);
             Assert.False(player.Watching);

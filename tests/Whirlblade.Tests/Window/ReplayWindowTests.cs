@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Whirlblade.Localisation;
 using Whirlblade.Replays;
 
 namespace Whirlblade.Tests.Window;
@@ -50,6 +49,6 @@ public class ReplayWindowTests
         var run = HostProcess.Run(HostProcess.StartInfo(true, ["--replay", replay, "--frames", "600", "--data-dir", folder.File("viewer"), "--lang", "en"], folder.Path));
 
         Assert.Equal(2, run.ExitCode);
-        Assert.Equal($"Whirlblade: {Texts.Get(TextKey.ReplayDamaged, Language.English)}", Assert.Single(run.Lines));
+        Assert.Equal("Whirlblade: That replay file is damaged, so it cannot be played.", Assert.Single(run.Lines));
     }
 }
