@@ -143,6 +143,7 @@ public sealed class GameManager : Behaviour
         BackgroundManager.Instance.ShowNow(start.Background);
         dailyRun = start.DailyDate is not null;
         _dailyDate = start.DailyDate;
+        _hitStop = start.HitStop;
         replaying = true;
         // What a playback does in play was the player's once already: the records count none of it again.
         if (RecordKeeper.Instance is { } records) records.Recording = false;
@@ -167,10 +168,12 @@ public sealed class GameManager : Behaviour
         coinsPaid = 0;
         _postedScore = 0;
         RecordKeeper.Instance?.RunBegun();
-        _hitStop = !GameSettings.MotionReduced;
+        // A playback holds its breaks as the run it plays did.
+        if (!replaying) _hitStop = !GameSettings.MotionReduced;
         // Read before the first knife and target draw from the generators.
         if (replaying) _recorder.Stop();
-        else _recorder.Begin(new RunStart(Scene.Random.State, rand.State, Components.MovementComponent.rand.State, Time.Now, Inventory.activeKnifeCharacteristic.ID, BackgroundManager.Instance!.lastIndex, _dailyDate));
+        else _recorder.Begin(new RunStart(Scene.Random.State, rand.State, Components.MovementComponent.rand.State, Time.Now, Inventory.activeKnifeCharacteristic.ID,
+            BackgroundManager.Instance!.lastIndex, _hitStop, _dailyDate));
         Hud.SetRunHudActive(true);
         CreateKnife();
         step = 1;

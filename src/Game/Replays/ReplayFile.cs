@@ -51,6 +51,7 @@ public static class ReplayFile
             writer.Write(start.Clock);
             writer.Write(start.KnifeId);
             writer.Write(start.Background);
+            writer.Write(start.HitStop);
             writer.Write(start.DailyDate is { } day ? int.Parse(day.ToString(DateDigits, CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) : 0);
             writer.Write(replay.Inputs.Count);
             foreach (var input in replay.Inputs)
@@ -139,6 +140,13 @@ public static class ReplayFile
         if (!float.IsFinite(clock) || clock < 0f) return null;
         var knife = reader.ReadInt32();
         var background = reader.ReadInt32();
+        var hitStop = reader.ReadByte() switch
+        {
+            0 => false,
+            1 => true,
+            _ => (bool?)null,
+        };
+        if (hitStop is null) return null;
         var dailyDigits = reader.ReadInt32();
         DateOnly? daily = null;
         if (dailyDigits != 0)
@@ -162,6 +170,6 @@ public static class ReplayFile
         var end = reader.ReadInt64();
         var result = new RunResult(reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
         if (end < last || end > int.MaxValue || reader.BaseStream.Position != content.Length) return null;
-        return new RunReplay(gameVersion, new RunStart(states[0], states[1], states[2], clock, knife, background, daily), inputs, end, result);
+        return new RunReplay(gameVersion, new RunStart(states[0], states[1], states[2], clock, knife, background, hitStop.Value, daily), inputs, end, result);
     }
 }

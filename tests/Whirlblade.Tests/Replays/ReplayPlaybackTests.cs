@@ -51,6 +51,27 @@ public class ReplayPlaybackTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_plays_back_with_the_breaks_it_held_whatever_the_watcher_has_set_for_reduced_motion(bool playerReduced)
+    {
+        var player = Preferences.InMemory();
+        player.SetInt(GameSettings.ReducedMotionKey, playerReduced ? 1 : 0);
+        var bytes = BotRun(new GameHarness(seed: 12, preferences: player));
+        var recorded = ReplayFile.Read(bytes, out _, out _)!;
+        Assert.Equal(!playerReduced, recorded.Start.HitStop);
+        var watcher = Preferences.InMemory();
+        watcher.SetInt(GameSettings.ReducedMotionKey, playerReduced ? 0 : 1);
+        var viewer = new GameHarness(seed: 13, preferences: watcher);
+        var held = 0;
+        Assert.True(ReplayPlayer.Instance!.Watch(bytes, out _));
+        // Held steps move no world step, so the run ends the same either way: what differs is whether its breaks are seen to hold.
+        Assert.True(viewer.Runner.StepUntil(() => (held += viewer.Scene.Time.Held ? 1 : 0) >= 0 && ReplayPlayer.Instance.Ended, RunFrames));
+        Assert.Equal(recorded.Result, ReplayPlayer.Instance.Played);
+        Assert.Equal(recorded.Start.HitStop, held > 0);
+    }
+
+    [Theory]
     [InlineData(3)]
     [InlineData(8)]
     public void A_run_watched_where_it_was_played_ends_the_same_twice_and_the_next_run_plays_as_it_would_have(int seed)

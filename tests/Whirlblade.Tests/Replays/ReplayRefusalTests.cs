@@ -18,7 +18,7 @@ public class ReplayRefusalTests
 {
     private static RunReplay Sample(string version = "") => new(
         version.Length > 0 ? version : ReplayFile.GameVersion,
-        new RunStart(new RandomState(1, 5), new RandomState(2, 0), new RandomState(3, 7), 12.5f, InventoryManager.Instance!.Swords[0].ID, 0, null),
+        new RunStart(new RandomState(1, 5), new RandomState(2, 0), new RandomState(3, 7), 12.5f, InventoryManager.Instance!.Swords[0].ID, 0, false, null),
         [new ReplayInput(40, ReplayInputKind.Throw, new Vector2(0.3f, 2.5f)), new ReplayInput(200, ReplayInputKind.Throw, new Vector2(-1f, 3f))],
         600, new RunResult(12, 2, 30));
 

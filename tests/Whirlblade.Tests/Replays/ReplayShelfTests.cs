@@ -17,7 +17,7 @@ public class ReplayShelfTests : IDisposable
     private ReplayShelf Shelf => new(FileShelf.At(_folder.FullName, new Log(_log.Add)), new Log(_log.Add));
 
     private static RunReplay Run(int score, int inputs = 1, DateOnly? daily = null) => new(
-        ReplayFile.GameVersion, new RunStart(new RandomState(score, 0), new RandomState(2, 0), new RandomState(3, 0), 1f, 0, 0, daily),
+        ReplayFile.GameVersion, new RunStart(new RandomState(score, 0), new RandomState(2, 0), new RandomState(3, 0), 1f, 0, 0, true, daily),
         [.. Enumerable.Range(0, inputs).Select(i => new ReplayInput(i * 10, ReplayInputKind.Throw, new(0f, 2f)))], 1000, new RunResult(score, 1, score));
 
     [Fact]
