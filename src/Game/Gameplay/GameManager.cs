@@ -154,7 +154,12 @@ public sealed class GameManager : Behaviour
     public void EndReplay()
     {
         replaying = false;
-        if (RecordKeeper.Instance is { } records) records.Recording = true;
+        // The playback's run is over: its time stops, and what the player plays next counts again.
+        if (RecordKeeper.Instance is { } records)
+        {
+            records.RunStopped();
+            records.Recording = true;
+        }
         RunSeeds.RestoreOrdinary(Scene);
         BackgroundManager.Instance!.ShowNow(_ordinaryBackground);
         Inventory.SetSwordByID(SaveScript.Instance!.GetLastActiveSwordID());

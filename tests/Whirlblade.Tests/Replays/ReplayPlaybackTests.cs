@@ -144,6 +144,7 @@ public class ReplayPlaybackTests
             var stored = Stored(harness, path);
             var reports = (service.Unlocks.Count, service.Progress.Count, service.Scores.Count);
             var coins = SaveScript.Instance!.GetCoinsFromSave();
+            var records = RecordKeeper.Instance!.Book.ToJson();
 
             var player = ReplayPlayer.Instance!;
             Assert.True(player.Watch(harness.Services.Replays.Read(day)!, out _));
@@ -159,6 +160,7 @@ public class ReplayPlaybackTests
             Assert.Equal(stored, Stored(harness, path));
             Assert.Equal(reports, (service.Unlocks.Count, service.Progress.Count, service.Scores.Count));
             Assert.Equal(shelf, Shelf(harness));
+            Assert.Equal(records, RecordKeeper.Instance!.Book.ToJson());
             Assert.True(MenuManager.Instance!.StartWindow.ActiveSelf);
             Assert.False(harness.Game.replaying);
         }
