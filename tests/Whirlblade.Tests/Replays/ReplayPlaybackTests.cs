@@ -170,6 +170,20 @@ public class ReplayPlaybackTests
         }
     }
 
+    [Fact]
+    public void A_playback_left_before_its_end_counts_no_time_played_after_it()
+    {
+        var harness = new GameHarness(seed: 4);
+        var bytes = BotRun(harness);
+        harness.Runner.Step(120);
+        var played = RecordKeeper.Instance!.Book.SecondsPlayed;
+        Assert.True(ReplayPlayer.Instance!.Watch(bytes, out _));
+        harness.Runner.Step(300);
+        ReplayPlayer.Instance.Leave();
+        harness.Runner.Step(600);
+        Assert.Equal(played, RecordKeeper.Instance.Book.SecondsPlayed);
+    }
+
     /// <summary>Every kept replay's bytes, by name.</summary>
     private static string Shelf(GameHarness harness) =>
         string.Join(";", harness.Services.Replays.Names(ReplayShelf.Extension).Select(name => name + "=" + Convert.ToHexString(harness.Services.Replays.Read(name)!)));
