@@ -10,8 +10,9 @@ namespace Whirlblade.Tests.Window;
 [Collection(WindowCollection.Name)]
 public class RealInputWindowTests
 {
-    // Enough frames to outlast the window's start and the input, however fast this machine runs them.
-    private const string Frames = "2400";
+    // Enough frames to outlast the window's start and the input: a still window draws from its kept picture, so a
+    // frame can take well under a millisecond.
+    private const string Frames = "15000";
 
     [RealPointerFact]
     public void Dragging_the_knife_grid_with_the_real_pointer_scrolls_it()
@@ -64,6 +65,7 @@ public class RealInputWindowTests
         Assert.True(SpinWait.SpinUntil(() => File.Exists(Path.Combine(data, "preferences.json")), HostProcess.Timeout));
         Thread.Sleep(500);
         act(Geometry(display, id) with { Id = id });
+        Assert.False(program.HasExited, "The run ended before the input was done: it needs more frames.");
         var run = HostProcess.WaitForExit(program, output);
         Assert.True(run.ExitCode == 0, run.ToString());
         return run;
