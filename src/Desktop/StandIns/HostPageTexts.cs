@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
 using System.Text;
+using Whirlblade.Engine.Input;
 using Whirlblade.Localisation;
+using Whirlblade.Progress;
 
 namespace Whirlblade.Desktop.StandIns;
 
@@ -10,7 +12,9 @@ public static class HostPageTexts
     /// <summary>Characters of a file path per line: the page's body is about this wide at its font size.</summary>
     public const int PathLineLength = 36;
 
-    public static string MoreExciting(Language language) => Texts.Get(TextKey.MoreFunTips, language);
+    /// <summary>How to play, naming the keys the player has bound now, as the controls page lists them.</summary>
+    public static string MoreExciting(Language language) => Texts.Format(TextKey.MoreFunTips, language,
+        BoundKey(Control.Throw, language), BoundKey(Control.Left, language), BoundKey(Control.Right, language), BoundKey(Control.Pause, language));
 
     /// <param name="preferencesPath">The preferences file in use, or null when progress is kept in memory only.</param>
     public static string Privacy(string? preferencesPath, Language language = Language.Chinese)
@@ -42,4 +46,6 @@ public static class HostPageTexts
         }
         return wrapped.Append(text, start, text.Length - start).ToString();
     }
+
+    private static string BoundKey(Control control, Language language) => ControlLabels.Key(KeyBindings.KeyOf(control), language);
 }

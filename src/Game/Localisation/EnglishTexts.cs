@@ -193,7 +193,7 @@ public static class EnglishTexts
             How to play Whirlblade:
 
             · Click above the knife to throw it that way
-            · Or press Space; Left and Right move the aim
+            · Or press {0}; {1}/{2} or the arrow keys aim
             · Stuck knives wear the target down
             · The thin ring inside its rim shows what is left
             · A knife that hits a stuck knife costs a life
@@ -204,7 +204,7 @@ public static class EnglishTexts
             · At the end of a run its score turns into coins
             · Coins buy knives in the knife window
             · Each knife has its own damage and speed
-            · Esc or P pauses, F11 switches full screen
+            · Esc or {3} pauses, F11 switches full screen
             """,
 
         [TextKey.Watch] = "Watch",

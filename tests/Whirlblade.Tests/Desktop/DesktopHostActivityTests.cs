@@ -215,6 +215,44 @@ public class DesktopHostActivityTests
     }
 
     [Theory]
+    [InlineData(Language.Chinese, "· 也可以按J投掷，A/D 或左右键移动瞄准点\n", "· Esc 或 K 暂停，F11 切换全屏")]
+    [InlineData(Language.English, "· Or press J; A/D or the arrow keys aim\n", "· Esc or K pauses, F11 switches full screen")]
+    public void The_more_fun_page_names_the_keys_the_player_bound(Language language, string throwLine, string pauseLine)
+    {
+        var (harness, host) = Hosted(ads: HostAds.None);
+        LanguageManager.Instance!.Switch(language);
+        Whirlblade.Progress.KeyBindings.Instance!.Bind(Whirlblade.Engine.Input.Control.Throw, "J");
+        Whirlblade.Progress.KeyBindings.Instance.Bind(Whirlblade.Engine.Input.Control.Pause, "K");
+        Whirlblade.Automation.WindowOpener.Open("settings");
+        harness.Runner.StepSeconds(0.5f);
+        harness.Runner.TapScreen(ScreenOf(harness.Scene.Find("Canvas/SettingsWindow/Panel/MoreExciting")!));
+        harness.Runner.Step(2);
+
+        Assert.Contains(throwLine, host.Page!.Body);
+        Assert.Contains(pauseLine, host.Page.Body);
+    }
+
+    [Theory]
+    [InlineData(Language.Chinese)]
+    [InlineData(Language.English)]
+    public void The_more_fun_page_fits_its_panel_with_the_longest_key_names_bound(Language language)
+    {
+        var (harness, host) = Hosted(ads: HostAds.None);
+        LanguageManager.Instance!.Switch(language);
+        var bindings = Whirlblade.Progress.KeyBindings.Instance!;
+        bindings.Bind(Whirlblade.Engine.Input.Control.Throw, "NumPad0");
+        bindings.Bind(Whirlblade.Engine.Input.Control.Left, "RightControl");
+        bindings.Bind(Whirlblade.Engine.Input.Control.Right, "RightShift");
+        bindings.Bind(Whirlblade.Engine.Input.Control.Pause, "LeftControl");
+        AdEmpty.Instance!.ADShowMoreExciting();
+        harness.Runner.Step();
+
+        using var fit = new Whirlblade.Tests.Localisation.TextFit();
+        fit.Check(harness.Scene, host.Page!.Showing!);
+        Assert.Empty(fit.Faults);
+    }
+
+    [Theory]
     [InlineData("Privacy")]
     [InlineData("MoreExciting")]
     public void Esc_closes_a_page_opened_from_the_settings_and_leaves_the_settings_window_open(string link)
