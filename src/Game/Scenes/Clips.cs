@@ -9,6 +9,10 @@ namespace Whirlblade.Scenes;
 /// <summary>The animator controllers of the scene: short, snappy clips whose events drive the run.</summary>
 internal static class Clips
 {
+    // The combo glow's alpha: the pulse runs between the two; held steady, it stays at the faint one.
+    private const float ComboGlowFaint = 0.18f;
+    private const float ComboGlowBright = 0.4f;
+
     public static AnimatorController Knife() =>
         new AnimatorController("Knife")
             .State("Appear", new AnimationClip("KnifeAppear", 0.12f)
@@ -121,11 +125,14 @@ internal static class Clips
                 .Event<ShowBossFightScript>(0f, static b => b.AnimStart())
                 .Event<ShowBossFightScript>(1.4f, static b => b.OnAnimEnd()));
 
-    public static AnimatorController ComboBackground() =>
+    /// <summary>The combo glow: a pulse, or with <paramref name="steady"/> (reduced motion) a constant faint glow at the pulse's lowest.</summary>
+    public static AnimatorController ComboBackground(bool steady) =>
         new AnimatorController("ComboBackground")
             .State("Calm", new AnimationClip("Calm", 1f, loop: true).Alpha("", (0f, 0f, Ease.Linear)))
-            .State("Combo", new AnimationClip("Combo", 1.2f, loop: true)
-                .Alpha("", (0f, 0.18f, Ease.InOutCubic), (0.6f, 0.4f, Ease.InOutCubic), (1.2f, 0.18f, Ease.Linear)))
+            .State("Combo", steady
+                ? new AnimationClip("ComboSteady", 1f, loop: true).Alpha("", (0f, ComboGlowFaint, Ease.Linear))
+                : new AnimationClip("Combo", 1.2f, loop: true)
+                    .Alpha("", (0f, ComboGlowFaint, Ease.InOutCubic), (0.6f, ComboGlowBright, Ease.InOutCubic), (1.2f, ComboGlowFaint, Ease.Linear)))
             .OnBool(AnimatorParameters.Combo, true, "Combo")
             .OnBool(AnimatorParameters.Combo, false, "Calm");
 

@@ -150,7 +150,7 @@ public static class GameScene
         border.AddComponent<BoxCollider2D>().Size = size;
     }
 
-    /// <summary>The two stacked background pictures and, over them, the glow that pulses while a combo runs.</summary>
+    /// <summary>The two stacked background pictures and, over them, the glow that pulses (or, with reduced motion, holds) while a combo runs.</summary>
     private static SceneObject BuildBackground(Scene scene, SceneArt art)
     {
         var canvas = scene.CreateObject("BackgroundCanvas");
@@ -164,7 +164,8 @@ public static class GameScene
         UiFactory.Image(front, pictures[0], tints[0]);
         var glow = UiFactory.Stretch(scene, "ComboGlow", canvas, new Vector2(-0.3f, 0.1f), new Vector2(1.3f, 1.1f));
         UiFactory.Image(glow, art.Glow, new Color(255, 170, 60, 0));
-        glow.AddComponent<Animator>().Controller = Clips.ComboBackground();
+        glow.AddComponent<Animator>();
+        glow.AddComponent(new ComboGlow { Pulsing = Clips.ComboBackground(steady: false), Steady = Clips.ComboBackground(steady: true) });
         var vignette = UiFactory.Stretch(scene, "Vignette", canvas, Vector2.Zero, Vector2.One);
         UiFactory.Image(vignette, art.Vignette, new Color(255, 255, 255, 150));
 

@@ -69,6 +69,35 @@ public class ComboTests
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_combo_glow_pulses_and_with_reduced_motion_holds_one_faint_level(bool reducedAtStart, bool reduced)
+    {
+        var harness = new GameHarness(preferences: GameHarness.ReducedMotion(reducedAtStart));
+        harness.StartPlaying();
+        harness.FreezeTarget(new Vector2(1.6f, 2.5f));
+        var glow = harness.Game.background.GetComponent<Whirlblade.Engine.UI.Image>()!;
+        Assert.Equal(0, glow.Color.A);
+        harness.Game.scoreMultiplier = 4;
+
+        harness.ThrowAtTarget();
+        GameSettings.Instance!.SetReducedMotion(reduced);
+        harness.Runner.Step();
+        var shades = new HashSet<byte>();
+        for (var frame = 0; frame < 72; frame++)
+        {
+            harness.Runner.Step();
+            shades.Add(glow.Color.A);
+        }
+
+        Assert.True(harness.Game.background.GetComponent<Animator>()!.GetBool(AnimatorParameters.Combo));
+        Assert.DoesNotContain((byte)0, shades);
+        Assert.Equal(reduced, shades.Count == 1);
+    }
+
+    [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
     public void A_knife_thrown_at_five_combo_hits_or_more_draws_a_trail(int multiplier, bool trail)
