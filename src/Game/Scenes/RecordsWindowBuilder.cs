@@ -57,9 +57,9 @@ internal static class RecordsWindowBuilder
         parts.Line("BossesHeading", panel, new Vector2(0.5f, 1f), new Vector2(0f, BossesHeadingY), new Vector2(800f, 70f), TextKey.RecordBosses, 50f, WindowParts.Title);
         page.bosses = [.. bosses.Select((boss, index) => Boss(parts, panel, index, bosses.Count, boss))];
         var kept = UiFactory.At(parts.Scene, KeptRunsName, panel, new Vector2(0.5f, 1f), new Vector2(0f, KeptRunsY), KeptRunsSize);
-        parts.Line("Heading", kept, new Vector2(0.5f, 1f), new Vector2(0f, -35f), new Vector2(800f, 60f), TextKey.Watch, 44f, WindowParts.Title);
         kept.AddComponent(new Replays.KeptRuns
         {
+            heading = parts.Line("Heading", kept, new Vector2(0.5f, 1f), new Vector2(0f, -35f), new Vector2(800f, 60f), TextKey.Watch, 44f, WindowParts.Title),
             best = KeptRun(parts, kept, "Best", -KeptRunGap, ButtonName.WatchBest, TextKey.WatchBest),
             last = KeptRun(parts, kept, "Last", 0f, ButtonName.WatchLast, TextKey.WatchLast),
             daily = KeptRun(parts, kept, "Daily", KeptRunGap, ButtonName.WatchDaily, TextKey.WatchDaily),

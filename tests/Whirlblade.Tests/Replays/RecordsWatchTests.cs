@@ -19,6 +19,7 @@ public class RecordsWatchTests
         var harness = new GameHarness(seed: 9);
         harness.Click("Canvas/StartWindow/Records");
         Assert.False(Offered(harness, "Best") || Offered(harness, "Last") || Offered(harness, "Daily"));
+        Assert.False(Offered(harness, "Heading"), "the kept runs' heading stands over no run to watch");
         harness.Click(KeptRuns.Replace("Panel/KeptRuns/", "Panel/Back", StringComparison.Ordinal));
         Assert.True(harness.Runner.StepUntil(() => MenuManager.Instance!.StartWindow.ActiveSelf, 120));
 
@@ -34,7 +35,7 @@ public class RecordsWatchTests
         Assert.NotNull(daily.Start.DailyDate);
 
         harness.Click("Canvas/StartWindow/Records");
-        Assert.True(Offered(harness, "Best") && Offered(harness, "Last") && Offered(harness, "Daily"));
+        Assert.True(Offered(harness, "Best") && Offered(harness, "Last") && Offered(harness, "Daily") && Offered(harness, "Heading"));
         harness.Click(KeptRuns + "Daily");
         var player = ReplayPlayer.Instance!;
         Assert.True(player.Watching);
