@@ -13,26 +13,25 @@ public sealed class KeptRuns : Behaviour
 
     protected override void OnEnable()
     {
-        best.SetActive(NameOf(Scene, ButtonName.WatchBest) is not null);
-        last.SetActive(NameOf(Scene, ButtonName.WatchLast) is not null);
-        daily.SetActive(NameOf(Scene, ButtonName.WatchDaily) is not null);
+        var shelf = ShelfOf(Scene);
+        best.SetActive(NameOf(shelf, ButtonName.WatchBest) is not null);
+        last.SetActive(NameOf(shelf, ButtonName.WatchLast) is not null);
+        daily.SetActive(NameOf(shelf, ButtonName.WatchDaily) is not null);
         heading.SetActive(best.ActiveSelf || last.ActiveSelf || daily.ActiveSelf);
     }
 
     /// <summary>Plays the kept run a records page button names.</summary>
     public static void Watch(ButtonName job)
     {
-        if (ReplayPlayer.Instance is { } player && NameOf(player.Scene, job) is { } name) player.WatchKept(name);
+        if (ReplayPlayer.Instance is { } player && NameOf(ShelfOf(player.Scene), job) is { } name) player.WatchKept(name);
     }
 
-    private static string? NameOf(Scene scene, ButtonName job)
+    private static ReplayShelf ShelfOf(Scene scene) => new(scene.Services.Replays, scene.Log);
+
+    private static string? NameOf(ReplayShelf shelf, ButtonName job) => job switch
     {
-        var shelf = new ReplayShelf(scene.Services.Replays, scene.Log);
-        return job switch
-        {
-            ButtonName.WatchBest => shelf.BestByScore().OrderByDescending(kept => kept.Key).Select(kept => kept.Value).FirstOrDefault(),
-            ButtonName.WatchLast => shelf.Last is not null ? ReplayShelf.LastName : null,
-            _ => shelf.BestDailyName(),
-        };
-    }
+        ButtonName.WatchBest => shelf.BestByScore().OrderByDescending(kept => kept.Key).Select(kept => kept.Value).FirstOrDefault(),
+        ButtonName.WatchLast => shelf.Last is not null ? ReplayShelf.LastName : null,
+        _ => shelf.BestDailyName(),
+    };
 }
